@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace BubbleReef.Content.Art;
+
+/// <summary>Pixels of one picture: straight (not premultiplied) RGBA, top row first.</summary>
+public sealed record RasterImage(string Id, int Width, int Height, byte[] Rgba);
+
+/// <summary>
+/// Paints pictures into pixels at a given scale (window pixels per canvas unit), on first use,
+/// in parallel, and keeps them.
+/// </summary>
+public sealed class SpriteRasterizer
+{
+    private readonly ConcurrentDictionary<string, Lazy<RasterImage>> _cache = new(StringComparer.Ordinal);
+
+    public SpriteRasterizer(float scale)
+    {
+        Scale = scale <= 0 ? 1f : scale;
+    }
+
+    public float Scale { get; }
+
+    /// <summary>The pixels of a picture, painted once.</summary>
+    public RasterImage Get(string id) =>
+        _cache.GetOrAdd(id, key => new Lazy<RasterImage>(() => Paint(SpriteCatalog.Get(key), Scale))).Value;
+
+    /// <summary>Paints all the given pictures on the thread pool; returns when all are done.</summary>
+    public void Prepare(IEnumerable<string> ids) =>
+        Parallel.ForEach(ids, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, id => Get(id));
+
+    public static RasterImage Paint(SpriteDef def, float scale)
+    {
+        int w = Math.Max(1, (int)MathF.Ceiling(def.Width * scale));
+        int h = Math.Max(1, (int)MathF.Ceiling(def.Height * scale));
+        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(w / (float)def.Width, h / (float)def.Height);
+            def.Draw(canvas);
+            canvas.Flush();
+        }
+        return new RasterImage(def.Id, w, h, bitmap.Bytes);
+    }
+}
