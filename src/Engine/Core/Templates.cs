@@ -1,0 +1,126 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace BubbleReef.Engine.Core;
+
+/// <summary>
+/// Copies of object templates. Every object and component of the template is copied; a field
+/// that points into the template (an object or a component, alone or in an array or list)
+/// points at the matching part of the copy. Containers of plain values are copied too, so a
+/// copy never shares its lists with the template.
+/// </summary>
+public static class Templates
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_fields = new();
+
+    /// <summary>Copies the template under the parent (or as a root of the active scene).</summary>
+    public static SceneObject Instantiate(SceneObject template, SceneObject? parent = null)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = CopyTree(template, map);
+        foreach (var pair in map)
+        {
+            if (pair.Value is Component c) Remap(c, map);
+        }
+        foreach (var pair in map)
+        {
+            if (pair.Value is Component c) c.OnCopied();
+        }
+        var runtime = Runtime.Current;
+        runtime.Lifecycle.BeginBuild();
+        try
+        {
+            if (parent != null) copy.SetParent(parent);
+            else runtime.Scenes.ActiveScene?.Add(copy);
+        }
+        finally
+        {
+            runtime.Lifecycle.EndBuild();
+        }
+        return copy;
+    }
+
+    /// <summary>Copies the template and places it at a world position.</summary>
+    public static SceneObject Instantiate(SceneObject template, System.Numerics.Vector3 worldPosition, SceneObject? parent = null)
+    {
+        var copy = Instantiate(template, parent);
+        copy.Position = worldPosition;
+        return copy;
+    }
+
+    private static SceneObject CopyTree(SceneObject source, Dictionary<object, object> map)
+    {
+        var copy = new SceneObject(source.Name)
+        {
+            LocalPosition = source.LocalPosition,
+            LocalEulerAngles = source.LocalEulerAngles,
+            LocalScale = source.LocalScale,
+        };
+        if (!source.ActiveSelf) copy.SetActive(false);
+        map[source] = copy;
+        foreach (var c in source.Components)
+        {
+            var cc = c.CloneRaw();
+            map[c] = cc;
+            copy.AddComponent(cc);
+        }
+        foreach (var child in source.Children)
+        {
+            var childCopy = CopyTree(child, map);
+            childCopy.SetParent(copy);
+        }
+        return copy;
+    }
+
+    private static void Remap(Component c, Dictionary<object, object> map)
+    {
+        foreach (var f in FieldsOf(c.GetType()))
+        {
+            var value = f.GetValue(c);
+            if (value == null) continue;
+            var remapped = RemapValue(value, map);
+            if (!ReferenceEquals(remapped, value)) f.SetValue(c, remapped);
+        }
+    }
+
+    private static object RemapValue(object value, Dictionary<object, object> map)
+    {
+        if (value is SceneObject || value is Component)
+            return map.TryGetValue(value, out var mapped) ? mapped : value;
+        if (value is string) return value;
+        if (value is Array array)
+        {
+            var copy = (Array)array.Clone();
+            if (!array.GetType().GetElementType()!.IsValueType)
+                for (int i = 0; i < copy.Length; i++)
+                    if (copy.GetValue(i) is { } item) copy.SetValue(RemapValue(item, map), i);
+            return copy;
+        }
+        if (value is IList list && value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+            foreach (var item in list) copy.Add(item == null ? null : RemapValue(item, map));
+            return copy;
+        }
+        return value;
+    }
+
+    private static FieldInfo[] FieldsOf(Type type) => s_fields.GetOrAdd(type, static t =>
+    {
+        var fields = new List<FieldInfo>();
+        for (var x = t; x != null && x != typeof(Component); x = x.BaseType)
+        {
+            foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                var ft = f.FieldType;
+                if (f.IsInitOnly && !ft.IsArray && !IsList(ft) && !typeof(SceneObject).IsAssignableFrom(ft) && !typeof(Component).IsAssignableFrom(ft)) continue;
+                if (ft.IsValueType || ft == typeof(string) || typeof(Delegate).IsAssignableFrom(ft)) continue;
+                fields.Add(f);
+            }
+        }
+        return fields.ToArray();
+    });
+
+    private static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
+}

@@ -1,0 +1,81 @@
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Platform;
+using BubbleReef.Engine.Storage;
+
+namespace BubbleReef.Engine.Hosting;
+
+/// <summary>
+/// Runs the game without a window: the same frame order with a fixed frame time, the log
+/// captured in memory, and simulated input for tests.
+/// </summary>
+public sealed partial class HeadlessHost : IDisposable
+{
+    public const float DefaultFrameSeconds = 1f / 60f;
+
+    public HeadlessHost(Action<SceneManager> registerScenes, SettingsStore? settings = null, int? seed = 1, float frameSeconds = DefaultFrameSeconds)
+    {
+        Log.Enabled = true;
+        LogLines = new MemoryLogSink();
+        Log.AddSink(LogLines);
+        Platform = new HeadlessPlatform();
+        Runtime = new Runtime(Platform, seed) { Settings = settings ?? new SettingsStore() };
+        FrameSeconds = frameSeconds;
+        registerScenes(Runtime.Scenes);
+    }
+
+    public Runtime Runtime { get; }
+    public HeadlessPlatform Platform { get; }
+    public MemoryLogSink LogLines { get; }
+    public float FrameSeconds { get; }
+    public SettingsStore Settings => Runtime.Settings!;
+    public string SceneName => Runtime.Scenes.ActiveName;
+
+    /// <summary>Loads the first scene and runs one frame.</summary>
+    public HeadlessHost Start(string scene)
+    {
+        Runtime.Scenes.LoadNow(scene);
+        Frame();
+        return this;
+    }
+
+    public void Frame() => Runtime.Frame(FrameSeconds);
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) Frame();
+    }
+
+    /// <summary>Runs frames until at least this much game time has passed.</summary>
+    public void Run(float seconds)
+    {
+        int frames = (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f);
+        Frames(Math.Max(1, frames));
+    }
+
+    /// <summary>Runs frames until the condition holds or the time is up; true when it held.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 30f)
+    {
+        int frames = (int)MathF.Ceiling(maxSeconds / FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    public SceneObject? Find(string nameOrPath, bool includeInactive = true) => Runtime.Scenes.Find(nameOrPath, includeInactive);
+
+    public SceneObject Get(string nameOrPath) =>
+        Find(nameOrPath) ?? throw new InvalidOperationException($"No object '{nameOrPath}' in scene '{SceneName}'");
+
+    public void Pause() => Runtime.SetPaused(true);
+
+    public void Resume() => Runtime.SetPaused(false);
+
+    public void Dispose()
+    {
+        Log.RemoveSink(LogLines);
+        Runtime.Dispose();
+    }
+}

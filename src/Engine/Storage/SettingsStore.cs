@@ -1,0 +1,222 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace BubbleReef.Engine.Storage;
+
+/// <summary>
+/// The key-value store of the device: int, float and string values in one JSON file.
+/// A flush writes a temporary file, syncs it to disk and renames it over the old file, keeping
+/// the previous file as the backup. A file that cannot be read is set aside (never overwritten),
+/// the backup is tried, and the game goes on with what could be read.
+/// </summary>
+public sealed class SettingsStore
+{
+    public const string FileName = "settings.json";
+
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    private readonly string? _path;
+
+    /// <summary>A store that lives in memory only (tests).</summary>
+    public SettingsStore() { }
+
+    /// <summary>A store kept in <c>settings.json</c> in the folder; loads what is there.</summary>
+    public SettingsStore(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        _path = System.IO.Path.Combine(folder, FileName);
+        Load();
+    }
+
+    public string? FilePath => _path;
+    public string? BackupPath => _path == null ? null : _path + ".bak";
+    public string? BrokenPath => _path == null ? null : _path + ".broken";
+    public bool IsDirty { get; private set; }
+
+    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _ints.TryGetValue(key, out var v) ? v : fallback;
+
+    public float GetFloat(string key, float fallback = 0f) => _floats.TryGetValue(key, out var v) ? v : fallback;
+
+    public string GetString(string key, string fallback = "") => _strings.TryGetValue(key, out var v) ? v : fallback;
+
+    public void SetInt(string key, int value)
+    {
+        RemoveOthers(key, _ints);
+        _ints[key] = value;
+        IsDirty = true;
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        RemoveOthers(key, _floats);
+        _floats[key] = value;
+        IsDirty = true;
+    }
+
+    public void SetString(string key, string value)
+    {
+        RemoveOthers(key, _strings);
+        _strings[key] = value ?? "";
+        IsDirty = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        IsDirty |= _ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        _ints.Clear();
+        _floats.Clear();
+        _strings.Clear();
+        IsDirty = true;
+    }
+
+    private void RemoveOthers<T>(string key, Dictionary<string, T> keep)
+    {
+        // A key holds one value: writing it as another type replaces the old one.
+        if (!ReferenceEquals(keep, _ints)) _ints.Remove(key);
+        if (!ReferenceEquals(keep, _floats)) _floats.Remove(key);
+        if (!ReferenceEquals(keep, _strings)) _strings.Remove(key);
+    }
+
+    /// <summary>Writes the store to disk, atomically, keeping the previous file as the backup.</summary>
+    public bool Flush()
+    {
+        if (_path == null) { IsDirty = false; return true; }
+        var tmp = _path + ".tmp";
+        try
+        {
+            var bytes = Serialize();
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            if (File.Exists(_path))
+            {
+                // Only a file that reads back cleanly becomes the backup.
+                if (TryParse(File.ReadAllBytes(_path), out _)) File.Copy(_path, BackupPath!, overwrite: true);
+            }
+            File.Move(tmp, _path, overwrite: true);
+            IsDirty = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Settings could not be saved: {e.Message}");
+            return false;
+        }
+    }
+
+    public byte[] Serialize()
+    {
+        var root = new JsonObject();
+        var ints = new JsonObject();
+        foreach (var (k, v) in _ints.OrderBy(p => p.Key, StringComparer.Ordinal)) ints[k] = v;
+        var floats = new JsonObject();
+        foreach (var (k, v) in _floats.OrderBy(p => p.Key, StringComparer.Ordinal)) floats[k] = float.IsFinite(v) ? v : 0f;
+        var strings = new JsonObject();
+        foreach (var (k, v) in _strings.OrderBy(p => p.Key, StringComparer.Ordinal)) strings[k] = v;
+        root["ints"] = ints;
+        root["floats"] = floats;
+        root["strings"] = strings;
+        return Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+    }
+
+    private void Load()
+    {
+        if (_path == null) return;
+        if (TryLoadFile(_path, out var ok) && ok) return;
+        if (File.Exists(_path))
+        {
+            // Set the unreadable file aside so nothing ever overwrites what the player had.
+            try
+            {
+                File.Move(_path, BrokenPath!, overwrite: true);
+                Log.Write($"Settings file could not be read and was set aside as {System.IO.Path.GetFileName(BrokenPath)}");
+            }
+            catch (IOException e)
+            {
+                Log.Write($"Settings file could not be read or set aside: {e.Message}");
+            }
+        }
+        if (TryLoadFile(BackupPath!, out var backupOk) && backupOk)
+        {
+            Log.Write("Settings restored from the backup");
+            IsDirty = true;
+        }
+    }
+
+    /// <summary>Reads a file; false when it does not exist; ok false when it exists but is unreadable.</summary>
+    private bool TryLoadFile(string path, out bool ok)
+    {
+        ok = false;
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path)) return false;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Settings file {System.IO.Path.GetFileName(path)} could not be opened: {e.Message}");
+            return true;
+        }
+        if (!TryParse(bytes, out var data)) return true;
+        _ints.Clear(); _floats.Clear(); _strings.Clear();
+        foreach (var (k, v) in data.Ints) _ints[k] = v;
+        foreach (var (k, v) in data.Floats) _floats[k] = v;
+        foreach (var (k, v) in data.Strings) _strings[k] = v;
+        ok = true;
+        return true;
+    }
+
+    private sealed record Parsed(List<(string, int)> Ints, List<(string, float)> Floats, List<(string, string)> Strings);
+
+    private static bool TryParse(byte[] bytes, out Parsed data)
+    {
+        data = new Parsed(new(), new(), new());
+        try
+        {
+            var node = JsonNode.Parse(bytes);
+            if (node is not JsonObject root) return false;
+            if (root["ints"] is JsonObject ints)
+                foreach (var (k, v) in ints)
+                    if (v is JsonValue jv && jv.TryGetValue<int>(out var i)) data.Ints.Add((k, i));
+            if (root["floats"] is JsonObject floats)
+                foreach (var (k, v) in floats)
+                    if (v is JsonValue jv && TryFloat(jv, out var f)) data.Floats.Add((k, f));
+            if (root["strings"] is JsonObject strings)
+                foreach (var (k, v) in strings)
+                    if (v is JsonValue jv && jv.TryGetValue<string>(out var s)) data.Strings.Add((k, s));
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static bool TryFloat(JsonValue v, out float f)
+    {
+        if (v.TryGetValue<float>(out f)) return true;
+        if (v.TryGetValue<double>(out var d)) { f = (float)d; return true; }
+        if (v.TryGetValue<string>(out var s)) return float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f);
+        return false;
+    }
+}
