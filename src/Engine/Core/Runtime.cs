@@ -43,6 +43,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public IPlatform Platform { get; }
     public Dice Random { get; }
+    public Rendering.Camera Camera { get; } = new();
     public int MainThreadId { get; }
 
     /// <summary>The stored settings of this run (set by the host before the first scene).</summary>
