@@ -1,0 +1,15 @@
+namespace BubbleReef.Game;
+
+/// <summary>The names of the game's scenes; the play buttons carry the names of the scenes they open.</summary>
+public static class SceneNames
+{
+    public const string Intro = "Intro";
+    public const string Splash = "Splash";
+    public const string MainScene = "MainScene";
+    public const string LoadingScene = "LoadingScene";
+    public const string Doctor = "Doctor";
+    public const string Cleaning = "Cleaning";
+    public const string Decoration = "Decoration";
+    public const string DressUp = "DressUp";
+    public const string Hidden = "Hidden";
+}

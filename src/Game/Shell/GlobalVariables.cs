@@ -1,0 +1,127 @@
+using System.Globalization;
+using BubbleReef.Engine;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Storage;
+
+namespace BubbleReef.Game.Shell;
+
+/// <summary>
+/// The game state that outlives a scene: the scene the loading screen opens next, the aquarium,
+/// the mermaid's outfit, the hidden-objects level and pause flag. Everything is class-level and
+/// read and written directly; only the outfit is stored on the device.
+/// </summary>
+public sealed class GlobalVariables : Component
+{
+    public const string OutfitKey = "DressUpClothesString";
+    public const string DefaultOutfitString = "0#0#0#0#0#0";
+    public const int FishSpeciesCount = 20;
+    public const int DecorationPlaceCount = 5;
+
+    public static string? sceneToLoad;
+    public static bool decoTutorialShown = true;
+    public static bool sceneLoading;
+    public static int[] fishIndexes = new int[FishSpeciesCount];
+    public static int[] decoIndexes = NewDecorations();
+    public static int currentTiara;
+    public static int currentHair = 5;
+    public static int currentEarrings;
+    public static int currentNecklace;
+    public static int currentSwimsuit;
+    public static int currentTail = 4;
+    public static int levelIndex;
+    public static bool paused;
+
+    /// <summary>The last outfit string written to or read from the store.</summary>
+    public string dressUpClothesString = DefaultOutfitString;
+
+    protected override void OnCreate()
+    {
+        Runtime.Current.Scenes.Keep(Owner);
+        fishIndexes = new int[FishSpeciesCount];
+        decoIndexes = NewDecorations();
+        // The outfit the child chose last time comes back with the game.
+        if (Settings.HasKey(OutfitKey)) LoadDressUpClothesString();
+    }
+
+    protected override void OnApplicationPause(bool pauseStatus)
+    {
+        Log.Write("ApplicationPause " + (pauseStatus ? "True" : "False"));
+        if (!pauseStatus) return;
+        if (Runtime.Current.Scenes.ActiveName == "DressUp") SaveDressUpClothesString();
+        Log.Write("All strings saved");
+    }
+
+    /// <summary>Switches the debug log off for the rest of the run.</summary>
+    public void DisableLog() => Log.Enabled = false;
+
+    /// <summary>The outfit as six numbers joined by "#": tiara, hair, earrings, necklace, swimsuit, tail.</summary>
+    public static string OutfitString() => string.Join('#',
+        currentTiara.ToString(CultureInfo.InvariantCulture),
+        currentHair.ToString(CultureInfo.InvariantCulture),
+        currentEarrings.ToString(CultureInfo.InvariantCulture),
+        currentNecklace.ToString(CultureInfo.InvariantCulture),
+        currentSwimsuit.ToString(CultureInfo.InvariantCulture),
+        currentTail.ToString(CultureInfo.InvariantCulture));
+
+    private void SaveDressUpClothesString()
+    {
+        dressUpClothesString = OutfitString();
+        Settings.SetString(OutfitKey, dressUpClothesString);
+        Settings.Flush();
+    }
+
+    private void LoadDressUpClothesString()
+    {
+        if (Settings.HasKey(OutfitKey)) dressUpClothesString = Settings.GetString(OutfitKey, DefaultOutfitString);
+        if (!TryParseOutfit(dressUpClothesString, out var outfit))
+        {
+            // A damaged outfit keeps what she wears now rather than undressing her.
+            Log.Write($"Stored outfit '{dressUpClothesString}' is not readable; keeping the current outfit");
+            return;
+        }
+        currentTiara = outfit[0];
+        currentHair = outfit[1];
+        currentEarrings = outfit[2];
+        currentNecklace = outfit[3];
+        currentSwimsuit = outfit[4];
+        currentTail = outfit[5];
+    }
+
+    /// <summary>Six groups of plain decimal digits; groups after the sixth are ignored.</summary>
+    public static bool TryParseOutfit(string? text, out int[] outfit)
+    {
+        outfit = new int[6];
+        if (string.IsNullOrEmpty(text)) return false;
+        var groups = text.Split('#');
+        if (groups.Length < 6) return false;
+        for (int i = 0; i < 6; i++)
+        {
+            var g = groups[i];
+            if (g.Length == 0 || g.Length > 9) return false;
+            foreach (var ch in g)
+                if (ch < '0' || ch > '9') return false;
+            outfit[i] = int.Parse(g, NumberStyles.None, CultureInfo.InvariantCulture);
+        }
+        return true;
+    }
+
+    private static int[] NewDecorations() => new[] { -1, -1, -1, -1, -1 };
+
+    /// <summary>Puts every class-level value back to its start-of-run value (a fresh process, for tests).</summary>
+    internal static void ResetForNewRun()
+    {
+        sceneToLoad = null;
+        decoTutorialShown = true;
+        sceneLoading = false;
+        fishIndexes = new int[FishSpeciesCount];
+        decoIndexes = NewDecorations();
+        currentTiara = 0;
+        currentHair = 5;
+        currentEarrings = 0;
+        currentNecklace = 0;
+        currentSwimsuit = 0;
+        currentTail = 4;
+        levelIndex = 0;
+        paused = false;
+    }
+}

@@ -1,0 +1,95 @@
+using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Tests.Shell;
+
+public class SoundManagerTests
+{
+    [Fact]
+    public void Every_name_plays_by_name_and_only_with_its_exact_case()
+    {
+        using var host = ShellFixture.Host();
+        var sm = SoundManager.Instance!;
+        foreach (var (name, field, _) in SoundManager.Sounds)
+        {
+            var source = (Engine.Audio.AudioSource)typeof(SoundManager).GetField(field)!.GetValue(sm)!;
+            int before = source.PlayCount;
+            SoundManager.PlaySound(name);
+            Assert.Equal(before, source.PlayCount); // deferred
+            host.Frame();
+            Assert.Equal(before + 1, source.PlayCount);
+
+            SoundManager.PlaySound(char.IsUpper(name[0]) ? char.ToLowerInvariant(name[0]) + name[1..] : char.ToUpperInvariant(name[0]) + name[1..]);
+            host.Frame();
+            Assert.Equal(before + 1, source.PlayCount);
+        }
+    }
+
+    [Fact]
+    public void Playing_answers_for_exactly_the_nine_tool_sounds()
+    {
+        using var host = ShellFixture.Host();
+        foreach (var (name, _, _) in SoundManager.Sounds) SoundManager.PlaySound(name);
+        Assert.False(SoundManager.IsSoundPlaying("Dryer")); // not yet: deferred
+        host.Frame();
+        var answered = SoundManager.Sounds.Select(s => s.Name).Where(SoundManager.IsSoundPlaying).OrderBy(n => n, StringComparer.Ordinal);
+        Assert.Equal(new[] { "Dryer", "Electroshock", "Hammering", "Laser", "PoppingHook", "Scissors", "Sponge", "Spray", "Thermometer" }, answered);
+    }
+
+    [Fact]
+    public void Effects_off_silences_plays_and_playing_answers()
+    {
+        using var host = ShellFixture.Host();
+        var sm = SoundManager.Instance!;
+        sm.Play_Dryer();
+        SoundManager.soundOn = 0;
+        sm.Play_Splash();
+        Assert.False(sm.splash!.IsPlaying);
+        Assert.False(SoundManager.IsSoundPlaying("Dryer"));
+        Assert.True(sm.dryer!.IsPlaying);
+    }
+
+    [Fact]
+    public void Music_off_neither_plays_nor_stops_music()
+    {
+        using var host = ShellFixture.Host();
+        var sm = SoundManager.Instance!;
+        sm.Play_MenuMusic();
+        SoundManager.musicOn = 0;
+        sm.Stop_MenuMusic();
+        Assert.True(sm.menuMusic!.IsPlaying);
+        sm.Stop_GameplayMusic();
+        sm.Play_GameplayMusic();
+        Assert.False(sm.gameplayMusic!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(null, null, 1, 1)]
+    [InlineData(0, null, 0, 0)]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(7, 1, 1, 1)]
+    public void Switches_come_from_the_store(int? soundOn, int? musicOn, int expectedMusic, int expectedSound)
+    {
+        var store = new SettingsStore();
+        if (soundOn.HasValue) store.SetInt(SoundManager.SoundOnKey, soundOn.Value);
+        if (musicOn.HasValue) store.SetInt(SoundManager.MusicOnKey, musicOn.Value);
+        using var host = ShellFixture.Host(store);
+        Assert.Equal(expectedMusic, SoundManager.musicOn);
+        Assert.Equal(expectedSound, SoundManager.soundOn);
+        Assert.True(host.Platform.ScreenKeptAwake);
+    }
+
+    [Fact]
+    public void Muting_keeps_sources_playing_silently()
+    {
+        using var host = ShellFixture.Host();
+        var sm = SoundManager.Instance!;
+        sm.Play_MenuMusic();
+        sm.MuteAllSounds();
+        Assert.True(sm.menuMusic!.Mute);
+        Assert.True(sm.menuMusic.IsPlaying);
+        sm.UnmuteAllSounds();
+        Assert.False(sm.vacum!.Mute);
+    }
+}
