@@ -30,21 +30,21 @@ internal static class FigureGeometry
     /// <summary>Where the tail joins the body.</summary>
     public static readonly SKPoint Waist = new(0, 30);
 
-    public static readonly SKRect HairBackFrame = new(-340, -510, 340, 400);
-    public static readonly SKRect TailFrame = new(-210, -10, 250, 520);
-    public static readonly SKRect BodyFrame = new(-210, -280, 310, 90);
-    public static readonly SKRect SwimsuitFrame = new(-125, -130, 125, 30);
-    public static readonly SKRect NecklaceFrame = new(-95, -145, 95, -25);
-    public static readonly SKRect FaceFrame = new(-185, -450, 185, -130);
-    public static readonly SKRect EyesFrame = new(-120, -355, 120, -220);
-    public static readonly SKRect HairFrontFrame = new(-200, -515, 200, -200);
-    public static readonly SKRect TiaraFrame = new(-140, -520, 140, -390);
+    public static readonly SKRect HairBackFrame = new(-316, -504, 316, 400);
+    public static readonly SKRect TailFrame = new(-156, -8, 236, 516);
+    public static readonly SKRect BodyFrame = new(-178, -232, 248, 96);
+    public static readonly SKRect SwimsuitFrame = new(-120, -138, 120, 4);
+    public static readonly SKRect NecklaceFrame = new(-64, -152, 64, -40);
+    public static readonly SKRect FaceFrame = new(-180, -452, 180, -134);
+    public static readonly SKRect EyesFrame = new(-122, -360, 122, -234);
+    public static readonly SKRect HairFrontFrame = new(-196, -520, 196, -312);
+    public static readonly SKRect TiaraFrame = new(-146, -526, 146, -384);
 
     public const int EarringWidth = 80;
     public const int EarringHeight = 120;
 
     /// <summary>Where the hook sits inside the earring picture (top centre).</summary>
-    public static readonly SKPoint EarringHook = new(EarringWidth / 2f, 8);
+    public static readonly SKPoint EarringHook = new(EarringWidth / 2f, 12);
 
     /// <summary>The earring picture's rectangle at one ear: side -1 is the screen-left ear.</summary>
     public static SKRect EarringFrame(int side)

@@ -17,8 +17,7 @@ internal sealed record HairColour(SKColor Base, SKColor Light, SKColor Dark, boo
         if (!Rainbow)
             return Ink.Vertical(top, bottom, Palette.Mix(Base, Light, 0.35f), Base, Palette.Mix(Base, Dark, 0.35f));
         // Streaks fan out from the crown, so every lock carries its own colour.
-        var colors = new SKColor[Streaks.Length * 3 + 1];
-        for (int i = 0; i < colors.Length; i++) colors[i] = Streaks[i % Streaks.Length];
-        return SKShader.CreateSweepGradient(new SKPoint(0, -470), colors, null);
+        // The centre sits far above the head so the streaks run down nearly straight.
+        return SKShader.CreateSweepGradient(new SKPoint(0, -1400), Streaks, null, SKShaderTileMode.Mirror, 82f, 98f);
     }
 }

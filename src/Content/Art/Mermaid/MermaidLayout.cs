@@ -40,8 +40,8 @@ public static class MermaidLayout
     public const string BodyId = "mermaid/body";
 
     /// <summary>The figure's bounding box in canvas units, centred on the figure point.</summary>
-    public const float FigureWidth = 760f;
-    public const float FigureHeight = 1040f;
+    public const float FigureWidth = 640f;
+    public const float FigureHeight = 1052f;
 
     /// <summary>Every slot, from the back to the front.</summary>
     public static IReadOnlyList<string> Slots { get; } =

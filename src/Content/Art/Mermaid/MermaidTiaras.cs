@@ -188,9 +188,9 @@ internal static class MermaidTiaras
         string[] fronds =
         [
             "M -90 -414 C -110 -440 -84 -460 -104 -492",
-            "M -48 -436 C -64 -468 -36 -486 -54 -516",
-            "M 0 -442 C -14 -474 14 -490 0 -518",
-            "M 48 -436 C 64 -468 36 -486 54 -516",
+            "M -48 -436 C -64 -466 -36 -480 -54 -506",
+            "M 0 -442 C -14 -470 14 -484 0 -508",
+            "M 48 -436 C 64 -466 36 -480 54 -506",
             "M 90 -414 C 110 -440 84 -460 104 -492",
         ];
         foreach (var f in fronds)
@@ -200,7 +200,7 @@ internal static class MermaidTiaras
             Ink.Stroke(c, path, Palette.Lighter(green, 0.35f), 4);
         }
         Band(c, Palette.Seaweed, 10);
-        (float X, float Y, float R)[] pearls = [(-104, -492, 9), (-54, -516, 10), (0, -518, 12), (54, -516, 10), (104, -492, 9), (-70, -440, 7), (70, -440, 7), (0, -440, 9)];
+        (float X, float Y, float R)[] pearls = [(-104, -492, 9), (-54, -506, 10), (0, -508, 12), (54, -506, 10), (104, -492, 9), (-70, -440, 7), (70, -440, 7), (0, -440, 9)];
         foreach (var (x, y, r) in pearls) Ink.Pearl(c, x, y, r);
     }
 }

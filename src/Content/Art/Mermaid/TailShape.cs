@@ -21,8 +21,8 @@ internal static class TailShape
 
     public static float HalfWidth(float t)
     {
-        float hips = 38f * MathF.Exp(-MathF.Pow((t - 0.2f) / 0.16f, 2));
-        return 84f - 60f * MathF.Pow(t, 1.5f) + hips;
+        float hips = 38f * MathF.Exp(-MathF.Pow((t - 0.24f) / 0.16f, 2));
+        return 76f - 52f * MathF.Pow(t, 1.5f) + hips;
     }
 
     public static SKPoint Normal(float t)
