@@ -17,7 +17,7 @@ internal static class MermaidNecklaces
         switch (k)
         {
             case 0:
-                Beads(c, 15, i => i == 7 ? 13 : 9, _ => Palette.Cream, pearls: true);
+                Beads(c, 11, i => i == 5 ? 12 : 8.5f, _ => Palette.Cream, pearls: true);
                 break;
             case 1:
                 Cord(c, new SKColor(0x2C, 0xC9, 0xB5));
@@ -43,7 +43,7 @@ internal static class MermaidNecklaces
                 Seaweed(c);
                 break;
             case 6:
-                Beads(c, 11, i => i == 5 ? 15 : 11, i => i % 2 == 0 ? Palette.CoralDeep : Palette.Cream, pearls: false);
+                Beads(c, 9, i => i == 4 ? 14 : 10, i => i % 2 == 0 ? Palette.CoralDeep : Palette.Cream, pearls: false);
                 break;
             default:
                 GoldChain(c);
@@ -107,7 +107,7 @@ internal static class MermaidNecklaces
 
     private static void GoldChain(SKCanvas c)
     {
-        const int links = 16;
+        const int links = 12;
         for (int i = 0; i <= links; i++)
         {
             var p = Ink.OnQuad(Left, Sag, Right, i / (float)links);
