@@ -35,20 +35,19 @@ public static class RewardIcons
         Shapes.Gloss(c, heart, new SKRect(12, 8, 50, 40), 170);
         // A thumbs-up on the heart: "we like it".
         using var fist = new SKPath();
-        fist.AddRoundRect(new SKRect(41, 44, 66, 68), 7, 7);
+        fist.AddRoundRect(new SKRect(40, 44, 70, 74), 9, 9);
         var thumb = new SKPath();
-        thumb.AddRoundRect(new SKRect(41, 24, 53, 50), 6, 6);
-        thumb.Transform(SKMatrix.CreateRotationDegrees(12, 47, 48));
-        var palm = new SKPath(fist);
-        var cuff = new SKPath();
-        cuff.AddRoundRect(new SKRect(31, 44, 40, 69), 3, 3);
-        using var hand = IconStyle.Union(palm, thumb);
-        Shapes.FillOutlined(c, hand, Palette.White, 4);
-        Shapes.FillOutlined(c, cuff, Palette.Sky, 4);
-        using var fingers = Shapes.Stroke(Palette.Outline, 2.5f);
-        c.DrawLine(52, 52, 65, 52, fingers);
-        c.DrawLine(52, 60, 65, 60, fingers);
-        cuff.Dispose();
+        thumb.AddRoundRect(new SKRect(40, 18, 55, 52), 7.5f, 7.5f);
+        thumb.Transform(SKMatrix.CreateRotationDegrees(14, 47, 48));
+        using var hand = IconStyle.Union(new SKPath(fist), thumb);
+        Shapes.SoftShadow(c, hand, 0, 3, 2, 70);
+        Shapes.FillOutlined(c, hand, Palette.White, 4.5f);
+        using var cuff = new SKPath();
+        cuff.AddRoundRect(new SKRect(27, 44, 39, 76), 4, 4);
+        Shapes.FillOutlined(c, cuff, Palette.Sun, 4.5f);
+        using var fingers = Shapes.Stroke(Palette.Outline, 3f);
+        c.DrawLine(56, 54, 69, 54, fingers);
+        c.DrawLine(56, 64, 69, 64, fingers);
     }
 
     public static void Hint(SKCanvas c)

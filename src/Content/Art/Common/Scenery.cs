@@ -261,7 +261,7 @@ public static class Scenery
     public static void Starfish(SKCanvas c, float x, float y, float r, float degrees, SKColor color, float outline = Palette.OutlineWidth)
     {
         using var star = Shapes.RoundedStar(x, y, 5, r, r * 0.5f, r * 0.32f, -90 + degrees);
-        using (var fill = Shapes.RadialGradient(new SKPoint(x - r * 0.2f, y - r * 0.25f), r * 1.2f, Palette.Lighter(color, 0.35f), color))
+        using (var fill = Shapes.RadialGradient(new SKPoint(x - r * 0.2f, y - r * 0.25f), r * 1.2f, Palette.Lighter(color, 0.2f), Palette.Darker(color, 0.05f)))
             Shapes.FillOutlined(c, star, fill, outline);
         using var dot = Shapes.Fill(Palette.Lighter(color, 0.55f));
         for (int i = 0; i < 5; i++)

@@ -25,12 +25,12 @@ public static class SettingsIcons
 
     public static void Sound(SKCanvas c)
     {
-        ReadOnlySpan<SKPoint> speaker = [new(12, 37), new(30, 37), new(52, 18), new(52, 82), new(30, 63), new(12, 63)];
+        ReadOnlySpan<SKPoint> speaker = [new(9, 37), new(26, 37), new(48, 18), new(48, 82), new(26, 63), new(9, 63)];
         using var body = Shapes.RoundedPolygon(speaker, 6);
         IconStyle.Glyph(c, body);
         using var waves = new SKPath();
-        waves.AddArc(new SKRect(44, 34, 76, 66), -50, 100);
-        waves.AddArc(new SKRect(46, 18, 92, 82), -50, 100);
+        waves.AddArc(new SKRect(38, 34, 70, 66), -50, 100);
+        waves.AddArc(new SKRect(38, 20, 84, 80), -50, 100);
         IconStyle.Line(c, waves, 8);
     }
 

@@ -23,19 +23,24 @@ public static class AdCards
             CuteFish.Paint(c, 260, 430, 150, Palette.Pink, Palette.Purple);
             CuteFish.Paint(c, 470, 560, 110, Palette.Sky, Palette.Teal, false);
         });
-        Headline(c, "Play the Aquarium!", new LetterColors(Palette.Sky, new SKColor(0x3C, 0x8C, 0xE6)));
-        PlayButton(c, 330, 690);
+        Headline(c, "Play the Aquarium!", new LetterColors(Palette.Gold, Palette.Orange));
+        PlayButton(c, 330, 668);
     }
 
     public static void Reward(SKCanvas c)
     {
         Card(c, ModeTile.Hidden, () =>
         {
-            c.Save();
-            c.Translate(860, 230);
-            c.Scale(1.45f);
-            HiddenPicture.Paint(c);
-            c.Restore();
+            HiddenPicture.Magnifier(c, 1040, 556, 112, () =>
+            {
+                CardInside(c);
+                Scenery.Starfish(c, 1040, 562, 46, 10, Palette.Orange);
+            });
+            foreach (var (x, y, r) in new[] { (880f, 370f, 22f), (1250f, 330f, 18f) })
+            {
+                using var t = Shapes.Twinkle(x, y, r, r * 1.25f);
+                Shapes.FillOutlined(c, t, Palette.GoldLight, 4);
+            }
             c.Save();
             c.Translate(130, 300);
             c.Scale(1.05f);
@@ -45,8 +50,8 @@ public static class AdCards
             Treasure.Coin(c, 600, 470, 38);
             Treasure.Coin(c, 470, 430, 32);
         });
-        Headline(c, "Find the Hidden Treasures!", new LetterColors(Palette.Gold, Palette.Orange));
-        PlayButton(c, 330, 690);
+        Headline(c, "Find the Hidden Treasures!", new LetterColors(Palette.Pink, Palette.CoralDeep));
+        PlayButton(c, 330, 668);
     }
 
     /// <summary>A rounded card with a rim, a sunny underwater inside and a sandy floor.</summary>
@@ -65,10 +70,7 @@ public static class AdCards
         window.AddRoundRect(inner, 48, 48);
         c.Save();
         c.ClipPath(window, SKClipOperation.Intersect, true);
-        Scenery.Water(c, Width, Height, [Palette.WaterTop, Palette.WaterMid], [0.1f, 1f]);
-        Scenery.LightRays(c, Width, Height, 5, 91, 50);
-        Shapes.Glow(c, 980, 420, 460, Palette.White.WithAlpha(110));
-        Scenery.Dune(c, Width, Height, 650, 24, 92, Palette.Sand, Palette.SandShadow, Palette.OutlineWidth);
+        CardInside(c);
         Scenery.Seaweed(c, 90, 700, 300, 70, 30, 0.8f, Palette.Seaweed);
         Scenery.BranchCoral(c, 1290, 680, 240, 93, Palette.Coral);
         Scenery.Bubbles(c, new SKRect(60, 180, 1340, 620), 14, 94, 8, 22);
@@ -77,6 +79,15 @@ public static class AdCards
         using (var edge = Shapes.Stroke(Palette.Outline, Palette.OutlineWidth))
             c.DrawPath(window, edge);
         Shapes.Gloss(c, shape, new SKRect(outer.Left + 40, outer.Top - 60, outer.Right - 40, outer.Top + 60), 110);
+    }
+
+    /// <summary>The water and sand inside a card (also what a magnifier on the card sees).</summary>
+    private static void CardInside(SKCanvas c)
+    {
+        Scenery.Water(c, Width, Height, [Palette.WaterTop, Palette.WaterMid], [0.1f, 1f]);
+        Scenery.LightRays(c, Width, Height, 5, 91, 50);
+        Shapes.Glow(c, 980, 420, 460, Palette.White.WithAlpha(110));
+        Scenery.Dune(c, Width, Height, 650, 24, 92, Palette.Sand, Palette.SandShadow, Palette.OutlineWidth);
     }
 
     private static void Headline(SKCanvas c, string text, LetterColors colors)

@@ -46,13 +46,14 @@ public static class HiddenPicture
         c.Scale(1.4f, 1.4f, cx, cy);
         scene();
         c.Restore();
-        using (var tint = Shapes.RadialGradient(new SKPoint(cx - r * 0.3f, cy - r * 0.3f), r * 1.2f, Palette.White.WithAlpha(40), Palette.Sky.WithAlpha(40)))
+        // The glass: clear in the middle, a little blue towards the rim.
+        using (var tint = Shapes.RadialGradient(new SKPoint(cx, cy), r, Palette.Sky.WithAlpha(0), Palette.Sky.WithAlpha(90)))
             c.DrawCircle(cx, cy, r, tint);
         c.Restore();
         Shapes.Shine(c, cx - r * 0.42f, cy - r * 0.45f, r * 0.22f, r * 0.13f, 210);
         using var ring = new SKPath();
-        ring.AddCircle(cx, cy, r + 7);
-        Shapes.OutlinedStroke(c, ring, Palette.Silver, 16, 5);
+        ring.AddCircle(cx, cy, r + r * 0.08f);
+        Shapes.OutlinedStroke(c, ring, Palette.Silver, r * 0.19f, 5);
         using var glint = Shapes.Stroke(Palette.White, 4);
         using var arc = new SKPath();
         arc.AddArc(new SKRect(cx - r - 7, cy - r - 7, cx + r + 7, cy + r + 7), 200, 50);

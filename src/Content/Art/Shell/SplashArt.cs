@@ -18,8 +18,8 @@ public static class SplashArt
         var weed = Palette.Mix(Palette.WaterMid, Palette.Seaweed, 0.45f);
         foreach (var (x, h, phase) in new[] { (70f, 420f, 0.2f), (190f, 300f, 1.5f), (1740f, 340f, 2.2f), (1860f, 460f, 0.7f) })
             Scenery.Seaweed(c, x, height - 60, h, 80, 40, phase, weed, 0);
-        Scenery.BranchCoral(c, 330, height - 110, 230, 15, Palette.Mix(Palette.WaterMid, Palette.Coral, 0.5f), 0);
-        Scenery.BranchCoral(c, 1590, height - 110, 250, 16, Palette.Mix(Palette.WaterMid, Palette.Pink, 0.5f), 0);
+        Scenery.BranchCoral(c, 330, height - 110, 230, 15, Palette.Mix(Palette.Coral, Palette.WaterTop, 0.35f), 0);
+        Scenery.BranchCoral(c, 1590, height - 110, 250, 16, Palette.Mix(Palette.Lilac, Palette.WaterTop, 0.3f), 0);
         Scenery.Dune(c, width, height, height - 120, 30, 18, Palette.Sand, Palette.SandShadow, Palette.OutlineWidth);
         Scenery.Scallop(c, 520, height - 62, 64, -10, Palette.Pink);
         Scenery.Starfish(c, 1420, height - 58, 36, 20, Palette.Coral);
@@ -30,7 +30,8 @@ public static class SplashArt
     /// <summary>Soft wedges of light turning around a centre.</summary>
     private static void Sunburst(SKCanvas c, float cx, float cy, float r, int wedges)
     {
-        using var p = Shapes.RadialGradient(new SKPoint(cx, cy), r, Palette.White.WithAlpha(70), Palette.White.WithAlpha(0));
+        using var p = Shapes.RadialGradient(new SKPoint(cx, cy), r, Palette.White.WithAlpha(55), Palette.White.WithAlpha(0));
+        p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
         using var path = new SKPath();
         for (int i = 0; i < wedges; i++)
         {
