@@ -164,7 +164,7 @@ public static class Scenery
         }
         for (int i = 0; i < levels.Length; i++)
         {
-            using var f = Shapes.Stroke(Palette.Mix(color, Palette.Lighter(color, 0.3f), i / 3f), widths[i]);
+            using var f = Shapes.Stroke(outline > 0 ? Palette.Mix(color, Palette.Lighter(color, 0.3f), i / 3f) : color, widths[i]);
             c.DrawPath(levels[i], f);
         }
         if (outline <= 0)
@@ -297,8 +297,8 @@ public static class Scenery
         }
     }
 
-    /// <summary>Tiny specks floating in the water.</summary>
-    public static void Specks(SKCanvas c, SKRect area, int count, int seed, byte alpha)
+    /// <summary>Tiny bits of plankton floating in the water, catching the light.</summary>
+    public static void Plankton(SKCanvas c, SKRect area, int count, int seed, byte alpha)
     {
         var rng = new Random(seed);
         using var p = Shapes.Fill(Palette.White.WithAlpha(alpha));

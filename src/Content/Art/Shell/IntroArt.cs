@@ -16,7 +16,7 @@ public static class IntroArt
             [0f, 0.35f, 0.72f, 1f]);
         Shapes.Glow(c, width / 2, -120, 1000, Palette.WaterTop.WithAlpha(150));
         Scenery.LightRays(c, width, height, 6, 23, 38);
-        Scenery.Specks(c, new SKRect(0, 0, width, height), 140, 17, 60);
+        Scenery.Plankton(c, new SKRect(0, 0, width, height), 140, 17, 60);
 
         var far = Palette.Mix(Palette.WaterAbyss, Palette.WaterDeep, 0.35f);
         var near = Palette.Mix(Palette.WaterAbyss, Palette.WaterNight, 0.6f);

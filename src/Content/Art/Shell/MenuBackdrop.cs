@@ -18,7 +18,7 @@ public static class MenuBackdrop
             [0f, 0.35f, 0.7f, 1f]);
         Shapes.Glow(c, Width / 2f, -160, 1050, Palette.White.WithAlpha(120));
         Scenery.LightRays(c, Width, Height, 7, 11, 50);
-        Scenery.Specks(c, new SKRect(0, 0, Width, 850), 70, 5, 70);
+        Scenery.Plankton(c, new SKRect(0, 0, Width, 850), 70, 5, 70);
 
         FarReef(c);
         Scenery.Dune(c, Width, Height, 885, 40, 3, Palette.Mix(Palette.Sand, Palette.WaterTop, 0.3f), Palette.Mix(Palette.SandShadow, Palette.WaterMid, 0.3f));

@@ -14,7 +14,7 @@ public static class PlayBackdrop
         Scenery.Water(c, width, height, [Palette.Mix(Palette.WaterMid, Palette.WaterDeep, 0.3f), Palette.WaterDeep, Palette.WaterAbyss], [0f, 0.45f, 1f]);
         Shapes.Glow(c, width * 0.3f, -200, 900, Palette.WaterTop.WithAlpha(120));
         Scenery.LightRays(c, width, height, 5, 51, 32);
-        Scenery.Specks(c, new SKRect(0, 0, width, height), 110, 52, 55);
+        Scenery.Plankton(c, new SKRect(0, 0, width, height), 110, 52, 55);
 
         var wallBack = Palette.Mix(Palette.RockDeep, Palette.WaterDeep, 0.55f);
         Scenery.Dune(c, width, height, 470, 110, 61, Palette.Mix(wallBack, Palette.WaterMid, 0.15f), Palette.Mix(wallBack, Palette.WaterAbyss, 0.4f));

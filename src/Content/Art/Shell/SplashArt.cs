@@ -13,7 +13,7 @@ public static class SplashArt
         Scenery.Water(c, width, height, [Palette.WaterTop, Palette.WaterMid, Palette.Mix(Palette.WaterMid, Palette.WaterDeep, 0.6f)], [0f, 0.55f, 1f]);
         Sunburst(c, width / 2, height * 0.42f, 1100, 16);
         Shapes.Glow(c, width / 2, height * 0.42f, 620, Palette.White.WithAlpha(130));
-        Scenery.Specks(c, new SKRect(0, 0, width, height), 90, 41, 80);
+        Scenery.Plankton(c, new SKRect(0, 0, width, height), 90, 41, 80);
 
         var weed = Palette.Mix(Palette.WaterMid, Palette.Seaweed, 0.45f);
         foreach (var (x, h, phase) in new[] { (70f, 420f, 0.2f), (190f, 300f, 1.5f), (1740f, 340f, 2.2f), (1860f, 460f, 0.7f) })

@@ -31,7 +31,7 @@ public static class TransitionArt
                 c.DrawPath(wave, band);
             }
         }
-        Scenery.Specks(c, new SKRect(0, 0, width, height), 120, 81, 70);
+        Scenery.Plankton(c, new SKRect(0, 0, width, height), 120, 81, 70);
         Scenery.Bubbles(c, new SKRect(-40, -40, width + 40, height + 40), 60, 82, 10, 70);
         Scenery.Bubbles(c, new SKRect(-40, height * 0.6f, width + 40, height + 60), 50, 83, 20, 110);
     }
