@@ -192,8 +192,8 @@ internal static partial class Effects
     public static void Spray(float[] b, int frames)
     {
         var noise = new LoopNoise(151, frames);
-        var high = new Svf(3500f, 0.7f);
-        var soft = new OnePole(9000f);
+        var high = new Svf(2500f, 0.7f);
+        var soft = new Svf(7000f, 0.7f);
         uint f = 0, finc = Synth.Inc(Synth.LoopHz(8.33f, frames));
         for (int i = 0; i < b.Length; i++, f += finc)
             b[i] += 0.3f * (1f + 0.08f * Synth.Sin(f)) * soft.Low(high.High(noise.Next()));
@@ -203,8 +203,8 @@ internal static partial class Effects
     public static void Shower(float[] b, int frames)
     {
         var noise = new LoopNoise(161, frames);
-        var hp = new OnePole(1500f);
-        var lp = new Svf(6000f, 0.7f);
+        var hp = new OnePole(1200f);
+        var lp = new Svf(4500f, 0.7f);
         uint a = 0, ainc = Synth.Inc(Synth.LoopHz(3f, frames)), c = 0, cinc = Synth.Inc(Synth.LoopHz(0.5f, frames));
         for (int i = 0; i < b.Length; i++, a += ainc, c += cinc)
             b[i] += 0.5f * (1f + 0.15f * Synth.Sin(a) + 0.1f * Synth.Sin(c)) * lp.Low(hp.High(noise.Next()));

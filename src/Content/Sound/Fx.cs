@@ -106,6 +106,6 @@ internal static class Fx
         for (int i = dN; i < b.Length; i++) b[i] += feedback * lp.Low(b[i - dN]);
     }
 
-    /// <summary>Seconds of a position inside a loop buffer of <paramref name="frames"/> samples.</summary>
+    /// <summary>The period, in seconds, of a loop of <paramref name="frames"/> samples.</summary>
     public static float Period(int frames) => (float)frames / Synth.Rate;
 }

@@ -34,7 +34,6 @@ internal sealed class Song(int bars, int samplesPerStep)
     public float Room { get; init; } = 0.84f;
     public float Damp { get; init; } = 0.4f;
     public float RoomLevel { get; init; } = 1f;
-    public float Peak { get; init; } = 0.8f;
     public uint Seed { get; init; } = 1;
     public List<Track> Tracks { get; } = [];
 
@@ -82,13 +81,12 @@ internal static class Sequencer
                     float velocity = note.Velocity * (1f + 0.08f * rng.Bipolar()) * (note.Step % 4 == 0 ? 1f : 0.9f);
                     int gate = note.Steps * sps;
                     var voice = scratch.AsSpan(0, gate + track.Instrument.Tail);
-                    voice.Clear();
-                    int used = track.Instrument.Play(voice, Synth.MidiHz(note.Midi), velocity, gate);
-                    MixWrapped(voice[..used], ((start % frames) + frames) % frames, frames, output, room, echo, track);
+                    var used = voice[..track.Instrument.Play(voice, Synth.MidiHz(note.Midi), velocity, gate)];
+                    MixWrapped(used, ((start % frames) + frames) % frames, frames, output, room, echo, track);
+                    used.Clear(); // the scratch is silent again for the next note
                 }
             Echo(song, echo, output, room);
             Room(song, room, output);
-            Post.Normalize(output, song.Peak);
         }
         finally
         {

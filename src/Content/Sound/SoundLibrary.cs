@@ -103,7 +103,7 @@ public static class SoundLibrary
             OneShot("ButtonClick", 0.2f, 0.8f, 0.65f, Effects.ButtonClick),
             OneShot("inAppBought", 1.4f, 0.8f, 0.7f, Effects.InAppBought),
             OneShot("WinSound", 2.4f, 0.85f, 0.8f, Effects.WinSound),
-            OneShot("LoseSound", 1.8f, 0.8f, 0.6f, Effects.LoseSound),
+            OneShot("LoseSound", 1.8f, 0.8f, 0.55f, Effects.LoseSound),
             OneShot("ObjectHit", 1.0f, 0.8f, 0.7f, Effects.ObjectHit),
             OneShot("MissSound", 0.45f, 0.8f, 0.55f, Effects.MissSound),
             OneShot("HintSound", 1.8f, 0.8f, 0.65f, Effects.HintSound),
@@ -118,15 +118,15 @@ public static class SoundLibrary
             OneShot("Hammering", 1.1f, 0.8f, 0.7f, Effects.Hammering),
             OneShot("Electroshock", 0.95f, 0.75f, 0.55f, Effects.Electroshock),
 
-            Looped("SoapingGlass", 1.6f, 0.7f, 0.55f, Effects.SoapingGlass),
-            Looped("Dryer", 2.0f, 0.6f, 0.5f, Effects.Dryer),
-            Looped("Laser", 1.6f, 0.6f, 0.5f, Effects.Laser),
-            Looped("Spray", 1.2f, 0.6f, 0.45f, Effects.Spray),
-            Looped("Shower", 2.0f, 0.65f, 0.5f, Effects.Shower),
+            Looped("SoapingGlass", 1.6f, 0.7f, 0.5f, Effects.SoapingGlass),
+            Looped("Dryer", 2.0f, 0.6f, 0.45f, Effects.Dryer),
+            Looped("Laser", 1.6f, 0.6f, 0.4f, Effects.Laser),
+            Looped("Spray", 1.2f, 0.5f, 0.35f, Effects.Spray),
+            Looped("Shower", 2.0f, 0.6f, 0.4f, Effects.Shower),
             Looped("Sponge", 1.6f, 0.7f, 0.55f, Effects.Sponge),
             Looped("Creme", 1.6f, 0.7f, 0.45f, Effects.Creme),
             Looped("Powder", 1.2f, 0.7f, 0.45f, Effects.Powder),
-            Looped("Vacum", 2.0f, 0.6f, 0.5f, Effects.Vacum),
+            Looped("Vacum", 2.0f, 0.6f, 0.45f, Effects.Vacum),
         ];
         Array.Sort(entries, (a, b) => string.CompareOrdinal(a.Name, b.Name));
         return entries;

@@ -40,7 +40,7 @@ public class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_sound_is_audible_gentle_click_free_and_deterministic(string name)
+    public void Every_sound_is_audible_gentle_and_click_free(string name)
     {
         var data = SoundLibrary.Synthesize(name);
         var info = SoundLibrary.Describe(name);
@@ -56,9 +56,15 @@ public class SoundLibraryTests
         if (name.EndsWith("Music", StringComparison.Ordinal)) Assert.InRange(info.Seconds, 24f, 40f);
         else Assert.InRange(info.Seconds, 0.1f, 3f);
 
-        Assert.All(s, x => Assert.True(float.IsFinite(x)));
-        float peak = s.Max(MathF.Abs);
-        double rms = Math.Sqrt(s.Average(x => (double)x * x));
+        float peak = 0f;
+        double energy = 0;
+        foreach (float x in s)
+        {
+            Assert.True(float.IsFinite(x), $"{name} holds NaN or infinity");
+            peak = MathF.Max(peak, MathF.Abs(x));
+            energy += (double)x * x;
+        }
+        double rms = Math.Sqrt(energy / s.Length);
         Assert.InRange(peak, 0.3f, 0.9f);
         Assert.True(rms > 0.02, $"{name} is nearly silent (rms {rms:F4})");
 
@@ -67,8 +73,17 @@ public class SoundLibraryTests
         {
             Assert.True(MathF.Abs(s[0]) < 1e-4f && MathF.Abs(s[^1]) < 1e-4f, $"{name} does not start and end on silence");
         }
+    }
 
-        Assert.Equal(s, SoundLibrary.Synthesize(name).Samples);
+    [Fact]
+    public void Synthesis_is_deterministic_even_on_many_threads_at_once()
+    {
+        // The desktop makes every sound on background threads at start-up.
+        var names = SoundLibrary.Names;
+        var together = new float[names.Count][];
+        Parallel.For(0, names.Count, new ParallelOptions { MaxDegreeOfParallelism = 8 },
+            i => together[i] = SoundLibrary.Synthesize(names[i]).Samples);
+        for (int i = 0; i < names.Count; i++) Assert.Equal(SoundLibrary.Synthesize(names[i]).Samples, together[i]);
     }
 
     [Fact]
