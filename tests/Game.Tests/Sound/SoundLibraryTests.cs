@@ -5,7 +5,7 @@ namespace BubbleReef.Game.Tests.Sound;
 
 public class SoundLibraryTests
 {
-    /// <summary>The sound manager's table (spec Part 1.3): name, and whether it has a stop operation.</summary>
+    /// <summary>The sound manager's table: name, and whether it has a stop operation.</summary>
     private static readonly (string Name, bool Stops)[] s_table =
     [
         ("GameplayMusic", true), ("MenuMusic", true), ("GetWater", false), ("PourWater", false),
