@@ -170,7 +170,7 @@ internal struct Svf
 
     public float Low(float x) { Tick(x, out _, out float low); return low; }
 
-    /// <summary>Band-pass with unity gain at the centre frequency.</summary>
+    /// <summary>Band-pass with a gain of one at the centre frequency.</summary>
     public float Band(float x) { Tick(x, out float band, out _); return _k * band; }
 
     public float High(float x) { Tick(x, out float band, out float low); return x - _k * band - low; }
