@@ -65,7 +65,7 @@ internal static class Celebration
         c.RotateDegrees(tilt, x, y);
         var pts = new List<SKPoint>(10);
         for (int i = 0; i < 10; i++)
-            pts.Add(ItemsSea.Polar(x, y, i % 2 == 0 ? r : r * 0.5f, (-90f + i * 36f) * MathF.PI / 180f));
+            pts.Add(Polar(x, y, i % 2 == 0 ? r : r * 0.5f, (-90f + i * 36f) * MathF.PI / 180f));
         using var star = SmoothClosed(pts, 0.25f);
         Shaded(c, star, Palette.Sun, 0.1f, Line + 1);
         Gleam(c, x - r * 0.3f, y - r * 0.05f, x - r * 0.25f, y - r * 0.35f, x - r * 0.02f, y - r * 0.5f, r * 0.1f, 210);

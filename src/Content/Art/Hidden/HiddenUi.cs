@@ -91,7 +91,7 @@ internal static class HiddenUi
             c.DrawCircle(cx, cy, r * 0.8f, ring);
         for (int i = 0; i < 6; i++)
         {
-            var p = ItemsSea.Polar(cx, cy, r * 0.8f, i * MathF.PI / 3f - MathF.PI / 2f);
+            var p = Polar(cx, cy, r * 0.8f, i * MathF.PI / 3f - MathF.PI / 2f);
             Sparkle(c, p.X, p.Y, i % 2 == 0 ? 15 : 10, Palette.White, 0);
         }
     }

@@ -15,15 +15,16 @@ internal static class HintBadges
 
     private static void Paint(SKCanvas c, int hintsLeft)
     {
-        bool none = hintsLeft <= 0;
-        SKColor Tone(SKColor color) => none ? Grey(color) : color;
-        using (var badge = Circle(80, 80, 74)) Shaded(c, badge, Tone(Palette.Sun), 0.08f);
-        using (var face = Circle(80, 80, 60)) Shaded(c, face, Tone(Palette.Sky), -0.08f, 4f, Tone(Palette.Darker(Palette.Sky, 0.15f)));
-        using (var handle = Segment(95, 78, 122, 104)) Tube(c, handle, Tone(Palette.Purple), 16);
+        // With no hints left the same badge is painted through a grey filter, outline and all.
+        using var grey = new SKPaint { ColorFilter = GreyFilter() };
+        if (hintsLeft <= 0) c.SaveLayer(grey);
+        using (var badge = Circle(80, 80, 74)) Shaded(c, badge, Palette.Sun, 0.08f);
+        using (var face = Circle(80, 80, 60)) Shaded(c, face, Palette.Sky, -0.08f, 4f, Palette.Darker(Palette.Sky, 0.15f));
+        using (var handle = Segment(95, 78, 122, 104)) Tube(c, handle, Palette.Purple, 16);
         using (var lens = Circle(72, 64, 28))
         {
-            Shaded(c, lens, Tone(Palette.Lighter(Palette.Sky, 0.6f)), -0.1f, 0, Tone(Palette.White));
-            Tube(c, lens, Tone(Palette.Purple), 9);
+            Shaded(c, lens, Palette.Lighter(Palette.Sky, 0.6f), -0.1f, 0, Palette.White);
+            Tube(c, lens, Palette.Purple, 9);
         }
         Gleam(c, 58, 66, 58, 52, 70, 46, 5, 230);
         // One pearl for every hint left, empty hollows for the rest.
@@ -46,12 +47,20 @@ internal static class HintBadges
                 Stroke(c, hollow, Palette.Outline.WithAlpha(160), 3);
             }
         }
+        if (hintsLeft <= 0) c.Restore();
     }
 
-    private static SKColor Grey(SKColor color)
+    /// <summary>Mostly grey, a little lighter, keeping a hint of blue so it still belongs to the reef.</summary>
+    private static SKColorFilter GreyFilter()
     {
-        byte l = (byte)(color.Red * 0.3f + color.Green * 0.55f + color.Blue * 0.15f);
-        return Palette.Mix(new SKColor(l, l, l, color.Alpha), ReefColors.Stone, 0.25f);
+        const float keep = 0.12f, r = 0.3f * (1 - keep), g = 0.55f * (1 - keep), b = 0.15f * (1 - keep), lift = 0.1f;
+        return SKColorFilter.CreateColorMatrix(new[]
+        {
+            r + keep, g, b, 0, lift,
+            r, g + keep, b, 0, lift,
+            r, g, b + keep, 0, lift + 0.04f,
+            0, 0, 0, 1, 0,
+        });
     }
 
     /// <summary>No hints left: a little screen with a play sign and a pearl waiting beside it, meaning "watch to get more".</summary>

@@ -60,6 +60,10 @@ internal static class Ink
         return SmoothClosed(pts);
     }
 
+    /// <summary>The point at a distance and angle (radians, 0 = right, y down) from a centre.</summary>
+    public static SKPoint Polar(float cx, float cy, float r, float radians) =>
+        new(cx + MathF.Cos(radians) * r, cy + MathF.Sin(radians) * r);
+
     public static SKPath Circle(float x, float y, float r)
     {
         var p = new SKPath();

@@ -165,7 +165,7 @@ internal static class ItemsHome
         using (var face = Circle(65, 80, 38)) Shaded(c, face, Palette.White, 0.06f, 3.5f);
         for (int i = 0; i < 12; i++)
         {
-            var p = ItemsSea.Polar(65, 80, 31, i * MathF.PI / 6f);
+            var p = Polar(65, 80, 31, i * MathF.PI / 6f);
             Dot(c, p.X, p.Y, i % 3 == 0 ? 3.5f : 2f, Palette.Outline);
         }
         using var hands = new SKPath();

@@ -112,9 +112,9 @@ internal static class ItemsPlay
                 float a0 = (i * 60f + 15f) * MathF.PI / 180f, a1 = ((i + 1) * 60f + 15f) * MathF.PI / 180f;
                 using var wedge = new SKPath();
                 wedge.MoveTo(px, py);
-                var p0 = ItemsSea.Polar(px, py, 140, a0);
-                var pm = ItemsSea.Polar(px, py, 150, (a0 + a1) / 2f);
-                var p1 = ItemsSea.Polar(px, py, 140, a1);
+                var p0 = Polar(px, py, 140, a0);
+                var pm = Polar(px, py, 150, (a0 + a1) / 2f);
+                var p1 = Polar(px, py, 140, a1);
                 wedge.LineTo(p0);
                 wedge.QuadTo(pm, p1);
                 wedge.Close();
@@ -189,7 +189,7 @@ internal static class ItemsPlay
         using (var top = Oval(38, 12, 112, 32)) Shaded(c, top, Palette.Lighter(purple, 0.25f), 0.0f);
         for (int i = 0; i < 5; i++)
         {
-            var p = ItemsSea.Polar(92, 88, 8, i * MathF.Tau / 5f - MathF.PI / 2f);
+            var p = Polar(92, 88, 8, i * MathF.Tau / 5f - MathF.PI / 2f);
             Shapes.Circle(c, p.X, p.Y, 6, Palette.White, 2.5f);
         }
         Dot(c, 92, 88, 5, Palette.Sun);

@@ -193,7 +193,4 @@ internal static class ItemsSea
         using (var stand = Round(28, 132, 82, 144, 5)) Shaded(c, stand, Palette.Darker(frame, 0.15f), 0.2f);
         Gleam(c, 24, 40, 32, 36, 44, 36, 3.5f, 170);
     }
-
-    internal static SKPoint Polar(float cx, float cy, float r, float radians) =>
-        new(cx + MathF.Cos(radians) * r, cy + MathF.Sin(radians) * r);
 }

@@ -6,7 +6,7 @@ namespace BubbleReef.Content.Art.Hidden;
 /// <summary>Stones of the reef: boulders sitting on the sand, pebbles, and sand ripples.</summary>
 internal static class ReefRocks
 {
-    /// <summary>A boulder resting on the sand at baseY, with speckles and a mossy top if asked.</summary>
+    /// <summary>A boulder resting on the sand at baseY, with flecks and a mossy top if asked.</summary>
     public static void Rock(SKCanvas c, float cx, float baseY, float rx, float ry, SKColor color, Rng rng, bool moss = false)
     {
         using var rock = Blob(cx, baseY - ry * 0.62f, rx, ry * 0.75f, rng, 9, 0.1f, true);

@@ -31,7 +31,7 @@ internal static class SceneBase
         LeftGarden(c, rng);
         RightGarden(c, rng);
         Bubbles(c, rng);
-        Specks(c, rng);
+        Motes(c, rng);
     }
 
     private static void Water(SKCanvas c)
@@ -167,10 +167,10 @@ internal static class SceneBase
             Shapes.Bubble(c, rng.Range(80, Width - 80), rng.Range(80, 620), rng.Range(5, 16));
     }
 
-    private static void Specks(SKCanvas c, Rng rng)
+    private static void Motes(SKCanvas c, Rng rng)
     {
-        using var speck = Shapes.Fill(Palette.White.WithAlpha(80));
+        using var mote = Shapes.Fill(Palette.White.WithAlpha(80));
         for (int i = 0; i < 70; i++)
-            c.DrawCircle(rng.Range(0, Width), rng.Range(0, 800), rng.Range(1.5f, 3.5f), speck);
+            c.DrawCircle(rng.Range(0, Width), rng.Range(0, 800), rng.Range(1.5f, 3.5f), mote);
     }
 }

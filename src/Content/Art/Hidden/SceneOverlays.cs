@@ -62,9 +62,9 @@ internal static class SceneOverlays
         foreach (var (x, h, color) in new[] { (170f, 900f, ReefColors.Kelp), (250f, 760f, ReefColors.KelpDeep), (340f, 960f, ReefColors.Kelp), (430f, 700f, ReefColors.KelpDeep) })
             ReefFlora.Kelp(c, x, 1090, h, color, rng);
         ReefRocks.Rock(c, 320, 1090, 140, 90, ReefColors.StoneDeep, rng, true);
-        RockArch.Paint(c, 1320, 1060, 360, 300, ReefColors.StoneWarm, rng);
-        ReefFlora.Anemone(c, 1240, 780, 90, Palette.Coral, Palette.Sun, rng);
-        ReefFlora.Anemone(c, 1400, 790, 80, Palette.Lilac, Palette.Pink, rng);
+        RockArch.Paint(c, 1320, 1060, 420, 290, ReefColors.StoneWarm, rng);
+        ReefFlora.Anemone(c, 1220, 800, 90, Palette.Coral, Palette.Sun, rng);
+        ReefFlora.Anemone(c, 1420, 805, 80, Palette.Lilac, Palette.Pink, rng);
         ReefCritters.Fish(c, 1320, 950, 26, Palette.Orange, Palette.Sun, true);
         ReefCritters.School(c, 700, 470, 5, 22, Palette.Orange, Palette.CoralDeep, false, rng);
         ReefCritters.Crab(c, 880, 1020, 110, Palette.CoralDeep);

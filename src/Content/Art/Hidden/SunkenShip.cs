@@ -107,7 +107,7 @@ internal static class SunkenShip
         Gleam(c, x - r * 0.4f, y - r * 0.05f, x - r * 0.35f, y - r * 0.35f, x - r * 0.05f, y - r * 0.42f, 3.5f, 190);
         for (int i = 0; i < 4; i++)
         {
-            var p = ItemsSea.Polar(x, y, r * 0.85f, i * MathF.PI / 2f + MathF.PI / 4f);
+            var p = Polar(x, y, r * 0.85f, i * MathF.PI / 2f + MathF.PI / 4f);
             Dot(c, p.X, p.Y, 2.5f, Palette.Darker(ReefColors.Brass, 0.35f));
         }
     }
@@ -241,7 +241,7 @@ internal static class SunkenShip
         using var spokes = new SKPath();
         for (int i = 0; i < 8; i++)
         {
-            var p = ItemsSea.Polar(x, y, r * 1.3f, i * MathF.PI / 4f);
+            var p = Polar(x, y, r * 1.3f, i * MathF.PI / 4f);
             spokes.MoveTo(x, y); spokes.LineTo(p);
         }
         using var ring = Circle(x, y, r);
