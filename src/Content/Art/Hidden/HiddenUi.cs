@@ -30,8 +30,12 @@ internal static class HiddenUi
             gleam.LineTo(w - 72, 14);
             Stroke(c, gleam, Palette.White.WithAlpha(150), 5);
         }
-        foreach (var (x, y, r) in new[] { (44f, 44f, 9f), (60f, 34f, 5f), (w - 44f, 44f, 7f), (44f, h - 44f, 6f), (w - 44f, h - 44f, 9f), (w - 60f, h - 34f, 5f) })
-            Shapes.Bubble(c, x, y, r);
+        // A bead of coloured sea glass set into each corner of the frame.
+        foreach (var (x, y, color) in new[] { (30f, 30f, Palette.Pink), (w - 30f, 30f, Palette.Sun), (30f, h - 30f, Palette.Lilac), (w - 30f, h - 30f, Palette.Coral) })
+        {
+            Shapes.Circle(c, x, y, 7, color, 3f);
+            Dot(c, x - 2, y - 2.5f, 2, Palette.White);
+        }
     }
 
     /// <summary>A round hollow in the list where an object's picture sits.</summary>
