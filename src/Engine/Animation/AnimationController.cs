@@ -17,7 +17,7 @@ namespace BubbleReef.Engine.Animation;
 /// <see cref="PlayAt"/>); an event at the end of a clip fires once, or once a loop when the
 /// clip loops; a long frame fires every event it passes, in time order.</item>
 /// <item>Track targets are looked up by path once each time the controller is enabled, not
-/// every frame; <see cref="Rebind"/> looks them up again after the hierarchy changed.</item>
+/// every frame; <see cref="FindTargetsAgain"/> looks them up again after the hierarchy changed.</item>
 /// </list>
 /// </summary>
 public sealed class AnimationController : Component
@@ -265,7 +265,7 @@ public sealed class AnimationController : Component
     public bool IsRunning => _running;
 
     /// <summary>Looks up the objects of the tracks again (after objects were moved or added below).</summary>
-    public void Rebind()
+    public void FindTargetsAgain()
     {
         for (int i = 0; i < _boundVersions.Length; i++) _boundVersions[i] = -1;
         _poseStale = true;
@@ -277,7 +277,7 @@ public sealed class AnimationController : Component
     {
         _running = true;
         if (!_graphReady) PrepareGraph();
-        Rebind();
+        FindTargetsAgain();
         if (!(_keepStateOnEnable && _current >= 0)) EnterDefault();
         else _generation++;
         _keepStateOnEnable = false;
