@@ -4,8 +4,18 @@ namespace BubbleReef.Engine.Tests.Core;
 
 public sealed class TemplateTests
 {
+    private struct Parts
+    {
+        public SceneObject? Head;
+        public Wiring? Tail;
+        public float Size;
+    }
+
     private sealed class Wiring : Component
     {
+        public Parts Named;
+        public Parts[] NamedArray = Array.Empty<Parts>();
+        public List<Parts> NamedList = new();
         public SceneObject? Body;
         public Wiring? Partner;
         public SceneObject? Outside;
@@ -35,6 +45,9 @@ public sealed class TemplateTests
         wiring.Parts = new List<SceneObject> { body, outside };
         wiring.Numbers = new List<int> { 1, 2 };
         wiring.Slots = new[] { body, template };
+        wiring.Named = new Parts { Head = body, Tail = partner, Size = 2f };
+        wiring.NamedArray = new[] { new Parts { Head = body } };
+        wiring.NamedList = new List<Parts> { new Parts { Tail = partner } };
 
         var copy = Templates.Instantiate(template, outside);
         var w = copy.GetComponent<Wiring>()!;
@@ -46,6 +59,11 @@ public sealed class TemplateTests
         Assert.Same(outside, w.Outside);
         Assert.Equal(new[] { copyBody, outside }, w.Parts);
         Assert.Equal(new[] { copyBody, copy }, w.Slots);
+        Assert.Same(copyBody, w.Named.Head);
+        Assert.Same(copyBody.GetComponent<Wiring>(), w.Named.Tail);
+        Assert.Equal(2f, w.Named.Size);
+        Assert.Same(copyBody, w.NamedArray[0].Head);
+        Assert.Same(copyBody.GetComponent<Wiring>(), w.NamedList[0].Tail);
         Assert.NotSame(wiring.Numbers, w.Numbers);
         w.Numbers.Add(3);
         Assert.Equal(new[] { 1, 2 }, wiring.Numbers);
@@ -53,6 +71,8 @@ public sealed class TemplateTests
         Assert.Equal(1, w.CopiedCalls);
 
         Assert.Same(body, wiring.Body);
+        Assert.Same(body, wiring.Named.Head);
+        Assert.Same(body, wiring.NamedArray[0].Head);
         Assert.Equal(new[] { body, outside }, wiring.Parts);
         Assert.Equal(0, wiring.CopiedCalls);
         Assert.False(wiring.BodyWasOwnAtCreation);
