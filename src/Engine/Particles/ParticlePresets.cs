@@ -11,10 +11,10 @@ namespace BubbleReef.Engine.Particles;
 /// </summary>
 public static class ParticlePresets
 {
-    public const string SparkleSprite = "ParticleSparkle";
-    public const string BubbleSprite = "ParticleBubble";
-    public const string ConfettiSprite = "ParticleConfetti";
-    public const string StarSprite = "ParticleStar";
+    public const string SparkleSprite = "fx/sparkle";
+    public const string BubbleSprite = "fx/bubble";
+    public const string ConfettiSprite = "fx/confetti";
+    public const string StarSprite = "fx/star";
 
     /// <summary>A quick twinkling puff all round: a finished target, a new decoration, a caught fish.</summary>
     public static ParticleSystem SparkleBurst(ParticleSystem ps, float scale = 1f)
