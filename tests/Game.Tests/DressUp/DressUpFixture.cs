@@ -1,0 +1,66 @@
+using BubbleReef.Engine.Audio;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.Storage;
+using BubbleReef.Game.DressUp;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Tests.DressUp;
+
+/// <summary>
+/// A fresh run with the start-up objects (game state, sound manager with every source), the
+/// dress-up room, and "Probe": another scene whose only content is a mermaid figure.
+/// </summary>
+internal static class DressUpFixture
+{
+    public const string Probe = "Probe";
+    public const string FigureName = "Mermaid";
+
+    public static HeadlessHost Host(SettingsStore? store = null)
+    {
+        GlobalVariables.ResetForNewRun();
+        SoundManager.ResetForNewRun();
+        var host = new HeadlessHost(scenes =>
+        {
+            scenes.Register("Start", BuildStart);
+            scenes.Register(Probe, scene => MermaidFigure.Build(scene, FigureName, 1f));
+            scenes.Register(SceneNames.MainScene, _ => { });
+        }, store);
+        host.Start("Start");
+        return host;
+    }
+
+    /// <summary>Loads a scene the way the game does (at the end of a frame) and runs its first frame.</summary>
+    public static void Open(HeadlessHost host, string scene)
+    {
+        host.Runtime.Scenes.Load(scene);
+        host.Frame();
+        host.Frame();
+        Assert.Equal(scene, host.SceneName);
+    }
+
+    public static CharacterSetUp Figure(HeadlessHost host, string name = FigureName) =>
+        host.Get(name).GetComponent<CharacterSetUp>() ?? throw new InvalidOperationException("no figure");
+
+    public static void Wear(int tiara, int hair, int earrings, int necklace, int swimsuit, int tail)
+    {
+        GlobalVariables.currentTiara = tiara;
+        GlobalVariables.currentHair = hair;
+        GlobalVariables.currentEarrings = earrings;
+        GlobalVariables.currentNecklace = necklace;
+        GlobalVariables.currentSwimsuit = swimsuit;
+        GlobalVariables.currentTail = tail;
+    }
+
+    private static void BuildStart(Scene scene)
+    {
+        scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
+        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
+        foreach (var (name, field, _) in SoundManager.Sounds)
+        {
+            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
+            source.Clip = new AudioClip(name, 1f);
+            typeof(SoundManager).GetField(field)!.SetValue(sm, source);
+        }
+    }
+}
