@@ -53,15 +53,13 @@ public sealed class DrawList
             if (_items[i].Layer < _items[i - 1].Layer) { sorted = false; break; }
         }
         if (sorted) return;
-        _items.AsSpan(0, Count).Sort(new ByLayer());
+        // A cached delegate: sorting with a comparer object would box it on every frame.
+        _items.AsSpan(0, Count).Sort(s_byLayer);
     }
 
-    private readonly struct ByLayer : IComparer<DrawCommand>
+    private static readonly Comparison<DrawCommand> s_byLayer = static (a, b) =>
     {
-        public int Compare(DrawCommand a, DrawCommand b)
-        {
-            int c = a.Layer.CompareTo(b.Layer);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        int c = a.Layer.CompareTo(b.Layer);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
 }

@@ -88,7 +88,8 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
         if (Content == null) return;
         IsDragging = true;
         Velocity = Vector2.Zero;
-        _pointerStart = ViewRectTransform().ScreenToLocal(e.ScreenPosition);
+        // From where the finger went down, so the list stays under the finger past the threshold.
+        _pointerStart = ViewRectTransform().ScreenToLocal(e.PressScreenPosition);
         _contentStart = ContentPosition();
         _lastPosition = _contentStart;
     }
@@ -161,15 +162,13 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
             float off = axis == 0 ? offset.X : offset.Y;
             if (Movement == ScrollMovement.Elastic && off != 0f)
             {
-                if (MathF.Abs(off) < 0.01f && MathF.Abs(speed) < 1f)
+                float target = p + off;
+                p = SmoothDamp(p, target, ref speed, Elasticity, dt);
+                // Within half a unit of the edge: there.
+                if (MathF.Abs(target - p) < 0.5f)
                 {
-                    p += off;
+                    p = target;
                     speed = 0f;
-                }
-                else
-                {
-                    p = SmoothDamp(p, p + off, ref speed, Elasticity, dt);
-                    if (MathF.Abs(speed) < 1f) speed = 0f;
                 }
             }
             else if (Inertia)
