@@ -17,7 +17,17 @@ public sealed class Scrollbar : Component, IPressHandler, IDragHandler
     private float _size = 0.2f;
     private float _grabOffset;
 
-    public RectTransform? Handle { get; set; }
+    private RectTransform? _handle;
+
+    public RectTransform? Handle
+    {
+        get => _handle;
+        set
+        {
+            _handle = value;
+            UpdateHandle();
+        }
+    }
 
     public bool Vertical { get; set; } = true;
 
@@ -118,12 +128,13 @@ public sealed class Scrollbar : Component, IPressHandler, IDragHandler
 
     private void UpdateHandle()
     {
-        if (Handle == null) return;
+        var handle = _handle;
+        if (handle?.Owner == null) return;
         float start = (1f - _size) * _value;
         float end = start + _size;
-        if (Vertical) Handle.SetAnchors(new Vector2(0f, start), new Vector2(1f, end));
-        else Handle.SetAnchors(new Vector2(start, 0f), new Vector2(end, 1f));
-        Handle.SizeDelta = Vector2.Zero;
-        Handle.AnchoredPosition = Vector2.Zero;
+        if (Vertical) handle.SetAnchors(new Vector2(0f, start), new Vector2(1f, end));
+        else handle.SetAnchors(new Vector2(start, 0f), new Vector2(end, 1f));
+        handle.SizeDelta = Vector2.Zero;
+        handle.AnchoredPosition = Vector2.Zero;
     }
 }

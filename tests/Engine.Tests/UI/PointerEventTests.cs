@@ -126,11 +126,4 @@ public sealed class PointerEventTests
         Assert.Equal(new Vector2(1060, 540), last.Screen);
         Assert.Equal(1f, last.World.X, 4);
     }
-
-    private sealed class EventProbe : Component, Events.IDragHandler
-    {
-        public List<(string?, Vector2, Vector3)> Seen { get; set; } = new();
-
-        public void OnDrag(Events.PointerEvent e) => Seen.Add((e.PressedObject?.Name, e.ScreenPosition, e.WorldPosition));
-    }
 }

@@ -88,16 +88,6 @@ public sealed class RaycastTests
         Assert.Equal(new[] { "Back" }, hits.Select(h => h.Object.Name));
     }
 
-    private sealed class FakeColliders : IRaycastSource
-    {
-        public readonly List<SceneObject> Under = new();
-
-        public void Raycast(Vector2 screenPoint, Vector3 worldPoint, List<RaycastHit> hits)
-        {
-            foreach (var obj in Under) hits.Add(RaycastHit.For(obj));
-        }
-    }
-
     [Fact]
     public void Added_sources_join_the_raycast_below_the_interface_and_are_filtered_like_it()
     {
