@@ -9,7 +9,7 @@ namespace BubbleReef.Engine.UI;
 /// canvas does so only with <see cref="OverrideSorting"/>, otherwise it draws with its parents.
 /// Layers decide drawing and touching before the hierarchy does.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, Physics.ISortingLayerSource
 {
     /// <summary>World units per canvas unit of a root canvas.</summary>
     public const float RootScale = 0.01f;
@@ -60,4 +60,8 @@ public sealed class Canvas : Component
         }
         return outermost?.SortingOrder ?? 0;
     }
+
+    bool Physics.ISortingLayerSource.OverridesLayer => SetsLayer && Enabled;
+
+    int Physics.ISortingLayerSource.SortingLayer => SortingOrder;
 }
