@@ -36,6 +36,7 @@ public sealed class PhysicsWorld : EngineSystem
     private PointHit[] _hits = new PointHit[16];
     private int _step;
     private int _nextId;
+    private bool _touchable;
 
     /// <summary>Colliders taking part now (enabled, on active objects).</summary>
     public int ColliderCount => _colliders.Count;
@@ -46,6 +47,12 @@ public sealed class PhysicsWorld : EngineSystem
     internal void Register(Collider2D c)
     {
         if (c.Physics == this) return;
+        if (!_touchable)
+        {
+            // Colliders take touches too, through the same pointer events as the interface.
+            Runtime.GetSystem<Events.EventSystem>().AddSource(new ColliderRaycastSource(this));
+            _touchable = true;
+        }
         c.Physics = this;
         c.Id = ++_nextId;
         _colliders.Add(c);
