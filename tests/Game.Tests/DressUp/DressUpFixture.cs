@@ -1,15 +1,14 @@
-using BubbleReef.Engine.Audio;
-using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Tests.DressUp;
 
 /// <summary>
-/// A fresh run with the start-up objects (game state, sound manager with every source), the
-/// dress-up room, and "Probe": another scene whose only content is a mermaid figure.
+/// A fresh run with the game's start-up objects (game state, sound manager), the dress-up
+/// room, an empty main menu, and "Probe": another scene whose only content is a mermaid figure.
 /// </summary>
 internal static class DressUpFixture
 {
@@ -22,9 +21,10 @@ internal static class DressUpFixture
         SoundManager.ResetForNewRun();
         var host = new HeadlessHost(scenes =>
         {
-            scenes.Register("Start", BuildStart);
+            scenes.Register("Start", StartupObjects.Build);
             scenes.Register(Probe, scene => MermaidFigure.Build(scene, FigureName, 1f));
             scenes.Register(SceneNames.MainScene, _ => { });
+            DressUpScene.Register(scenes);
         }, store);
         host.Start("Start");
         return host;
@@ -50,17 +50,5 @@ internal static class DressUpFixture
         GlobalVariables.currentNecklace = necklace;
         GlobalVariables.currentSwimsuit = swimsuit;
         GlobalVariables.currentTail = tail;
-    }
-
-    private static void BuildStart(Scene scene)
-    {
-        scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = new AudioClip(name, 1f);
-            typeof(SoundManager).GetField(field)!.SetValue(sm, source);
-        }
     }
 }

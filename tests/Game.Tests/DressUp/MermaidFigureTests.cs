@@ -143,4 +143,34 @@ public sealed class MermaidFigureTests
         foreach (var jewel in new Component[] { c.tiara!, c.earringsLeft!, c.earringsRight!, c.necklace! })
             Assert.True(jewel.GetComponent<Engine.Animation.AnimationController>()!.HasState("ChangeItem"));
     }
+
+    [Fact]
+    public void She_draws_back_to_front_with_hair_and_tail_bending_round_their_roots()
+    {
+        using var host = Host();
+        Open(host, Probe);
+
+        var order = new List<string>();
+        var sways = new Dictionary<string, System.Numerics.Vector4>();
+        foreach (var cmd in host.BuildDrawList().Items)
+        {
+            if (cmd.SpriteId == null || !cmd.SpriteId.StartsWith("mermaid/", StringComparison.Ordinal)) continue;
+            order.Add(cmd.SpriteId);
+            sways[cmd.SpriteId] = cmd.Sway;
+        }
+
+        Assert.Equal(
+        [
+            MermaidLayout.HairBackId(5), MermaidLayout.TailId(4), MermaidLayout.BodyId, MermaidLayout.SwimsuitId(0),
+            MermaidLayout.NecklaceId(0), MermaidLayout.FaceId, MermaidLayout.EyesOpenId, MermaidLayout.EarringId(0),
+            MermaidLayout.EarringId(0), MermaidLayout.HairFrontId(5), MermaidLayout.TiaraId(0),
+        ], order);
+        foreach (var (id, slot) in new[] { (MermaidLayout.HairBackId(5), MermaidLayout.HairBack), (MermaidLayout.TailId(4), MermaidLayout.Tail) })
+        {
+            var root = MermaidLayout.SwayRoot(slot);
+            Assert.True(sways[id].X > 0f, id + " sways");
+            Assert.Equal(root, new System.Numerics.Vector2(sways[id].Z, sways[id].W));
+        }
+        Assert.Equal(System.Numerics.Vector4.Zero, sways[MermaidLayout.BodyId]);
+    }
 }
