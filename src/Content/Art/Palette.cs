@@ -30,6 +30,22 @@ public static class Palette
     public static readonly SKColor Skin = new(0xFF, 0xD9, 0xC2);
     public static readonly SKColor SkinShadow = new(0xF2, 0xB8, 0x9E);
 
+    // Treasure, warnings and wood: coins, stars, the off mark, the chest
+    public static readonly SKColor Gold = new(0xFF, 0xCB, 0x3D);
+    public static readonly SKColor GoldDeep = new(0xF0, 0x96, 0x1E);
+    public static readonly SKColor GoldLight = new(0xFF, 0xF0, 0xA8);
+    public static readonly SKColor Red = new(0xFF, 0x55, 0x5E);
+    public static readonly SKColor RedDeep = new(0xD9, 0x34, 0x4F);
+    public static readonly SKColor Wood = new(0xD9, 0x86, 0x4A);
+    public static readonly SKColor WoodDeep = new(0xA8, 0x5A, 0x34);
+    public static readonly SKColor Mint = new(0xA6, 0xF2, 0xD6);
+    public static readonly SKColor Silver = new(0xDD, 0xE4, 0xF2);
+    public static readonly SKColor Rock = new(0x8A, 0x93, 0xC9);
+    public static readonly SKColor RockDeep = new(0x5D, 0x67, 0xA6);
+
+    /// <summary>The deepest water, for night-blue backdrops below the abyss colour.</summary>
+    public static readonly SKColor WaterNight = new(0x13, 0x2E, 0x63);
+
     /// <summary>The soft outline used around every shape: a deep blue-violet, never black.</summary>
     public static readonly SKColor Outline = new(0x2B, 0x3A, 0x78);
 

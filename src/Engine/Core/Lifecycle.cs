@@ -46,15 +46,13 @@ public sealed class Lifecycle
         Visit(obj, activating: true);
     }
 
-    internal void ActivationChanged(SceneObject obj, bool nowActive)
-    {
-        if (nowActive) Visit(obj, activating: true);
-        else Visit(obj, activating: false);
-    }
+    internal void ActivationChanged(SceneObject obj, bool nowActive) => Visit(obj, nowActive, changed: true);
 
-    private void Visit(SceneObject obj, bool activating)
+    // The object whose own flag changed is visited whatever its flag; below it, a child that is
+    // inactive by itself was already off and stays so.
+    private void Visit(SceneObject obj, bool activating, bool changed = false)
     {
-        if (!obj.ActiveSelf) return;
+        if (!changed && !obj.ActiveSelf) return;
         if (!activating) _runtime.Routines.StopAllOf(obj);
         // Copy: a callback may add components or children.
         _scratch.Clear();
