@@ -80,7 +80,8 @@ public static class Templates
             var value = f.GetValue(c);
             if (value == null) continue;
             var remapped = RemapValue(value, map);
-            if (!ReferenceEquals(remapped, value)) f.SetValue(c, remapped);
+            // A struct comes back as the same box with its fields remapped: write it back.
+            if (!ReferenceEquals(remapped, value) || f.FieldType.IsValueType) f.SetValue(c, remapped);
         }
     }
 
@@ -89,10 +90,19 @@ public static class Templates
         if (value is SceneObject || value is Component)
             return map.TryGetValue(value, out var mapped) ? mapped : value;
         if (value is string) return value;
+        if (value.GetType().IsValueType)
+        {
+            foreach (var f in FieldsOf(value.GetType()))
+            {
+                if (f.GetValue(value) is { } inner) f.SetValue(value, RemapValue(inner, map));
+            }
+            return value;
+        }
         if (value is Array array)
         {
             var copy = (Array)array.Clone();
-            if (!array.GetType().GetElementType()!.IsValueType)
+            var element = array.GetType().GetElementType()!;
+            if (!element.IsValueType || HoldsReferences(element))
                 for (int i = 0; i < copy.Length; i++)
                     if (copy.GetValue(i) is { } item) copy.SetValue(RemapValue(item, map), i);
             return copy;
@@ -106,6 +116,7 @@ public static class Templates
         return value;
     }
 
+    // The fields of a component (or of a struct held by one) that may point into the template.
     private static FieldInfo[] FieldsOf(Type type) => s_fields.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();
@@ -114,13 +125,34 @@ public static class Templates
             foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var ft = f.FieldType;
+                if (ft.IsValueType)
+                {
+                    if (ft != t && HoldsReferences(ft)) fields.Add(f);
+                    continue;
+                }
                 if (f.IsInitOnly && !ft.IsArray && !IsList(ft) && !typeof(SceneObject).IsAssignableFrom(ft) && !typeof(Component).IsAssignableFrom(ft)) continue;
-                if (ft.IsValueType || ft == typeof(string) || typeof(Delegate).IsAssignableFrom(ft)) continue;
+                if (ft == typeof(string) || typeof(Delegate).IsAssignableFrom(ft)) continue;
                 fields.Add(f);
             }
         }
         return fields.ToArray();
     });
+
+    /// <summary>True for a struct with a field (at any depth) that can point at an object or a component.</summary>
+    private static bool HoldsReferences(Type type) => s_holdsReferences.GetOrAdd(type, static t =>
+    {
+        if (!t.IsValueType || t.IsPrimitive || t.IsEnum) return false;
+        foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var ft = f.FieldType;
+            if (ft == t) continue;
+            if (typeof(SceneObject).IsAssignableFrom(ft) || typeof(Component).IsAssignableFrom(ft) || ft.IsArray || IsList(ft)) return true;
+            if (ft.IsValueType && HoldsReferences(ft)) return true;
+        }
+        return false;
+    });
+
+    private static readonly ConcurrentDictionary<Type, bool> s_holdsReferences = new();
 
     private static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
 }

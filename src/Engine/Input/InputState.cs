@@ -95,7 +95,7 @@ public sealed class InputState
             _keyDownNow[i] = now && !_wasHeld[i];
             _keyUpNow[i] = !now && _wasHeld[i];
             _keyHeldNow[i] = now;
-            _wasHeld[i] = _held[i];
+            _wasHeld[i] = now;
             _pulse[i] = false;
         }
     }

@@ -56,4 +56,15 @@ public struct DrawCommand
     public Vector4 Sway;
     public int Layer;
     public int Sequence;
+    /// <summary>
+    /// Clip rectangle in world units (x, y, width, height), axis-aligned; all zero = no clip.
+    /// Only the part of the command inside it is drawn.
+    /// </summary>
+    public Vector4 Clip;
+    /// <summary>
+    /// 0 = none; otherwise 1 + the index of a <see cref="ClipShape"/> in the list: the picture whose
+    /// opaque pixels further limit what is drawn inside <see cref="Clip"/> (round lenses). A renderer
+    /// that cannot clip to a shape may keep to <see cref="Clip"/>.
+    /// </summary>
+    public int ClipShape;
 }

@@ -7,6 +7,7 @@ namespace BubbleReef.Engine.Rendering;
 public sealed class DrawList
 {
     private DrawCommand[] _items = new DrawCommand[1024];
+    private ClipShape[] _clipShapes = new ClipShape[16];
 
     public int Count { get; private set; }
 
@@ -14,7 +15,24 @@ public sealed class DrawList
 
     public ref DrawCommand this[int index] => ref _items[index];
 
-    public void Clear() => Count = 0;
+    /// <summary>The clip shapes that commands refer to through <see cref="DrawCommand.ClipShape"/>.</summary>
+    public ReadOnlySpan<ClipShape> ClipShapes => _clipShapes.AsSpan(0, ClipShapeCount);
+
+    public int ClipShapeCount { get; private set; }
+
+    public void Clear()
+    {
+        Count = 0;
+        ClipShapeCount = 0;
+    }
+
+    /// <summary>Adds a clip shape; the result is the value for <see cref="DrawCommand.ClipShape"/>.</summary>
+    public int AddClipShape(in ClipShape shape)
+    {
+        if (ClipShapeCount == _clipShapes.Length) Array.Resize(ref _clipShapes, _clipShapes.Length * 2);
+        _clipShapes[ClipShapeCount++] = shape;
+        return ClipShapeCount;
+    }
 
     public ref DrawCommand Add()
     {
@@ -35,15 +53,13 @@ public sealed class DrawList
             if (_items[i].Layer < _items[i - 1].Layer) { sorted = false; break; }
         }
         if (sorted) return;
-        _items.AsSpan(0, Count).Sort(new ByLayer());
+        // A cached delegate: sorting with a comparer object would box it on every frame.
+        _items.AsSpan(0, Count).Sort(s_byLayer);
     }
 
-    private readonly struct ByLayer : IComparer<DrawCommand>
+    private static readonly Comparison<DrawCommand> s_byLayer = static (a, b) =>
     {
-        public int Compare(DrawCommand a, DrawCommand b)
-        {
-            int c = a.Layer.CompareTo(b.Layer);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        int c = a.Layer.CompareTo(b.Layer);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
 }

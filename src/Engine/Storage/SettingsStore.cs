@@ -139,8 +139,9 @@ public sealed class SettingsStore
             // Set the unreadable file aside so nothing ever overwrites what the player had.
             try
             {
-                File.Move(_path, BrokenPath!, overwrite: true);
-                Log.Write($"Settings file could not be read and was set aside as {System.IO.Path.GetFileName(BrokenPath)}");
+                var aside = FreeBrokenPath();
+                File.Move(_path, aside, overwrite: false);
+                Log.Write($"Settings file could not be read and was set aside as {System.IO.Path.GetFileName(aside)}");
             }
             catch (IOException e)
             {
@@ -152,6 +153,14 @@ public sealed class SettingsStore
             Log.Write("Settings restored from the backup");
             IsDirty = true;
         }
+    }
+
+    // A file set aside earlier is the player's data too: a later one goes next to it, never over it.
+    private string FreeBrokenPath()
+    {
+        var path = BrokenPath!;
+        for (int n = 2; File.Exists(path); n++) path = $"{BrokenPath}.{n}";
+        return path;
     }
 
     /// <summary>Reads a file; false when it does not exist; ok false when it exists but is unreadable.</summary>
@@ -185,7 +194,10 @@ public sealed class SettingsStore
         data = new Parsed(new(), new(), new());
         try
         {
-            var node = JsonNode.Parse(bytes);
+            // A text editor may have saved the file with a byte-order mark; the reader does not skip it.
+            var text = bytes.AsSpan();
+            if (text.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+            var node = JsonNode.Parse(text);
             if (node is not JsonObject root) return false;
             if (root["ints"] is JsonObject ints)
                 foreach (var (k, v) in ints)
@@ -212,11 +224,15 @@ public sealed class SettingsStore
         }
     }
 
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
+    // Only finite numbers: a number too large for a float would come back as infinity.
     private static bool TryFloat(JsonValue v, out float f)
     {
-        if (v.TryGetValue<float>(out f)) return true;
-        if (v.TryGetValue<double>(out var d)) { f = (float)d; return true; }
-        if (v.TryGetValue<string>(out var s)) return float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f);
+        bool read = v.TryGetValue<float>(out f)
+            || v.TryGetValue<string>(out var s) && float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f);
+        if (read && float.IsFinite(f)) return true;
+        f = 0f;
         return false;
     }
 }

@@ -1,0 +1,8 @@
+namespace BubbleReef.Engine.Physics;
+
+/// <summary>The two outlines a collider can have.</summary>
+public enum ShapeKind : byte
+{
+    Circle,
+    Box,
+}

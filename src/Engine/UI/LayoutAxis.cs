@@ -1,0 +1,7 @@
+namespace BubbleReef.Engine.UI;
+
+public enum LayoutAxis : byte
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,18 @@
+using BubbleReef.Engine.Core;
+
+namespace BubbleReef.Engine.Tests.Core;
+
+/// <summary>Writes each engine call it receives to one journal, as "Name.call".</summary>
+internal sealed class LifeProbe : Component
+{
+    public static readonly List<string> Journal = new();
+    public int Value;
+
+    protected internal override void OnCreate() => Journal.Add($"{Name}.create({Value})");
+    protected internal override void OnEnable() => Journal.Add($"{Name}.enable");
+    protected internal override void OnDisable() => Journal.Add($"{Name}.disable");
+    protected internal override void OnStart() => Journal.Add($"{Name}.start");
+    protected internal override void OnFixedStep() => Journal.Add($"{Name}.fixed");
+    protected internal override void OnFrame() => Journal.Add($"{Name}.frame");
+    protected internal override void OnDestroy() => Journal.Add($"{Name}.destroy");
+}

@@ -1,0 +1,159 @@
+using System.Text;
+using BubbleReef.Engine.Storage;
+
+namespace BubbleReef.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "bubble-reef-tests", Guid.NewGuid().ToString("N"));
+    private readonly MemoryLogSink _log = new();
+
+    public SettingsStoreTests()
+    {
+        Log.Enabled = true;
+        Log.AddSink(_log);
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(_log);
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
+    }
+
+    private string Main => Path.Combine(_dir, SettingsStore.FileName);
+
+    private static readonly int[] Ints = { 0, -1, int.MinValue, int.MaxValue };
+    private static readonly float[] Floats = { 0.1f, -123.456f, 1e-30f, float.MaxValue, -0f };
+    private static readonly string[] Strings = { "", "plain", "quote \" slash \\ line\n tab\t", "Ünïcödé 🐠", "{\"ints\":{}}" };
+
+    [Fact]
+    public void Ints_floats_and_strings_come_back_exactly_after_a_flush()
+    {
+        var store = new SettingsStore(_dir);
+        for (int i = 0; i < Ints.Length; i++) store.SetInt("i" + i, Ints[i]);
+        for (int i = 0; i < Floats.Length; i++) store.SetFloat("f" + i, Floats[i]);
+        for (int i = 0; i < Strings.Length; i++) store.SetString("s" + i, Strings[i]);
+        store.SetInt("changes", 5);
+        store.SetString("changes", "now a word");
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        Assert.True(store.Flush());
+
+        var back = new SettingsStore(_dir);
+        for (int i = 0; i < Ints.Length; i++) Assert.Equal(Ints[i], back.GetInt("i" + i, 42));
+        for (int i = 0; i < Floats.Length; i++) Assert.Equal(Floats[i], back.GetFloat("f" + i, 42f));
+        for (int i = 0; i < Strings.Length; i++) Assert.Equal(Strings[i], back.GetString("s" + i, "fallback"));
+        Assert.Equal("now a word", back.GetString("changes"));
+        Assert.Equal(-7, back.GetInt("changes", -7));
+        Assert.False(back.HasKey("gone"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void A_flush_cut_off_at_any_byte_never_loses_the_last_good_values()
+    {
+        var store = new SettingsStore(_dir);
+        store.SetInt("level", 3);
+        store.SetString("name", "Coral");
+        store.Flush();
+        store.Flush();
+        var goodFiles = Directory.GetFiles(_dir).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
+        store.SetInt("level", 4);
+        store.SetString("name", "Pearl");
+        store.SetFloat("volume", 0.5f);
+        var newBytes = store.Serialize();
+
+        for (int cut = 0; cut <= newBytes.Length; cut++)
+        {
+            foreach (var asTemporary in new[] { true, false })
+            {
+                Directory.Delete(_dir, recursive: true);
+                Directory.CreateDirectory(_dir);
+                foreach (var (name, bytes) in goodFiles) File.WriteAllBytes(Path.Combine(_dir, name), bytes);
+                File.WriteAllBytes(asTemporary ? Main + ".tmp" : Main, newBytes[..cut]);
+
+                var loaded = new SettingsStore(_dir);
+
+                bool isOld = loaded.GetInt("level") == 3 && loaded.GetString("name") == "Coral" && !loaded.HasKey("volume");
+                bool isNew = loaded.GetInt("level") == 4 && loaded.GetString("name") == "Pearl" && loaded.GetFloat("volume") == 0.5f;
+                Assert.True(asTemporary ? isOld : isOld || isNew, $"cut at {cut} of {newBytes.Length}, temporary {asTemporary}");
+                if (!asTemporary && isOld) Assert.Equal(newBytes[..cut], File.ReadAllBytes(loaded.BrokenPath!));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("{\"ints\":")]
+    [InlineData("[1,2]")]
+    [InlineData("null")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"ints\":{\"a\":1}} and more")]
+    public void A_corrupt_file_is_set_aside_never_overwritten_and_the_backup_is_used(string corrupt)
+    {
+        var store = new SettingsStore(_dir);
+        store.SetInt("stars", 12);
+        store.Flush();
+        store.Flush();
+
+        File.WriteAllText(Main, corrupt);
+        var first = new SettingsStore(_dir);
+        Assert.Equal(12, first.GetInt("stars"));
+        Assert.Equal(corrupt, File.ReadAllText(first.BrokenPath!));
+        Assert.Contains("Settings file could not be read and was set aside as settings.json.broken", _log.Lines);
+        Assert.Contains("Settings restored from the backup", _log.Lines);
+
+        // A second damaged file goes aside too, and the first one set aside is kept.
+        File.WriteAllBytes(Main, new byte[] { 0xFF, 0xFE, 0x00, 0x7B });
+        var second = new SettingsStore(_dir);
+        Assert.Equal(12, second.GetInt("stars"));
+        Assert.Equal(corrupt, File.ReadAllText(second.BrokenPath!));
+        var aside = Directory.GetFiles(_dir, SettingsStore.FileName + ".broken*");
+        Assert.Equal(2, aside.Length);
+        Assert.Contains(aside, f => File.ReadAllBytes(f).SequenceEqual(new byte[] { 0xFF, 0xFE, 0x00, 0x7B }));
+
+        second.SetInt("stars", 13);
+        Assert.True(second.Flush());
+        Assert.Equal(13, new SettingsStore(_dir).GetInt("stars"));
+        Assert.Equal(2, Directory.GetFiles(_dir, SettingsStore.FileName + ".broken*").Length);
+    }
+
+    [Fact]
+    public void An_empty_folder_starts_empty_and_quietly()
+    {
+        var store = new SettingsStore(_dir);
+
+        Assert.False(store.HasKey("anything"));
+        Assert.Equal(9, store.GetInt("anything", 9));
+        Assert.Empty(Directory.GetFiles(_dir));
+        Assert.Empty(_log.Lines);
+        Assert.True(store.Flush());
+        Assert.Equal(new[] { SettingsStore.FileName }, Directory.GetFiles(_dir).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Values_that_cannot_be_read_as_their_type_are_skipped_and_the_rest_is_kept()
+    {
+        Directory.CreateDirectory(_dir);
+        // Written with a byte-order mark, as many text editors save it.
+        File.WriteAllText(Main, """
+            {
+              "ints": { "a": 1, "b": "x", "c": 1.5, "d": null, "e": 99999999999, "g": true, "h": { "x": 1 } },
+              "floats": { "f": 0.5, "i": 7, "big": 1e300, "word": "abc", "list": [] },
+              "strings": { "s": "ok", "t": 5, "u": null, "v": ["a"] },
+              "extra": 3
+            }
+            """, Encoding.UTF8);
+
+        var store = new SettingsStore(_dir);
+
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal(0.5f, store.GetFloat("f"));
+        Assert.Equal(7f, store.GetFloat("i"));
+        Assert.Equal("ok", store.GetString("s"));
+        foreach (var key in new[] { "b", "c", "d", "e", "g", "h", "big", "word", "list", "t", "u", "v", "extra" })
+            Assert.False(store.HasKey(key), key);
+        Assert.False(File.Exists(store.BrokenPath));
+    }
+}

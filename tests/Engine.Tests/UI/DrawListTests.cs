@@ -1,0 +1,134 @@
+using System.Numerics;
+using BubbleReef.Engine.Rendering;
+using BubbleReef.Engine.UI;
+
+namespace BubbleReef.Engine.Tests.UI;
+
+public sealed class DrawListTests
+{
+    [Fact]
+    public void Drawing_follows_the_hierarchy_within_a_layer_and_nested_canvases_draw_in_their_own()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            Ui.Image(canvas, "Back", "back", 0, 0, 1920, 1080);
+            var popup = Ui.Image(canvas, "PopUp", "popup", 0, 0, 800, 600).Owner;
+            Ui.DrawingOrder(popup, 2);
+            Ui.Text(popup, "Title", "Hello", 0, 200, 600, 100);
+            var piece = Ui.Image(canvas, "Piece", "piece", 0, 0, 100, 100).Owner;
+            Ui.DrawingOrder(piece, 1);
+            var plain = Ui.Holder(piece, "Plain");
+            plain.AddComponent<Canvas>().SortingOrder = 9;       // nested without its own order: inherits 1
+            Ui.Image(plain, "Shadow", "shadow", 0, 0, 50, 50);
+            Ui.Image(canvas, "Front", "front", 0, 0, 100, 100);
+            Ui.Image(canvas, "Hidden", "hidden", 0, 0, 100, 100).Owner.SetActive(false);
+            Ui.Image(canvas, "Off", "off", 0, 0, 100, 100).Enabled = false;
+            var kept = Ui.CreateCanvas(scene, "Kept");
+            Ui.Image(kept, "KeptImage", "kept", 0, 0, 10, 10);
+            scene.Runtime.Scenes.Keep(kept);
+        });
+
+        var items = host.BuildDrawList().Items.ToArray();
+
+        Assert.Equal(new[] { "back", "front", "kept", "piece", "shadow", "popup", "Hello" },
+            items.Select(c => c.SpriteId ?? c.Text));
+        Assert.Equal(new[] { 0, 0, 0, 1, 1, 2, 2 }, items.Select(c => c.Layer));
+    }
+
+    [Fact]
+    public void Canvas_group_opacity_multiplies_down_the_tree_and_a_zero_hides_everything_below()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            var outer = Ui.Holder(canvas, "Outer");
+            Ui.Group(outer, 0.5f);
+            var inner = Ui.Holder(outer, "Inner");
+            Ui.Group(inner, 0.5f);
+            Ui.Image(inner, "Star", "star", 0, 0, 100, 100).Color = new Vector4(1, 0, 0, 0.8f);
+            var gone = Ui.Holder(canvas, "Gone");
+            Ui.Group(gone, 0f);
+            Ui.Image(gone, "Ghost", "ghost", 0, 0, 100, 100);
+            Ui.Image(canvas, "Clear", "clear", 0, 0, 100, 100).Color = new Vector4(1, 1, 1, 0);
+        });
+
+        var items = host.BuildDrawList().Items.ToArray();
+
+        var star = Assert.Single(items);
+        Assert.Equal(new Vector4(1, 0, 0, 0.2f), star.Color);
+    }
+
+    [Fact]
+    public void An_image_without_a_picture_is_a_plain_rectangle_and_fill_settings_go_along()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            var bar = Ui.Image(canvas, "Bar", null, 0, 0, 400, 40);
+            bar.FillMethod = FillMethod.Horizontal;
+            bar.FillAmount = 1.7f;
+            var empty = Ui.Image(canvas, "Empty", "bar", 0, 0, 400, 40);
+            empty.FillMethod = FillMethod.Horizontal;
+            empty.FillAmount = 0f;
+        });
+
+        var bar = Assert.Single(host.BuildDrawList().Items.ToArray());
+        Assert.Equal(DrawKind.Rect, bar.Kind);
+        Assert.Equal(FillMethod.Horizontal, bar.Fill);
+        Assert.Equal(1f, bar.FillAmount);
+    }
+
+    [Fact]
+    public void Commands_map_local_rectangles_to_world_units_and_kept_aspect_fits_inside()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            var fish = Ui.Image(canvas, "Fish", "fish", 100, 50, 400, 100);
+            fish.PreserveAspect = true;
+            fish.SpriteSize = new Vector2(200, 200);
+        });
+
+        var fish = Assert.Single(host.BuildDrawList().Items.ToArray());
+        Assert.Equal(new Vector4(-50, -50, 100, 100), fish.Rect);
+        var corner = Vector2.Transform(new Vector2(fish.Rect.X, fish.Rect.Y), fish.World);
+        Assert.Equal(0.5f, corner.X, 5);
+        Assert.Equal(0f, corner.Y, 5);
+    }
+
+    [Fact]
+    public void A_mask_clips_what_is_below_it_but_not_its_own_picture()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            var lens = Ui.Image(canvas, "Lens", "lens", 100, 0, 200, 100);
+            lens.Owner.AddComponent<Mask>();
+            Ui.Image(lens.Owner, "Bones", "bones", 0, 0, 600, 600);
+            var window = Ui.Holder(lens.Owner, "Window", 0, 0, 50, 50);
+            window.AddComponent<Mask>();
+            Ui.Image(window, "Deeper", "deeper", 0, 0, 600, 600);
+            var shut = Ui.Holder(canvas, "Shut", 0, 0, 0, 100);
+            shut.AddComponent<Mask>();
+            Ui.Image(shut, "Unseen", "unseen", 0, 0, 100, 100);
+        });
+
+        var list = host.BuildDrawList();
+        var items = list.Items.ToArray();
+
+        Assert.Equal(new[] { "lens", "bones", "deeper" }, items.Select(c => c.SpriteId));
+        Assert.Equal(Vector4.Zero, items[0].Clip);
+        Assert.Equal(0, items[0].ClipShape);
+        AssertClose(new Vector4(0f, -0.5f, 2f, 1f), items[1].Clip);
+        AssertClose(new Vector4(0.75f, -0.25f, 0.5f, 0.5f), items[2].Clip);
+        Assert.Equal("lens", list.ClipShapes[items[1].ClipShape - 1].SpriteId);
+        // The inner mask has no picture: the lens stays the shape.
+        Assert.Equal(items[1].ClipShape, items[2].ClipShape);
+    }
+
+    private static void AssertClose(Vector4 expected, Vector4 actual)
+    {
+        Assert.True(Vector4.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    }
+}
