@@ -2,6 +2,7 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
 
@@ -37,6 +38,10 @@ internal sealed class AdsRun : IDisposable
 
     public FakeMessagePopUps PopUps => Host.Get("Canvas").GetComponent<FakeMessagePopUps>()!;
 
+    public const string GameButtonName = "GameButton";
+
+    public int GameButtonTaps => Host.Get("Canvas").GetComponent<TapCounter>()!.taps;
+
     public FakeHintsReceiver Receiver => Host.Get("LevelManager").GetComponent<FakeHintsReceiver>()!;
 
     public IReadOnlyList<string> Lines => Host.LogLines.Lines;
@@ -46,6 +51,7 @@ internal sealed class AdsRun : IDisposable
         IAdSource? source = null, SettingsStore? store = null)
     {
         AdsManager.ResetForNewRun();
+        AdsOverlay.ResetForNewRun();
         var held = source == null ? new HeldAdSource() : null;
         AdNetwork.ResetForNewRun(source ?? held);
         AdNetwork.FillMode = fill;
@@ -95,11 +101,16 @@ internal sealed class AdsRun : IDisposable
         Host.Dispose();
         AdNetwork.ResetForNewRun();
         AdsManager.ResetForNewRun();
+        AdsOverlay.ResetForNewRun();
     }
 
+    /// <summary>The scene's interface: message pop-ups and a button that covers the whole screen.</summary>
     private static Scene AddCanvas(Scene scene)
     {
-        scene.CreateObject("Canvas").AddComponent<FakeMessagePopUps>();
+        var canvas = Ui.CreateCanvas(scene);
+        canvas.AddComponent<FakeMessagePopUps>();
+        var counter = canvas.AddComponent<TapCounter>();
+        Ui.Button(canvas, GameButtonName, null, 0, 0, 1920, 1080, counter, nameof(TapCounter.Count));
         return scene;
     }
 

@@ -8,7 +8,15 @@ internal sealed class FakeAdDisplay : IAdDisplay
     public readonly List<Interstitial> Interstitials = new();
     public readonly List<RewardedVideo> Videos = new();
 
-    public void ShowInterstitial(Interstitial ad) => Interstitials.Add(ad);
+    public bool ShowInterstitial(Interstitial ad)
+    {
+        Interstitials.Add(ad);
+        return true;
+    }
 
-    public void ShowRewardedVideo(RewardedVideo video) => Videos.Add(video);
+    public bool ShowRewardedVideo(RewardedVideo video)
+    {
+        Videos.Add(video);
+        return true;
+    }
 }

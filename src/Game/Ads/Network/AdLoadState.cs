@@ -56,6 +56,17 @@ internal sealed class AdLoadState
         }
     }
 
+    /// <summary>The screen refused the ad: it is ready again.</summary>
+    public void CancelShow()
+    {
+        lock (_gate)
+        {
+            if (!_showing) return;
+            _showing = false;
+            _ready = true;
+        }
+    }
+
     /// <summary>On screen becomes empty; false when the ad was not on screen.</summary>
     public bool EndShow()
     {

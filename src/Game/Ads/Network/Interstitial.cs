@@ -47,8 +47,12 @@ public sealed class Interstitial
     {
         var display = AdNetwork.Display;
         if (display == null || !_state.TryBeginShow()) return;
+        if (!display.ShowInterstitial(this))
+        {
+            _state.CancelShow();
+            return;
+        }
         AdEventRaiser.Raise(Opening);
-        display.ShowInterstitial(this);
     }
 
     /// <summary>The card was closed by the player.</summary>

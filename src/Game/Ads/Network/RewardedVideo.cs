@@ -47,8 +47,12 @@ public sealed class RewardedVideo
         var display = AdNetwork.Display;
         if (display == null || !_state.TryBeginShow()) return;
         _rewardedThisShow = false;
+        if (!display.ShowRewardedVideo(this))
+        {
+            _state.CancelShow();
+            return;
+        }
         AdEventRaiser.Raise(Opening);
-        display.ShowRewardedVideo(this);
     }
 
     internal void ReportStarted()
