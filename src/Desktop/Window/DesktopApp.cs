@@ -9,6 +9,7 @@ using BubbleReef.Desktop.Scripting;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Rendering;
 using BubbleReef.Engine.Storage;
 using Raylib_cs;
@@ -177,6 +178,7 @@ internal sealed class DesktopApp : IScriptHost
         var clock = Stopwatch.StartNew();
         double last = 0;
         bool first = true;
+        long frames = 0, allocatedAtSettle = 0;
         float? quitAfter = _options.QuitAfterSeconds;
         while (true)
         {
@@ -185,7 +187,6 @@ internal sealed class DesktopApp : IScriptHost
                 runtime.Quit();
                 break;
             }
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
 
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             runtime.Camera.SetScreen(width, height);
@@ -208,6 +209,8 @@ internal sealed class DesktopApp : IScriptHost
                 _pendingShot = null;
             }
             Raylib.EndDrawing();
+            // F11 from the keyboard or from a script.
+            if (runtime.Input.KeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
 
             if (sounds != null) mixer.Sync(audio.Sources, sounds, runtime.IsPaused);
 
@@ -217,9 +220,18 @@ internal sealed class DesktopApp : IScriptHost
                 Log.Write($"First frame after {(DateTime.Now - _processStart).TotalMilliseconds:F0} ms");
                 if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
             }
+            if (++frames == SettleFrames) allocatedAtSettle = GC.GetAllocatedBytesForCurrentThread();
             if (platform.QuitRequested || runtime.QuitRequested) break;
         }
+        if (frames > SettleFrames + 60)
+        {
+            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtSettle) / (double)(frames - SettleFrames);
+            Log.Write($"Ran {frames} frames; {perFrame:F1} bytes allocated per frame after the first {SettleFrames}");
+        }
     }
+
+    /// <summary>Frames after which start-up is over and a frame should allocate nothing.</summary>
+    private const int SettleFrames = 120;
 
     /// <summary>Losing focus or being minimised pauses the game; coming back resumes it.</summary>
     private void FollowFocus()
