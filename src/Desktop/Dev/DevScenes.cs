@@ -91,6 +91,11 @@ internal static class DevScenes
         spinner.Color = new Vector4(1f, 0.6f, 0.8f, 0.9f);
         spinner.Owner.AddComponent<DevMotion>().Mode = DevMotion.Kind.Spin;
         Button(canvas, "PlayButton", "Play", 0, 0, "Reef", Vector4.One);
+        var bar = Sprite(canvas, "ProgressBar", "dev/button", 0, -420, 900, 90);
+        bar.Sliced = true;
+        bar.Fill = FillMethod.Horizontal;
+        bar.Color = new Vector4(1f, 0.85f, 0.3f, 1f);
+        bar.Owner.AddComponent<DevMotion>().Mode = DevMotion.Kind.FillCycle;
         var music = canvas.AddChild("Music");
         var source = music.AddComponent<AudioSource>();
         source.Clip = ClipFor("music-dev");

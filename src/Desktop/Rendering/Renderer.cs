@@ -83,12 +83,13 @@ internal sealed class Renderer : IDisposable
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
-        var page = Atlas.Pages.Count > 0 && CurrentPage() is { HasWhite: true } current ? current : Atlas.FirstPage;
+        // Any page's white block will do: staying on the bound texture saves a switch.
+        var page = CurrentPage() is { HasWhite: true } current ? current : Atlas.FirstPage;
         _batch.Use(page.TextureId);
         _batch.SetColor(c.Color);
         var w = page.WhiteUv;
         var local = LocalBox(c.Rect);
-        EmitPatch(new Patch(local, new Vector4(w.X, w.Y, w.X, w.Y)), Patch.NoClip, m);
+        EmitPatch(new Patch(local, new Vector4(w.X, w.Y, w.X, w.Y)), m);
     }
 
     private AtlasPage? CurrentPage()
@@ -122,7 +123,7 @@ internal sealed class Renderer : IDisposable
             DrawSway(local, uv, c.Sway, m);
             return;
         }
-        var clip = filling ? FillClip(local, c.Fill, c.FillAmount, c.FillFromEnd) : Patch.NoClip;
+        var clip = FillClip(local, filling ? c.Fill : FillMethod.None, c.FillAmount, c.FillFromEnd);
         var slice = entry.Def!.Slice;
         if (c.Sliced && slice is { } s)
         {
@@ -133,10 +134,11 @@ internal sealed class Renderer : IDisposable
                 s.Left / def.Width * (uv.Z - uv.X), s.Top / def.Height * (uv.W - uv.Y),
                 s.Right / def.Width * (uv.Z - uv.X), s.Bottom / def.Height * (uv.W - uv.Y));
             int n = NineSlice.Build(c.Rect, uv, borders, uvBorders, _patches);
-            for (int i = 0; i < n; i++) EmitPatch(_patches[i], clip, m);
+            for (int i = 0; i < n; i++) EmitPatch(filling ? _patches[i].Clip(clip) : _patches[i], m);
             return;
         }
-        EmitPatch(new Patch(local, uv), clip, m);
+        var whole = new Patch(local, uv);
+        EmitPatch(filling ? whole.Clip(clip) : whole, m);
     }
 
     private static Vector4 LocalBox(Vector4 rect)
@@ -165,9 +167,8 @@ internal sealed class Renderer : IDisposable
         return Patch.NoClip;
     }
 
-    private void EmitPatch(Patch patch, Vector4 clip, Matrix3x2 m)
+    private void EmitPatch(Patch p, Matrix3x2 m)
     {
-        var p = clip.X == float.MinValue && clip.Z == float.MaxValue && clip.Y == float.MinValue && clip.W == float.MaxValue ? patch : patch.Clip(clip);
         if (p.IsEmpty) return;
         var l = p.Local;
         var tl = Vector2.Transform(new Vector2(l.X, l.W), m);
@@ -275,7 +276,7 @@ internal sealed class Renderer : IDisposable
         float pw = r.Page.Width, ph = r.Page.Height;
         float u0 = (r.X + face.BoxX(index)) / pw, v0 = (r.Y + face.BoxY(index)) / ph;
         float u1 = u0 + face.BoxWidth(index) / pw, v1 = v0 + face.BoxHeight(index) / ph;
-        EmitPatch(new Patch(local, new Vector4(u0, v0, u1, v1)), Patch.NoClip, m);
+        EmitPatch(new Patch(local, new Vector4(u0, v0, u1, v1)), m);
     }
 
     private readonly struct GlyphEmitter : IGlyphSink
