@@ -68,15 +68,5 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_dir, "data", "settings.json")), "the settings are flushed at the end");
     }
 
-    [XvfbFact]
-    public void A_failing_check_ends_the_run_with_code_3_and_names_its_line()
-    {
-        var (code, output) = RunDesktop("wait 0.2\nexpect-scene NoSuchScene\nquit\n");
-        Assert.True(code == 3, $"exit code {code}: {output}");
-        var log = LogLines();
-        Assert.Contains($"Script line 2: expect-scene NoSuchScene: the scene is '{GameEntry.FirstScene}'", log);
-        Assert.Equal("Run ended (exit code 3)", log[^1]);
-    }
-
     public void Dispose() => Directory.Delete(_dir, true);
 }

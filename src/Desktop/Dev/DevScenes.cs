@@ -21,7 +21,8 @@ internal static class DevScenes
         scenes.Register("Reef", BuildReef);
     }
 
-    public static AudioClip ClipFor(string soundName) => new(soundName, SoundLibrary.Describe(soundName).Seconds);
+    public static AudioClip ClipFor(string soundName) =>
+        new(soundName, SoundLibrary.Contains(soundName) ? SoundLibrary.Describe(soundName).Seconds : 1f);
 
     private static SceneObject Canvas(Scene scene)
     {
