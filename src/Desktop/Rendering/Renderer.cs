@@ -38,7 +38,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
     public void Prepare(Camera camera)
     {
-        Sprites.SetScale(camera.Viewport.Z / Camera.CanvasWidth);
+        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z / Camera.CanvasWidth);
         Fonts.Pump();
         Sprites.Pump(UploadBudgetMs);
     }

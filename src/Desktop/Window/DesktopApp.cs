@@ -189,7 +189,9 @@ internal sealed class DesktopApp : IScriptHost
             }
 
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-            runtime.Camera.SetScreen(width, height);
+            // A minimised window may report no size: keep the last one.
+            if (width > 0 && height > 0) runtime.Camera.SetScreen(width, height);
+            else height = (int)runtime.Camera.ScreenSize.Y;
             FollowFocus();
             WindowInput.Sample(runtime.Input, height, pointer: runner == null);
             runner?.BeforeFrame();
