@@ -130,7 +130,7 @@ internal sealed class DesktopApp : IScriptHost
             InterimDrawListBuilder.Fill(runtime, drawList);
             renderer.Draw(drawList, runtime.Camera);
         };
-        runtime.Settings = settingsLoad.Result;
+        runtime.Settings = LoadedSettings(settingsLoad, dataDir);
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
 
@@ -170,6 +170,20 @@ internal sealed class DesktopApp : IScriptHost
         Log.Write($"Run ended (exit code {exitCode})");
         runtime.Dispose();
         return exitCode;
+    }
+
+    /// <summary>The player's settings, or settings kept in memory only when the data folder cannot be used.</summary>
+    private static SettingsStore LoadedSettings(Task<SettingsStore> load, string dataDir)
+    {
+        try
+        {
+            return load.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"The settings cannot be kept in {dataDir} ({e.Message}): this run keeps them in memory only");
+            return new SettingsStore();
+        }
     }
 
     private void Loop(Runtime runtime, DesktopPlatform platform, Renderer renderer, ScreenCapture capture,
