@@ -69,7 +69,7 @@ public sealed class DailyRewards : Component
 
         var stored = Settings.GetString(QuitTimeKey, "");
         RewardGap gap;
-        if (QuitTimeText.TryRead(stored, out var last))
+        if (QuitTimeText.TryRead(stored, today, out var last))
         {
             gap = DailyRewardCalendar.Classify(last, today);
         }

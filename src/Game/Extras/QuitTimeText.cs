@@ -13,20 +13,28 @@ public static class QuitTimeText
 {
     private const string RoundTrip = "o";
 
+    /// <summary>No install is older than this; an earlier date is a misreading.</summary>
+    public const int EarliestYear = 2000;
+
     public static string Write(DateTime localTime) =>
         DateTime.SpecifyKind(localTime, DateTimeKind.Unspecified).ToString(RoundTrip, CultureInfo.InvariantCulture);
 
-    /// <summary>Reads either form; false for anything else (an empty text, another culture's form, rubbish).</summary>
-    public static bool TryRead(string? text, out DateTime localTime)
+    /// <summary>
+    /// Reads either form; false for anything else (an empty text, another culture's form, rubbish).
+    /// A regional text read under other regional settings can come out as a date in another era
+    /// (a Buddhist or Persian year taken for a Gregorian one), so a regional date counts only from
+    /// <see cref="EarliestYear"/> to a year after <paramref name="today"/>.
+    /// </summary>
+    public static bool TryRead(string? text, DateTime today, out DateTime localTime)
     {
         localTime = default;
         if (string.IsNullOrWhiteSpace(text) || text.Length > 64) return false;
         if (DateTime.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var exact))
         {
             localTime = exact.Kind == DateTimeKind.Utc ? exact.ToLocalTime() : exact;
-            return true;
+            return localTime.Year >= EarliestYear;
         }
-        return TryReadRegional(text, out localTime);
+        return TryReadRegional(text, out localTime) && localTime.Year >= EarliestYear && localTime.Year <= today.Year + 1;
     }
 
     private static bool TryReadRegional(string text, out DateTime localTime)
