@@ -35,7 +35,7 @@ public sealed class ParentalGate : Component
     private string? _address;
     private Action<string>? _open;
     private int _rightInARow;
-    private int _wrongInARow;
+    private int _wrongSincePass;
     private double _lockedUntil;
 
     /// <summary>The question on show.</summary>
@@ -46,8 +46,8 @@ public sealed class ParentalGate : Component
 
     public bool IsLocked => Now < _lockedUntil;
 
-    /// <summary>Seconds the answers stay locked after the last wrong answer.</summary>
-    public float LockSeconds => _wrongInARow == 0 ? 0f : MathF.Min(maxLockSeconds, firstLockSeconds * MathF.Pow(2f, _wrongInARow - 1));
+    /// <summary>Seconds the answers stay locked after the last wrong answer: doubling with every wrong answer since the last pass.</summary>
+    public float LockSeconds => _wrongSincePass == 0 ? 0f : MathF.Min(maxLockSeconds, firstLockSeconds * MathF.Pow(2f, _wrongSincePass - 1));
 
     private static double Now => Runtime.Current.Time.RealTime;
 
@@ -74,7 +74,6 @@ public sealed class ParentalGate : Component
         if (Question.IsCorrect(index))
         {
             _rightInARow++;
-            _wrongInARow = 0;
             if (_rightInARow >= Math.Max(1, questionsToPass))
             {
                 Pass();
@@ -84,7 +83,7 @@ public sealed class ParentalGate : Component
         else
         {
             _rightInARow = 0;
-            _wrongInARow++;
+            _wrongSincePass++;
             _lockedUntil = Now + LockSeconds;
             Log.Write("Parental gate: wrong answer, a new question");
         }
@@ -109,6 +108,7 @@ public sealed class ParentalGate : Component
         _address = null;
         _open = null;
         _rightInARow = 0;
+        _wrongSincePass = 0;
         Hide();
         Log.Write("Parental gate passed; opening the link");
         open?.Invoke(address);
