@@ -23,7 +23,7 @@ public static class RatePopUp
     /// <summary>Builds the pop-up, switched off, under <paramref name="popUps"/> (the canvas's "PopUps").</summary>
     public static Rate Build(SceneObject popUps, string storeLink = PlaceholderStoreLink)
     {
-        var body = PopUpFrame.Build(popUps, Rate.PopUpName, Width, Height, "Do you like the game?", out var popUp);
+        var body = PopUpFrame.Build(popUps, Rate.PopUpName, Width, Height, "Like the game?", out var popUp);
         var rate = popUp.AddComponent<Rate>();
         rate.rateUrlAndroid = storeLink;
         rate.rateURL = storeLink;
