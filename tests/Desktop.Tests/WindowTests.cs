@@ -36,19 +36,23 @@ public sealed class WindowTests : IDisposable
     private string[] LogLines() => File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
 
     [XvfbFact]
-    public void A_scripted_run_draws_the_first_scene_and_quits_cleanly()
+    public void The_game_starts_in_the_intro_goes_through_the_splash_to_the_menu_and_counts_each_start()
     {
-        var (code, output) = RunDesktop($"""
-            wait 1.5
-            screenshot shot.png
-            expect-scene {GameEntry.FirstScene}
+        const string script = """
+            wait 0.5
+            expect-scene Intro
+            wait 5
+            expect-scene MainScene
+            expect-setting appStartedNumber {0}
+            screenshot menu.png
             pause
             resume
             quit
-            """, "--screenshot", "last.png");
+            """;
+        var (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 1), "--screenshot", "last.png");
         Assert.True(code == 0, $"exit code {code}: {output}");
 
-        foreach (var name in new[] { "shot.png", "last.png" })
+        foreach (var name in new[] { "menu.png", "last.png" })
         {
             using var bitmap = SKBitmap.Decode(Path.Combine(_dir, name));
             Assert.NotNull(bitmap);
@@ -57,15 +61,18 @@ public sealed class WindowTests : IDisposable
             for (int y = 0; y < bitmap.Height; y += 8)
                 for (int x = 0; x < bitmap.Width; x += 8)
                     colours.Add(bitmap.GetPixel(x, y));
-            Assert.True(colours.Count > 16, $"{name} has only {colours.Count} colours: the scene was not drawn");
+            Assert.True(colours.Count > 64, $"{name} has only {colours.Count} colours: the menu was not drawn");
         }
 
         var log = LogLines();
         Assert.Contains(log, l => l.StartsWith("First frame after "));
-        Assert.Contains($"Screenshot written: {Path.Combine(_dir, "shot.png")}", log);
-        Assert.Contains("Script quit at line 6", log);
+        Assert.Contains($"Screenshot written: {Path.Combine(_dir, "menu.png")}", log);
+        Assert.Contains("ApplicationPause True", log);
         Assert.Equal("Run ended (exit code 0)", log[^1]);
-        Assert.True(File.Exists(Path.Combine(_dir, "data", "settings.json")), "the settings are flushed at the end");
+
+        // The second start of the same player counts 2.
+        (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 2));
+        Assert.True(code == 0, $"second run: exit code {code}: {output}");
     }
 
     public void Dispose() => Directory.Delete(_dir, true);
