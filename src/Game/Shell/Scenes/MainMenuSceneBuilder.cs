@@ -9,7 +9,7 @@ public static class MainMenuSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        var canvas = Ui.CreateCanvas(scene);
+        var canvas = ShellCanvas.Create(scene).Canvas;
         Ui.Image(canvas, "Background", "menu/background", 0, 0, 1920, 1080);
         var rays = Ui.Holder(canvas, "LightRays", 0, 0, 1920, 1080);
         float[] xs = { -620f, -140f, 430f };
