@@ -6,6 +6,7 @@ using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Shell;
 
@@ -14,7 +15,7 @@ namespace BubbleReef.Game.Shell;
 /// pop-ups, fills the message and dialog pop-ups, answers the back key, plays the transition
 /// screen and changes scenes.
 /// </summary>
-public sealed partial class MenuManager : Component
+public sealed partial class MenuManager : Component, IMessagePopUps
 {
     public const string CanvasName = "Canvas";
     public const string TransitionPath = "Canvas/TransitionScreenHolder/AnimationHolder";
@@ -61,7 +62,7 @@ public sealed partial class MenuManager : Component
 
     protected override void OnFrame()
     {
-        if (!Controls.ButtonDown("Cancel")) return;
+        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey) return;
         var open = TopOpenPopUp();
         if (open != null) PressCloseButton(open);
         else if (!InMainScene)

@@ -1,4 +1,6 @@
 using BubbleReef.Engine.Hosting;
+using BubbleReef.Game.Ads;
+using BubbleReef.Game.Ads.Network;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
@@ -13,6 +15,9 @@ internal static class ShellRun
         GlobalVariables.ResetForNewRun();
         SoundManager.ResetForNewRun();
         RateLink.ResetForNewRun();
+        AdsManager.ResetForNewRun();
+        AdsOverlay.ResetForNewRun();
+        AdNetwork.ResetForNewRun();
         return new HeadlessHost(GameSetup.RegisterScenes, store);
     }
 
