@@ -43,8 +43,9 @@ public static class MermaidHostBuilder
         Ui.DrawingOrder(host, DrawingOrder);
         host.AddComponent<Image>().Color = ShellColors.Clear;
         host.AddComponent<BoxCollider2D>().Size = new Vector2(Ui.CanvasWidth, Ui.CanvasHeight);
-        host.AddComponent<Button>();
+        var button = host.AddComponent<Button>();
         var holder = host.AddComponent<MermaidHolder>();
+        button.OnClick.Add(holder, nameof(MermaidHolder.HideMermaid));
         holder.textPool = HostLines.For(sceneName);
 
         var mermaid = Ui.Fill(host, "Mermaid");

@@ -17,7 +17,8 @@ namespace BubbleReef.Game.Shell.Scenes;
 ///       ButtonExit          the close button, when asked for
 /// </code>
 /// The pop-up joins the menu manager's list of pop-ups, so it starts hidden and the back key
-/// closes it; pop-ups built later count as lying on top.
+/// closes it; pop-ups built later count as lying on top, except that the message and dialog
+/// pop-ups always stay on top of the scene's own (they answer for whatever is open below them).
 /// </summary>
 public static class PopUpBuilder
 {
@@ -72,9 +73,18 @@ public static class PopUpBuilder
 
     private static void Register(MenuManager manager, SceneObject popUp)
     {
-        var list = manager.disabledObjects;
-        Array.Resize(ref list, list.Length + 1);
-        list[^1] = popUp;
+        var old = manager.disabledObjects;
+        int at = old.Length;
+        if (!IsMessageOrDialog(popUp.Name))
+            while (at > 0 && IsMessageOrDialog(old[at - 1].Name)) at--;
+        var list = new SceneObject[old.Length + 1];
+        Array.Copy(old, list, at);
+        list[at] = popUp;
+        Array.Copy(old, at, list, at + 1, old.Length - at);
         manager.disabledObjects = list;
+        // Drawn in the same order as the back key sees them.
+        if (at < old.Length) popUp.SiblingIndex = old[at].SiblingIndex;
     }
+
+    private static bool IsMessageOrDialog(string name) => name is MenuManager.PopUpMessage or MenuManager.PopUpDialog;
 }
