@@ -1,6 +1,7 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game;
@@ -23,6 +24,7 @@ public static class GameSetup
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
+        DressUpScene.Register(scenes);
 
         // A play mode whose own scene is still to come opens the underwater placeholder.
         foreach (var mode in PlayModes)

@@ -41,7 +41,7 @@ public static class MainMenuSceneBuilder
         var xs = MainMenuData.LightRayXs;
         for (int i = 0; i < xs.Length; i++)
         {
-            var ray = Ui.Image(rays, "Ray" + i, "menu/light-ray", xs[i], 120f, 300f, 1100f);
+            var ray = Ui.Image(rays, "Ray" + i, "menu/light-ray", xs[i], 600f, 300f, 1100f);
             ray.RaycastTarget = false;
             ray.Owner.Rect().Pivot = new Vector2(0.5f, 1f);
             var anim = ray.Owner.AddComponent<AnimationController>();

@@ -3,6 +3,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.DressUp;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -55,7 +56,7 @@ public static class MermaidHostBuilder
         anim.AddState(MermaidHolder.DepartState, s_depart);
 
         var swimmer = Ui.Holder(mermaid, "Swimmer", OffScreenX, RestY, 400f, 660f);
-        HostFigure.Build(swimmer, "Figure", FigureScale);
+        MermaidFigure.Build(swimmer, "Figure", FigureScale);
 
         var bubble = Ui.Image(mermaid, "Bubble", "ui/speech-bubble", RestX + 560f, RestY + 300f, 640f, 340f);
         bubble.Sliced = true;
