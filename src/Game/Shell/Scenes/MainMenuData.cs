@@ -18,7 +18,8 @@ public static class MainMenuData
     public const float TileSize = 320f;
     public const float TileSpacing = 372f;
     public const float TileY = -150f;
-    public const float CaptionY = -205f;
+    public const float CaptionY = -200f;
+    public const float CaptionWidth = 290f;
 
     /// <summary>Seconds of one idle bounce cycle; each tile starts its bounce a little after its left neighbour.</summary>
     public const float BounceSeconds = 3f;

@@ -59,7 +59,12 @@ public static class MainMenuSceneBuilder
         var button = Ui.Button(tiles, mode.Scene, mode.Sprite, x, 40f, MainMenuData.TileSize, MainMenuData.TileSize);
         button.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(mode.Scene));
-        var caption = Ui.Text(button.Owner, "Caption", mode.Caption, 0f, MainMenuData.CaptionY, MainMenuData.TileSize + 40f, 70f, 50f);
+        // A dark pill behind the word keeps it readable over sand and coral alike.
+        var back = Ui.Image(button.Owner, "CaptionBack", "ui/button-pill", 0f, MainMenuData.CaptionY, MainMenuData.CaptionWidth, 76f);
+        back.Sliced = true;
+        back.SliceScale = 0.45f;
+        back.Color = ShellColors.CaptionBack;
+        var caption = Ui.Text(back.Owner, "Caption", mode.Caption, 0f, 2f, MainMenuData.CaptionWidth - 30f, 60f, 46f);
         caption.Color = ShellColors.White;
         Bounce(button.Owner, index * MainMenuData.BounceDelaySeconds);
     }

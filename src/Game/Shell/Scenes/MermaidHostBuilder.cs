@@ -58,7 +58,7 @@ public static class MermaidHostBuilder
         var swimmer = Ui.Holder(mermaid, "Swimmer", OffScreenX, RestY, 400f, 660f);
         MermaidFigure.Build(swimmer, "Figure", FigureScale);
 
-        var bubble = Ui.Image(mermaid, "Bubble", "ui/speech-bubble", RestX + 560f, RestY + 300f, 640f, 340f);
+        var bubble = Ui.Image(mermaid, "Bubble", "ui/speech-bubble", RestX + 250f, RestY + 250f, 640f, 340f);
         bubble.Sliced = true;
         bubble.RaycastTarget = false;
         bubble.Owner.Rect().Pivot = new Vector2(0.15f, 0.1f);

@@ -20,7 +20,7 @@ public static class PlaceholderSceneBuilder
         var mode = MainMenuData.Find(scene.Name);
         if (mode != null)
         {
-            var tile = Ui.Image(canvas, "ModeTile", mode.Sprite, 260f, 20f, 440f, 440f);
+            var tile = Ui.Image(canvas, "ModeTile", mode.Sprite, 480f, 20f, 440f, 440f);
             tile.RaycastTarget = false;
             var anim = tile.Owner.AddComponent<AnimationController>();
             anim.AddState("Float", AnimationClip.Create(3f, loop: true)

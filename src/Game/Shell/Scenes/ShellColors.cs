@@ -16,6 +16,9 @@ public static class ShellColors
     /// <summary>The pale panel behind a message's text.</summary>
     public static readonly Vector4 TextBack = new(0.93f, 0.98f, 1f, 1f);
 
+    /// <summary>The deep blue, half see-through, behind the captions of the play tiles.</summary>
+    public static readonly Vector4 CaptionBack = new(0x13 / 255f, 0x2E / 255f, 0x63 / 255f, 0.6f);
+
     /// <summary>Fully see-through: a touch area that shows nothing.</summary>
     public static readonly Vector4 Clear = new(1f, 1f, 1f, 0f);
 }
