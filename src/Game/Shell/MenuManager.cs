@@ -7,6 +7,7 @@ using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Extras;
 
 namespace BubbleReef.Game.Shell;
 
@@ -15,7 +16,7 @@ namespace BubbleReef.Game.Shell;
 /// pop-ups, fills the message and dialog pop-ups, answers the back key, plays the transition
 /// screen and changes scenes.
 /// </summary>
-public sealed partial class MenuManager : Component, IMessagePopUps
+public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
 {
     public const string CanvasName = "Canvas";
     public const string TransitionPath = "Canvas/TransitionScreenHolder/AnimationHolder";
@@ -39,6 +40,15 @@ public sealed partial class MenuManager : Component, IMessagePopUps
 
     public SceneObject? winScreen;
 
+    /// <summary>
+    /// Pop-ups of <see cref="disabledObjects"/> that open themselves while the scene is made (the
+    /// daily reward): the back key closes them like the others, but the scene start leaves them showing.
+    /// </summary>
+    public SceneObject[] opensItself = Array.Empty<SceneObject>();
+
+    /// <summary>How many pop-ups at the end of <see cref="disabledObjects"/> always lie over the scene's own (messages, dialogs, the parental gate).</summary>
+    internal int popUpsOnTop;
+
     private static bool InMainScene => Runtime.Current.Scenes.ActiveName == SceneNames.MainScene;
 
     protected override void OnStart()
@@ -53,6 +63,7 @@ public sealed partial class MenuManager : Component, IMessagePopUps
         }
         foreach (var popUp in disabledObjects)
         {
+            if (Array.IndexOf(opensItself, popUp) >= 0) continue;
             if (popUp.ChildCount > 1 && popUp.GetChild(1).GetComponent<CanvasGroup>() is { } group) group.Alpha = 0f;
             popUp.SetActive(false);
         }
@@ -144,10 +155,10 @@ public sealed partial class MenuManager : Component, IMessagePopUps
         popUp.GetChild(1).GetChild(0).LocalPosition = new Vector3(0f, popUp.Name == PopUpSettings ? 70f : -45f, 0f);
     }
 
-    private void CheckStartCounter()
+    private static void CheckStartCounter()
     {
-        RateLink.LoadAlreadyRated();
-        if (RateLink.alreadyRated != 0) return;
+        Rate.alreadyRated = ReadAlreadyRated();
+        if (Rate.alreadyRated != 0) return;
         int started = Settings.HasKey(SplashScene.StartsKey) ? Settings.GetInt(SplashScene.StartsKey) : 0;
         Log.Write("appStartedNumber " + started);
         if (started >= StartsBeforeWrap)
@@ -155,6 +166,15 @@ public sealed partial class MenuManager : Component, IMessagePopUps
             Settings.SetInt(SplashScene.StartsKey, 0);
             Settings.Flush();
         }
+    }
+
+    // The rate prompt stores 1 once answered; anything else read from the device counts as not answered.
+    private static int ReadAlreadyRated()
+    {
+        int stored = Settings.HasKey(Rate.AlreadyRatedKey) ? Settings.GetInt(Rate.AlreadyRatedKey) : 0;
+        if (stored is 0 or 1) return stored;
+        Log.Write($"Stored {Rate.AlreadyRatedKey} = {stored} is not 0 or 1; taking 0");
+        return 0;
     }
 
     private SceneObject? TopOpenPopUp()

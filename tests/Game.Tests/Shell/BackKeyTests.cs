@@ -15,7 +15,7 @@ public class BackKeyTests
     {
         using var host = PopUpProbe.Start();
         var menus = host.Menus();
-        Assert.Equal(new[] { PopUpProbe.Plain, PopUpProbe.Bare, MenuManager.PopUpMessage, MenuManager.PopUpDialog },
+        Assert.Equal(new[] { PopUpProbe.Plain, PopUpProbe.Bare, MenuManager.PopUpMessage, MenuManager.PopUpDialog, "ParentalGate" },
             menus.disabledObjects.Select(p => p.Name));
         menus.ShowPopUpMessage("Try again", "Later");
         menus.ShowPopUpMenu(PopUp(host, PopUpProbe.Plain));

@@ -1,6 +1,7 @@
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
+using BubbleReef.Game.Extras;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
@@ -14,7 +15,9 @@ internal static class ShellRun
     {
         GlobalVariables.ResetForNewRun();
         SoundManager.ResetForNewRun();
-        RateLink.ResetForNewRun();
+        Rate.alreadyRated = 0;
+        Rate.appStartedNumber = 0;
+        DailyRewards.LevelReward = 0;
         AdsManager.ResetForNewRun();
         AdsOverlay.ResetForNewRun();
         AdNetwork.ResetForNewRun();

@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.Shell;
@@ -59,7 +60,7 @@ public class StartUpTests
     {
         var store = new SettingsStore();
         store.SetInt(SplashScene.StartsKey, before);
-        if (rated.HasValue) store.SetInt(RateLink.AlreadyRatedKey, rated.Value);
+        if (rated.HasValue) store.SetInt(Rate.AlreadyRatedKey, rated.Value);
         using var host = ShellRun.NewHost(store);
         host.Start(SceneNames.Splash);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 3f));

@@ -2,12 +2,14 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Extras;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
 /// <summary>
 /// The main menu: the underwater backdrop with swaying light and rising bubbles, the title, the
-/// five play tiles bobbing gently, and the settings button.
+/// five play tiles bobbing gently, the settings button with its pop-ups, the daily reward and
+/// the frame-rate label.
 /// </summary>
 public static class MainMenuSceneBuilder
 {
@@ -28,11 +30,16 @@ public static class MainMenuSceneBuilder
         var modes = MainMenuData.Modes;
         for (int i = 0; i < modes.Length; i++) Tile(tiles, shell.Menus, modes[i], i, modes.Length);
 
-        var settings = MenuExtras.BuildSettings(shell.PopUps, shell.Menus);
+        var settings = SettingsPopUp.Build(shell.PopUps);
+        PopUpBuilder.Register(shell.Menus, settings);
+        PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
+        var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
+        PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
+        FpsLabel.Build(canvas);
+
         var button = ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
         button.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(() => shell.Menus.ShowPopUpMenu(settings));
-        MenuExtras.BuildMenuExtras(shell);
     }
 
     private static void LightRays(SceneObject canvas)

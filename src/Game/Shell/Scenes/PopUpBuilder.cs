@@ -71,12 +71,18 @@ public static class PopUpBuilder
         button.OnClick.Add(() => manager.ClosePopUpMenu(popUp));
     }
 
-    private static void Register(MenuManager manager, SceneObject popUp)
+    /// <summary>
+    /// Puts a pop-up built elsewhere on the menu manager's list, so the scene start hides it and
+    /// the back key closes it: beneath the message and dialog pop-ups, or with
+    /// <paramref name="onTop"/> above everything listed so far. A pop-up that
+    /// <paramref name="opensItself"/> while the scene is made is left showing at the start.
+    /// </summary>
+    public static void Register(MenuManager manager, SceneObject popUp, bool onTop = false, bool opensItself = false)
     {
         var old = manager.disabledObjects;
-        int at = old.Length;
-        if (!IsMessageOrDialog(popUp.Name))
-            while (at > 0 && IsMessageOrDialog(old[at - 1].Name)) at--;
+        bool top = onTop || IsMessageOrDialog(popUp.Name);
+        int at = top ? old.Length : old.Length - manager.popUpsOnTop;
+        if (top) manager.popUpsOnTop++;
         var list = new SceneObject[old.Length + 1];
         Array.Copy(old, list, at);
         list[at] = popUp;
@@ -84,6 +90,20 @@ public static class PopUpBuilder
         manager.disabledObjects = list;
         // Drawn in the same order as the back key sees them.
         if (at < old.Length) popUp.SiblingIndex = old[at].SiblingIndex;
+
+        // What the menu manager needs of a pop-up built elsewhere: a Menu over its "IsOpen"
+        // animation, and a group on child 1 that the animations can fade.
+        if (popUp.GetComponent<Menu>() == null && popUp.GetComponent<AnimationController>() is { } anim && anim.HasParameter(Menu.IsOpenParameter))
+            popUp.AddComponent<Menu>();
+        if (popUp.ChildCount > 1 && popUp.GetChild(1).GetComponent<CanvasGroup>() is { } group)
+            GroupOpacity.AddTo(popUp.GetChild(1), group.Alpha);
+        if (opensItself)
+        {
+            var own = manager.opensItself;
+            Array.Resize(ref own, own.Length + 1);
+            own[^1] = popUp;
+            manager.opensItself = own;
+        }
     }
 
     private static bool IsMessageOrDialog(string name) => name is MenuManager.PopUpMessage or MenuManager.PopUpDialog;
