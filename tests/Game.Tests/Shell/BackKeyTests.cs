@@ -93,6 +93,26 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void The_daily_reward_greeting_the_menu_stays_up_at_the_start_and_the_back_key_sends_it_off_instead_of_quitting()
+    {
+        var store = new Engine.Storage.SettingsStore();
+        store.SetString(Game.Extras.DailyRewards.QuitTimeKey, Game.Extras.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        store.SetInt(Game.Extras.DailyRewards.LevelRewardKey, 2);
+        using var host = ShellRun.In(SceneNames.MainScene, store);
+        host.Settle();
+        var reward = PopUp(host, Game.Extras.DailyRewards.PopUpName);
+        Assert.True(reward.ActiveSelf);
+        Assert.Equal(1f, reward.GetChild(1).GetComponent<CanvasGroup>()!.Alpha);
+
+        host.Back();
+        host.Run(1f);
+        Assert.False(reward.ActiveSelf);
+        Assert.False(host.Platform.QuitCalled);
+        host.Back();
+        Assert.True(host.Platform.QuitCalled);
+    }
+
+    [Fact]
     public void In_the_main_menu_it_quits_and_still_writes_the_line()
     {
         using var host = ShellRun.In(SceneNames.MainScene);
