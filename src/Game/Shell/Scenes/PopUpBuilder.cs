@@ -35,7 +35,7 @@ public static class PopUpBuilder
 
         Ui.Panel(root, "Shade", ShellColors.Shade);
         var holder = Ui.Fill(root, "AnimationHolder");
-        GroupOpacity.AddTo(holder, 0f);
+        Ui.Group(holder, 0f);
 
         var panel = Ui.Image(holder, "Body", "ui/panel", 0f, 0f, width, height);
         panel.Sliced = true;
@@ -96,7 +96,7 @@ public static class PopUpBuilder
         if (popUp.GetComponent<Menu>() == null && popUp.GetComponent<AnimationController>() is { } anim && anim.HasParameter(Menu.IsOpenParameter))
             popUp.AddComponent<Menu>();
         if (popUp.ChildCount > 1 && popUp.GetChild(1).GetComponent<CanvasGroup>() is { } group)
-            GroupOpacity.AddTo(popUp.GetChild(1), group.Alpha);
+            Ui.Group(popUp.GetChild(1), group.Alpha);
         if (opensItself)
         {
             var own = manager.opensItself;
