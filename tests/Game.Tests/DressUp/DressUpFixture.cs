@@ -9,8 +9,8 @@ using BubbleReef.Game.Shell.Scenes;
 namespace BubbleReef.Game.Tests.DressUp;
 
 /// <summary>
-/// A fresh run with the game state and the sound manager, the dress-up room, an empty main
-/// menu, and "Probe": another scene whose only content is a mermaid figure. The ad network is
+/// A fresh run with the game state and the sound manager, the dress-up room, the loading
+/// scene, an empty main menu, and "Probe": another scene whose only content is a mermaid figure. The ad network is
 /// left out: its thread hands work over at moments of its own, and the room never needs it.
 /// </summary>
 internal static class DressUpFixture
@@ -27,6 +27,7 @@ internal static class DressUpFixture
             scenes.Register("Start", BuildStart);
             scenes.Register(Probe, scene => MermaidFigure.Build(scene, FigureName, 1f));
             scenes.Register(SceneNames.MainScene, _ => { });
+            scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
             DressUpScene.Register(scenes);
         }, store);
         host.Start("Start");
