@@ -64,6 +64,16 @@ internal sealed class QuadBatch
         Quads++;
     }
 
+    /// <summary>Draws what is batched so far (before a change of scissor); the batch goes on.</summary>
+    public void Flush()
+    {
+        if (_open) Rlgl.End();
+        _open = false;
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        _texture = 0;
+    }
+
     public void End()
     {
         if (_open) Rlgl.End();

@@ -28,6 +28,9 @@ internal sealed class Renderer : IDisposable
         Fonts = new FontSet(Atlas, fontPath);
     }
 
+    private Vector4 _clip, _viewportScissor;
+    private bool _clipVisible = true;
+
     public TextureAtlas Atlas { get; }
     public SpriteCache Sprites { get; }
     public FontSet Fonts { get; }
@@ -53,7 +56,10 @@ internal sealed class Renderer : IDisposable
         // World units to window pixels with y down (the camera's screen has y up).
         _worldToScreen = new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, _screenHeight - cy + camera.Position.Y * ppu);
 
-        Raylib.BeginScissorMode((int)MathF.Round(vp.X), (int)MathF.Round(_screenHeight - vp.Y - vp.W), (int)MathF.Round(vp.Z), (int)MathF.Round(vp.W));
+        _viewportScissor = new Vector4(MathF.Round(vp.X), MathF.Round(_screenHeight - vp.Y - vp.W), MathF.Round(vp.Z), MathF.Round(vp.W));
+        _clip = default;
+        _clipVisible = true;
+        SetScissor(_viewportScissor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _batch.Begin();
         var items = list.Items;
@@ -61,6 +67,8 @@ internal sealed class Renderer : IDisposable
         {
             ref readonly var c = ref items[i];
             if (c.Color.W <= 0.002f) continue;
+            if (c.Clip != _clip) ApplyClip(c.Clip);
+            if (!_clipVisible) continue;
             var m = c.World * _worldToScreen;
             switch (c.Kind)
             {
@@ -80,6 +88,29 @@ internal sealed class Renderer : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
     }
+
+    /// <summary>Limits drawing to a list's viewport (a world rectangle); nothing is drawn while it is off screen.</summary>
+    private void ApplyClip(Vector4 clip)
+    {
+        _clip = clip;
+        _batch.Flush();
+        if (clip == default)
+        {
+            _clipVisible = true;
+            SetScissor(_viewportScissor);
+            return;
+        }
+        var a = Vector2.Transform(new Vector2(clip.X, clip.Y), _worldToScreen);
+        var b = Vector2.Transform(new Vector2(clip.X + clip.Z, clip.Y + clip.W), _worldToScreen);
+        float left = MathF.Max(MathF.Min(a.X, b.X), _viewportScissor.X);
+        float top = MathF.Max(MathF.Min(a.Y, b.Y), _viewportScissor.Y);
+        float right = MathF.Min(MathF.Max(a.X, b.X), _viewportScissor.X + _viewportScissor.Z);
+        float bottom = MathF.Min(MathF.Max(a.Y, b.Y), _viewportScissor.Y + _viewportScissor.W);
+        _clipVisible = right > left && bottom > top;
+        if (_clipVisible) SetScissor(new Vector4(MathF.Floor(left), MathF.Floor(top), MathF.Ceiling(right - left), MathF.Ceiling(bottom - top)));
+    }
+
+    private static void SetScissor(Vector4 r) => Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
