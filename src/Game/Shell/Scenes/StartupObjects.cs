@@ -1,6 +1,7 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Ads;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -11,6 +12,7 @@ public static class StartupObjects
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
         BuildSoundManager(scene);
+        AdsSetup.Create(scene);
     }
 
     private static void BuildSoundManager(Scene scene)
