@@ -3,10 +3,12 @@ using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Hidden;
@@ -18,7 +20,7 @@ namespace BubbleReef.Game.Hidden;
 /// the continue pop-up. Hints light up the next object to find; they are kept in the store and,
 /// when none are left, a rewarded video gives new ones. The last find shows the win screen.
 /// </summary>
-public sealed class HiddenLevelManager : Component
+public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 {
     public const string HintsKey = "Hints";
     public const string ItemImageName = "ItemImage";
@@ -94,7 +96,7 @@ public sealed class HiddenLevelManager : Component
 
     protected override void OnFrame()
     {
-        if (!GlobalVariables.paused && IsTap() && !HandleTap()) return;
+        if (!GlobalVariables.paused && IsTap() && !PressedOnPopUp() && !HandleTap()) return;
         ForgetOldMisses();
     }
 
@@ -104,6 +106,17 @@ public sealed class HiddenLevelManager : Component
 
     private static bool IsTap() =>
         (Controls.TouchCount == 1 && Controls.Phase == TouchPhase.Ended) || Controls.PrimaryUp;
+
+    /// <summary>
+    /// A tap that went down on a pop-up or on the ad screen belongs to them, not to the picture
+    /// beneath: pressing a message's button or closing a video is not a miss.
+    /// </summary>
+    private bool PressedOnPopUp()
+    {
+        var pressed = EventSystem.Current.Event.PressedObject;
+        if (pressed == null || pressed.IsDestroyed) return false;
+        return pressed.Scene != Owner.Scene || Canvas.LayerOf(pressed) >= HiddenScreen.PopUpOrder;
+    }
 
     /// <summary>Handles one tap; false when it landed on the list or on another collider, which ends this frame's work.</summary>
     private bool HandleTap()
@@ -243,10 +256,10 @@ public sealed class HiddenLevelManager : Component
     /// <summary>A watched video: the hints left become exactly this many, on screen and in the store.</summary>
     public void GrantVideoRewardHints(int rewardHints)
     {
-        hints = rewardHints;
-        if (hintsLeft != null && hintsLeftSprites.Count > 0) hintsLeft.Sprite = hintsLeftSprites[HintsInRange(rewardHints)];
+        hints = HintsInRange(rewardHints);
+        if (hintsLeft != null && hintsLeftSprites.Count > 0) hintsLeft.Sprite = hintsLeftSprites[hints];
         NoHintsBadge()?.SetActive(false);
-        Settings.SetInt(HintsKey, rewardHints);
+        Settings.SetInt(HintsKey, hints);
         Settings.Flush();
     }
 

@@ -3,6 +3,7 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Ads;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Hidden;
@@ -25,7 +26,34 @@ public static class HiddenShellLinks
         var canvas = Ui.CreateCanvas(scene, CanvasName);
         var popUps = Ui.Fill(canvas, PopUpsName);
         Ui.DrawingOrder(popUps, HiddenScreen.PopUpOrder);
+        MessagePopUp(canvas);
         return canvas;
+    }
+
+    /// <summary>"PopUps/PopUpMessage" with its title, text and OK button, shown by the canvas. Becomes the shell's message pop-up.</summary>
+    private static void MessagePopUp(SceneObject canvas)
+    {
+        var body = CreatePopUp(canvas, MessagePopUpsStandIn.PopUpName, 900f, 560f);
+        var popUp = body.Parent!.Parent!;
+        Ui.Image(body, "Panel", "ui/panel", 0f, 0f, 900f, 560f).Sliced = true;
+        var header = Ui.Image(body, "HeaderHolder", "ui/panel-header", 0f, 250f, 620f, 170f);
+        header.Sliced = true;
+        var title = Ui.Text(header.Owner, "TextHeader", "", 0f, 5f, 560f, 100f, 56f);
+        title.Color = new Vector4(1f, 1f, 1f, 1f);
+        var content = Ui.Holder(body, "ContentHolder", 0f, 10f, 780f, 260f);
+        var message = Ui.Text(Ui.Holder(content, "TextBG", 0f, 0f, 780f, 260f), "TextMessage", "", 0f, 0f, 760f, 240f, 36f);
+        message.Color = new Vector4(0.17f, 0.2f, 0.36f, 1f);
+        var buttons = Ui.Holder(body, "ButtonsHolder", 0f, -210f, 400f, 180f);
+        var ok = Ui.Button(buttons, "ButtonOk", "ui/button-round-green", 0f, 0f, 160f, 160f, () =>
+        {
+            SoundManager.Instance?.Play_ButtonClick();
+            ClosePopUpMenu(popUp);
+        });
+        Ui.Image(ok.Owner, "Icon", "ui/icon-ok", 0f, 0f, 96f, 96f).RaycastTarget = false;
+        var messages = canvas.AddComponent<MessagePopUpsStandIn>();
+        messages.popUp = popUp;
+        messages.title = title;
+        messages.message = message;
     }
 
     /// <summary>The holder of the scene's pop-ups under the canvas.</summary>
@@ -85,8 +113,17 @@ public static class HiddenShellLinks
     /// <summary>The host comes on screen after the delay. Becomes the shell's mermaid host.</summary>
     public static void ShowMermaid(MermaidHostStandIn? host, float delay) => host?.ShowMermaid(delay);
 
-    /// <summary>No hints left: asks the ad layer for a rewarded video. Becomes the ad manager's offer.</summary>
-    public static void AskForVideoReward() => Log.Write("Rewarded video is currently unavailable, please turn on wifi or mobile data.");
+    /// <summary>No hints left: the ad layer shows a rewarded video, or says that none is ready.</summary>
+    public static void AskForVideoReward()
+    {
+        var ads = AdsManager.Instance;
+        if (ads == null)
+        {
+            Log.Write("No ad manager to ask for a rewarded video");
+            return;
+        }
+        ads.IsVideoRewardAvailable();
+    }
 
     /// <summary>The home button. Becomes the menu manager's home action and the transition to the main menu.</summary>
     public static void GoHome()

@@ -30,9 +30,14 @@ public sealed class MermaidHostStandIn : Component
         StartRoutine(Show(delay), "Show");
     }
 
-    public void HideMermaid()
+    public void HideMermaid() => StartRoutine(Hide(), "Hide");
+
+    // The collider stays on to the end of the frame, so the tap that sends the host away lands on it.
+    private IEnumerator<Wait> Hide()
     {
+        if (GetComponent<Image>() is { } image) image.Enabled = false;
         _animHolder?.SetActive(false);
+        yield return Wait.EndOfFrame;
         SetTouchable(false);
     }
 
