@@ -1,1 +1,36 @@
-return 0;
+using System.Diagnostics;
+using BubbleReef.Content.Art;
+using BubbleReef.Desktop.CommandLine;
+using BubbleReef.Desktop.Export;
+using BubbleReef.Desktop.Window;
+
+namespace BubbleReef.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var started = Process.GetCurrentProcess().StartTime;
+        var parsed = CommandLineParser.Parse(args);
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine(parsed.Error);
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return ExitCodes.BadCommandLine;
+        }
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            Console.WriteLine(HelpText.Usage);
+            return ExitCodes.Ok;
+        }
+        if (options.IsExport)
+        {
+            int code = ExitCodes.Ok;
+            if (options.ExportArtDir != null) code = Math.Max(code, ArtExporter.Export(SpriteCatalog.All, options.ExportArtDir, Console.Out));
+            if (options.ExportSoundsDir != null) code = Math.Max(code, SoundExporter.Export(options.ExportSoundsDir, Console.Out));
+            return code;
+        }
+        return DesktopApp.Run(options, started);
+    }
+}

@@ -15,7 +15,7 @@ public static class MainMenuSceneBuilder
         float[] xs = { -620f, -140f, 430f };
         for (int i = 0; i < xs.Length; i++)
         {
-            var ray = Ui.Image(rays, "Ray" + i, "menu/light-ray", xs[i], 120, 300, 1100);
+            var ray = Ui.Image(rays, "Ray" + i, "menu/light-ray", xs[i], 600, 300, 1100);
             ray.Owner.Rect().Pivot = new System.Numerics.Vector2(0.5f, 1f);
             var anim = ray.Owner.AddComponent<AnimationController>();
             float swing = 4f + i;

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using BubbleReef.Desktop;
+using BubbleReef.Desktop.Rendering;
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.Rendering;
+
+namespace BubbleReef.Bench;
+
+/// <summary>Frame cost and bytes allocated per frame, without a window, for every registered scene.</summary>
+internal static class HeadlessFrames
+{
+    public const int WarmupFrames = 300;
+    public const int MeasuredFrames = 1200;
+
+    public static void Run()
+    {
+        var table = new Table("scene", "µs/frame", "bytes/frame", "draw cmds");
+        using (var probe = new HeadlessHost(GameEntry.RegisterScenes))
+        {
+            foreach (var name in probe.Runtime.Scenes.Names.ToArray()) table.Add(Measure(name));
+        }
+        table.Print($"Headless frames ({MeasuredFrames} after {WarmupFrames} warm-up, draw list built each frame)");
+    }
+
+    private static string[] Measure(string scene)
+    {
+        using var host = new HeadlessHost(GameEntry.RegisterScenes);
+        var list = new DrawList();
+        var runtime = host.Runtime;
+        var sceneRenderer = new BubbleReef.Engine.Rendering.SceneRenderer();
+        runtime.Render = () => sceneRenderer.Build(runtime, list);
+        host.Start(scene);
+        host.Frames(WarmupFrames);
+        GC.Collect();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        host.Frames(MeasuredFrames);
+        clock.Stop();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new[]
+        {
+            scene,
+            (clock.Elapsed.TotalMilliseconds * 1000 / MeasuredFrames).ToString("F1"),
+            (bytes / (double)MeasuredFrames).ToString("F1"),
+            list.Count.ToString(),
+        };
+    }
+}

@@ -1,0 +1,29 @@
+namespace BubbleReef.Desktop.CommandLine;
+
+/// <summary>What --help prints.</summary>
+public static class HelpText
+{
+    public const string Usage = """
+        Bubble Reef: an under-the-sea game for young children.
+
+        Usage: BubbleReef.Desktop [options]
+
+          --help                  show these options and exit
+          --fullscreen            start full screen (F11 toggles)
+          --window WxH            window size in pixels (default 1280x720)
+          --data-dir DIR          where settings.json and log.txt live
+                                  (default $XDG_DATA_HOME/bubble-reef or ~/.local/share/bubble-reef)
+          --log                   echo the debug log to standard output
+          --seed N                make every random draw of the run reproducible
+          --scene NAME            start in that scene
+          --mute                  open no audio device; sounds still play logically
+          --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
+          --quit-after SECONDS    quit through the normal path after that long
+          --screenshot FILE       write a PNG of the last frame when the run ends
+          --script FILE           drive the run with an input script
+          --export-art DIR        write every picture as ID.png plus sheet.png, then exit
+          --export-sounds DIR     write every sound as NAME.wav, then exit
+
+        Exit codes: 0 done, 1 failure, 2 bad command line, 3 input script failed.
+        """;
+}

@@ -1,0 +1,27 @@
+namespace BubbleReef.Desktop.CommandLine;
+
+/// <summary>What the command line asked for. Unset options keep the defaults below.</summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    public bool Help { get; init; }
+    public bool Fullscreen { get; init; }
+    public int WindowWidth { get; init; } = DefaultWidth;
+    public int WindowHeight { get; init; } = DefaultHeight;
+    public string? DataDir { get; init; }
+    public bool EchoLog { get; init; }
+    public int? Seed { get; init; }
+    public string? Scene { get; init; }
+    public bool Mute { get; init; }
+    public AdFill Ads { get; init; } = AdFill.Fill;
+    public float? QuitAfterSeconds { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public string? ScriptFile { get; init; }
+    public string? ExportArtDir { get; init; }
+    public string? ExportSoundsDir { get; init; }
+
+    /// <summary>True when the run only writes files and never opens a window.</summary>
+    public bool IsExport => ExportArtDir != null || ExportSoundsDir != null;
+}

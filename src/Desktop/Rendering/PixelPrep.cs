@@ -1,0 +1,43 @@
+namespace BubbleReef.Desktop.Rendering;
+
+/// <summary>
+/// Readies painted pixels for the atlas: premultiplied alpha (so scaled edges never darken) and a
+/// border that repeats the outermost pixels (so filtering never picks up a neighbour's colour).
+/// </summary>
+public static class PixelPrep
+{
+    /// <summary>Straight RGBA (top row first) to premultiplied RGBA with <paramref name="pad"/> repeated pixels on every side.</summary>
+    public static byte[] PremultiplyAndPad(ReadOnlySpan<byte> rgba, int width, int height, int pad)
+    {
+        if (rgba.Length < width * height * 4) throw new ArgumentException("Too few pixels for the size", nameof(rgba));
+        int pw = width + 2 * pad, ph = height + 2 * pad;
+        var output = new byte[pw * ph * 4];
+        for (int y = 0; y < ph; y++)
+        {
+            int sy = Math.Clamp(y - pad, 0, height - 1);
+            for (int x = 0; x < pw; x++)
+            {
+                int sx = Math.Clamp(x - pad, 0, width - 1);
+                int s = (sy * width + sx) * 4, d = (y * pw + x) * 4;
+                int a = rgba[s + 3];
+                output[d] = (byte)((rgba[s] * a + 127) / 255);
+                output[d + 1] = (byte)((rgba[s + 1] * a + 127) / 255);
+                output[d + 2] = (byte)((rgba[s + 2] * a + 127) / 255);
+                output[d + 3] = (byte)a;
+            }
+        }
+        return output;
+    }
+
+    /// <summary>An alpha-only picture (white with coverage, as glyphs are) as premultiplied RGBA.</summary>
+    public static byte[] AlphaToPremultiplied(ReadOnlySpan<byte> alpha, int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        for (int i = 0; i < width * height; i++)
+        {
+            byte a = alpha[i];
+            rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = rgba[i * 4 + 3] = a;
+        }
+        return rgba;
+    }
+}

@@ -1,0 +1,300 @@
+using System.Numerics;
+using BubbleReef.Engine.Rendering;
+using Raylib_cs;
+
+namespace BubbleReef.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame's draw list, in its order, into the letterboxed canvas: pictures (tinted, filled,
+/// nine-sliced, swaying), plain rectangles and text. Every shape goes through its command's
+/// world transform and the camera, so rotation and mirroring come for free. Pictures not yet
+/// painted are skipped, never waited for. Main thread, between BeginDrawing and EndDrawing.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    /// <summary>Time per frame spent uploading freshly painted pictures.</summary>
+    public const double UploadBudgetMs = 4.0;
+
+    private readonly QuadBatch _batch = new();
+    private readonly Patch[] _patches = new Patch[9];
+    private readonly Vector2[] _fan = new Vector2[RadialFill.MaxVertices];
+    private Matrix3x2 _worldToScreen;
+    private int _screenWidth, _screenHeight;
+
+    public Renderer(ISpriteSource sprites, string? fontPath)
+    {
+        Atlas = new TextureAtlas();
+        Sprites = new SpriteCache(sprites, Atlas);
+        Fonts = new FontSet(Atlas, fontPath);
+    }
+
+    public TextureAtlas Atlas { get; }
+    public SpriteCache Sprites { get; }
+    public FontSet Fonts { get; }
+
+    public int LastQuads => _batch.Quads;
+    public int LastTextureSwitches => _batch.TextureSwitches;
+
+    /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
+    public void Prepare(Camera camera)
+    {
+        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z / Camera.CanvasWidth);
+        Fonts.Pump();
+        Sprites.Pump(UploadBudgetMs);
+    }
+
+    public void Draw(DrawList list, Camera camera)
+    {
+        _screenWidth = (int)camera.ScreenSize.X;
+        _screenHeight = (int)camera.ScreenSize.Y;
+        float ppu = camera.PixelsPerUnit;
+        var vp = camera.Viewport;
+        float cx = vp.X + vp.Z * 0.5f, cy = vp.Y + vp.W * 0.5f;
+        // World units to window pixels with y down (the camera's screen has y up).
+        _worldToScreen = new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, _screenHeight - cy + camera.Position.Y * ppu);
+
+        Raylib.BeginScissorMode((int)MathF.Round(vp.X), (int)MathF.Round(_screenHeight - vp.Y - vp.W), (int)MathF.Round(vp.Z), (int)MathF.Round(vp.W));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        _batch.Begin();
+        var items = list.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var c = ref items[i];
+            if (c.Color.W <= 0.002f) continue;
+            var m = c.World * _worldToScreen;
+            switch (c.Kind)
+            {
+                case DrawKind.Sprite:
+                    if (c.SpriteId == null) DrawRect(in c, m);
+                    else DrawSprite(in c, m);
+                    break;
+                case DrawKind.Rect:
+                    DrawRect(in c, m);
+                    break;
+                case DrawKind.Text:
+                    DrawText(in c, m);
+                    break;
+            }
+        }
+        _batch.End();
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+    }
+
+    private void DrawRect(in DrawCommand c, Matrix3x2 m)
+    {
+        // Any page's white block will do: staying on the bound texture saves a switch.
+        var page = CurrentPage() is { HasWhite: true } current ? current : Atlas.FirstPage;
+        _batch.Use(page.TextureId);
+        _batch.SetColor(c.Color);
+        var w = page.WhiteUv;
+        var local = LocalBox(c.Rect);
+        EmitPatch(new Patch(local, new Vector4(w.X, w.Y, w.X, w.Y)), m);
+    }
+
+    private AtlasPage? CurrentPage()
+    {
+        uint id = _batch.CurrentTexture;
+        if (id == 0) return null;
+        var pages = Atlas.Pages;
+        for (int i = 0; i < pages.Count; i++)
+            if (pages[i].TextureId == id) return pages[i];
+        return null;
+    }
+
+    private void DrawSprite(in DrawCommand c, Matrix3x2 m)
+    {
+        if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
+        if (!Sprites.TryGet(c.SpriteId!, out var entry)) return;
+        var region = entry.Region;
+        _batch.Use(region.Page.TextureId);
+        _batch.SetColor(c.Color);
+        var local = LocalBox(c.Rect);
+        var uv = region.Uv;
+        bool filling = c.Fill != FillMethod.None && c.FillAmount < 1f;
+
+        if (filling && c.Fill == FillMethod.Radial360)
+        {
+            DrawRadial(local, uv, c.FillAmount, c.FillFromEnd, m);
+            return;
+        }
+        if (c.Sway.X != 0f && !filling && !c.Sliced)
+        {
+            DrawSway(local, uv, c.Sway, m);
+            return;
+        }
+        var clip = FillClip(local, filling ? c.Fill : FillMethod.None, c.FillAmount, c.FillFromEnd);
+        var slice = entry.Def!.Slice;
+        if (c.Sliced && slice is { } s)
+        {
+            float perLocal = c.SliceScale > 0f ? c.SliceScale : 1f;
+            var borders = new Vector4(s.Left, s.Top, s.Right, s.Bottom) / perLocal;
+            var def = entry.Def;
+            var uvBorders = new Vector4(
+                s.Left / def.Width * (uv.Z - uv.X), s.Top / def.Height * (uv.W - uv.Y),
+                s.Right / def.Width * (uv.Z - uv.X), s.Bottom / def.Height * (uv.W - uv.Y));
+            int n = NineSlice.Build(c.Rect, uv, borders, uvBorders, _patches);
+            for (int i = 0; i < n; i++) EmitPatch(filling ? _patches[i].Clip(clip) : _patches[i], m);
+            return;
+        }
+        var whole = new Patch(local, uv);
+        EmitPatch(filling ? whole.Clip(clip) : whole, m);
+    }
+
+    private static Vector4 LocalBox(Vector4 rect)
+    {
+        float x0 = MathF.Min(rect.X, rect.X + rect.Z), x1 = MathF.Max(rect.X, rect.X + rect.Z);
+        float y0 = MathF.Min(rect.Y, rect.Y + rect.W), y1 = MathF.Max(rect.Y, rect.Y + rect.W);
+        return new Vector4(x0, y0, x1, y1);
+    }
+
+    /// <summary>The visible part of a picture filled horizontally (from the left) or vertically (from the bottom).</summary>
+    private static Vector4 FillClip(Vector4 box, FillMethod fill, float amount, bool fromEnd)
+    {
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (fill == FillMethod.Horizontal)
+        {
+            float w = (box.Z - box.X) * amount;
+            return fromEnd ? new Vector4(box.Z - w, float.MinValue, float.MaxValue, float.MaxValue)
+                           : new Vector4(float.MinValue, float.MinValue, box.X + w, float.MaxValue);
+        }
+        if (fill == FillMethod.Vertical)
+        {
+            float h = (box.W - box.Y) * amount;
+            return fromEnd ? new Vector4(float.MinValue, box.W - h, float.MaxValue, float.MaxValue)
+                           : new Vector4(float.MinValue, float.MinValue, float.MaxValue, box.Y + h);
+        }
+        return Patch.NoClip;
+    }
+
+    private void EmitPatch(Patch p, Matrix3x2 m)
+    {
+        if (p.IsEmpty) return;
+        var l = p.Local;
+        var tl = Vector2.Transform(new Vector2(l.X, l.W), m);
+        var bl = Vector2.Transform(new Vector2(l.X, l.Y), m);
+        var br = Vector2.Transform(new Vector2(l.Z, l.Y), m);
+        var tr = Vector2.Transform(new Vector2(l.Z, l.W), m);
+        if (OffScreen(tl, bl, br, tr)) return;
+        var uv = p.Uv;
+        _batch.Quad(tl, new Vector2(uv.X, uv.Y), bl, new Vector2(uv.X, uv.W), br, new Vector2(uv.Z, uv.W), tr, new Vector2(uv.Z, uv.Y));
+    }
+
+    private bool OffScreen(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return maxX < 0 || maxY < 0 || minX > _screenWidth || minY > _screenHeight;
+    }
+
+    private void DrawRadial(Vector4 box, Vector4 uv, float amount, bool counterClockwise, Matrix3x2 m)
+    {
+        int n = RadialFill.Build(amount, counterClockwise, _fan);
+        float w = box.Z - box.X, h = box.W - box.Y;
+        for (int i = 0; i + 2 < n; i += 3)
+        {
+            var a = _fan[i];
+            var b = _fan[i + 1];
+            var d = _fan[i + 2];
+            var pa = Vector2.Transform(new Vector2(box.X + a.X * w, box.Y + a.Y * h), m);
+            var pb = Vector2.Transform(new Vector2(box.X + b.X * w, box.Y + b.Y * h), m);
+            var pd = Vector2.Transform(new Vector2(box.X + d.X * w, box.Y + d.Y * h), m);
+            _batch.Quad(pa, FanUv(a, uv), pb, FanUv(b, uv), pd, FanUv(d, uv), pd, FanUv(d, uv));
+        }
+    }
+
+    private static Vector2 FanUv(Vector2 unit, Vector4 uv) =>
+        new(uv.X + (uv.Z - uv.X) * unit.X, uv.W + (uv.Y - uv.W) * unit.Y);
+
+    /// <summary>
+    /// A swaying picture as a strip of quads. Sway is (amplitude in local units, phase in radians,
+    /// pivot x, pivot y) with the pivot in 0..1 of the picture, y down. A pivot nearer the top or
+    /// bottom edge bends the picture sideways; one nearer the left or right edge bends it up and down.
+    /// </summary>
+    private void DrawSway(Vector4 box, Vector4 uv, Vector4 sway, Matrix3x2 m)
+    {
+        float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;
+        bool alongY = MathF.Abs(py - 0.5f) >= MathF.Abs(px - 0.5f);
+        float w = box.Z - box.X, h = box.W - box.Y;
+        const int n = SwayBend.Segments;
+        Vector2 prevA = default, prevB = default, prevTa = default, prevTb = default;
+        for (int k = 0; k <= n; k++)
+        {
+            float t = k / (float)n;
+            float off = SwayBend.Offset(t, alongY ? py : px, amplitude, phase);
+            Vector2 a, b, ta, tb;
+            if (alongY)
+            {
+                // Row k from the top: a on the left, b on the right.
+                float y = box.W - t * h;
+                float v = uv.Y + (uv.W - uv.Y) * t;
+                a = Vector2.Transform(new Vector2(box.X + off, y), m);
+                b = Vector2.Transform(new Vector2(box.Z + off, y), m);
+                ta = new Vector2(uv.X, v);
+                tb = new Vector2(uv.Z, v);
+            }
+            else
+            {
+                // Column k from the left: a at the top, b at the bottom.
+                float x = box.X + t * w;
+                float u = uv.X + (uv.Z - uv.X) * t;
+                a = Vector2.Transform(new Vector2(x, box.W + off), m);
+                b = Vector2.Transform(new Vector2(x, box.Y + off), m);
+                ta = new Vector2(u, uv.Y);
+                tb = new Vector2(u, uv.W);
+            }
+            if (k > 0)
+            {
+                if (alongY) _batch.Quad(prevA, prevTa, a, ta, b, tb, prevB, prevTb);
+                else _batch.Quad(prevA, prevTa, prevB, prevTb, b, tb, a, ta);
+            }
+            prevA = a;
+            prevB = b;
+            prevTa = ta;
+            prevTb = tb;
+        }
+    }
+
+    private void DrawText(in DrawCommand c, Matrix3x2 m)
+    {
+        if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0f) return;
+        // Pixels per local unit along the text's up axis.
+        float pixelsPerLocal = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        var face = Fonts.Pick(c.FontSize * pixelsPerLocal);
+        if (face == null) return;
+        _batch.Use(face.Region.Page.TextureId);
+        _batch.SetColor(c.Color);
+        var sink = new GlyphEmitter(this, face, m);
+        TextLayout.Layout(c.Text, face, c.FontSize, c.Rect, c.Align, ref sink);
+    }
+
+    private void EmitGlyph(FontFace face, int index, Vector4 local, Matrix3x2 m)
+    {
+        var r = face.Region;
+        float pw = r.Page.Width, ph = r.Page.Height;
+        float u0 = (r.X + face.BoxX(index)) / pw, v0 = (r.Y + face.BoxY(index)) / ph;
+        float u1 = u0 + face.BoxWidth(index) / pw, v1 = v0 + face.BoxHeight(index) / ph;
+        EmitPatch(new Patch(local, new Vector4(u0, v0, u1, v1)), m);
+    }
+
+    private readonly struct GlyphEmitter : IGlyphSink
+    {
+        private readonly Renderer _renderer;
+        private readonly FontFace _face;
+        private readonly Matrix3x2 _m;
+
+        public GlyphEmitter(Renderer renderer, FontFace face, Matrix3x2 m)
+        {
+            _renderer = renderer;
+            _face = face;
+            _m = m;
+        }
+
+        public void Glyph(int index, float x0, float y0, float x1, float y1) =>
+            _renderer.EmitGlyph(_face, index, new Vector4(x0, y0, x1, y1), _m);
+    }
+
+    public void Dispose() => Atlas.Dispose();
+}

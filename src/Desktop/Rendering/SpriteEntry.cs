@@ -1,0 +1,31 @@
+using BubbleReef.Content.Art;
+
+namespace BubbleReef.Desktop.Rendering;
+
+/// <summary>What the renderer knows of one picture: its description and where its pixels are.</summary>
+internal sealed class SpriteEntry
+{
+    public SpriteEntry(string id, SpriteDef? def)
+    {
+        Id = id;
+        Def = def;
+    }
+
+    public string Id { get; }
+
+    /// <summary>Null when no source knows the id.</summary>
+    public SpriteDef? Def { get; }
+
+    public AtlasRegion Region;
+
+    /// <summary>Pixels per canvas unit of the pixels in <see cref="Region"/>; 0 before the first paint.</summary>
+    public float RasterScale;
+
+    /// <summary>The scale being painted on a worker right now; 0 when none is.</summary>
+    public float PendingScale;
+
+    /// <summary>Painting failed; the picture is skipped for the rest of the run.</summary>
+    public bool Broken;
+
+    public bool IsReady => Region.IsValid;
+}

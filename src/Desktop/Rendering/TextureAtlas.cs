@@ -1,0 +1,100 @@
+using System.Numerics;
+using BubbleReef.Engine;
+using Raylib_cs;
+
+namespace BubbleReef.Desktop.Rendering;
+
+/// <summary>
+/// Pages of premultiplied RGBA textures that pictures and glyph sheets are packed into, so a
+/// frame switches textures rarely. A new generation starts when the window's scale changes a lot:
+/// new pictures go to new pages, and an old page is dropped once nothing on it is used.
+/// Main thread only (it talks to the GPU).
+/// </summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    public const int PageSize = 2048;
+    public const int Padding = 2;
+    private const int WhiteSize = 4;
+
+    private readonly List<AtlasPage> _pages = new();
+    private int _generation;
+
+    public TextureAtlas()
+    {
+        FirstPage = NewPage(PageSize, PageSize, dedicated: false);
+        FirstPage.Permanent = true;
+    }
+
+    public AtlasPage FirstPage { get; }
+
+    public int PageCount => _pages.Count;
+
+    public IReadOnlyList<AtlasPage> Pages => _pages;
+
+    public void NewGeneration() => _generation++;
+
+    /// <summary>Places padded pixels (premultiplied RGBA, <see cref="Padding"/> on each side) and uploads them.</summary>
+    public AtlasRegion Add(byte[] padded, int paddedWidth, int paddedHeight)
+    {
+        AtlasPage? page = null;
+        int x = 0, y = 0;
+        if (paddedWidth > PageSize || paddedHeight > PageSize)
+        {
+            page = NewPage(paddedWidth, paddedHeight, dedicated: true);
+        }
+        else
+        {
+            foreach (var p in _pages)
+            {
+                if (p.Dedicated || p.Generation != _generation) continue;
+                if (p.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y)) { page = p; break; }
+            }
+            if (page == null)
+            {
+                page = NewPage(PageSize, PageSize, dedicated: false);
+                page.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y);
+            }
+        }
+        if (page.Dedicated) page.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y);
+        Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, paddedWidth, paddedHeight), padded);
+        page.RefCount++;
+        return new AtlasRegion(page, x + Padding, y + Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
+    }
+
+    /// <summary>Gives back a region; its page goes when nothing on it is left and it is not of the current generation.</summary>
+    public void Release(in AtlasRegion region)
+    {
+        if (!region.IsValid) return;
+        var page = region.Page;
+        page.RefCount--;
+        if (page.RefCount > 0 || page.Permanent) return;
+        if (!page.Dedicated && page.Generation == _generation) return;
+        Raylib.UnloadTexture(page.Texture);
+        _pages.Remove(page);
+    }
+
+    private unsafe AtlasPage NewPage(int width, int height, bool dedicated)
+    {
+        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) Log.Write($"A texture of {width}x{height} could not be made");
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var page = new AtlasPage(texture, _generation, dedicated);
+        if (!dedicated && page.Packer.TryPlace(WhiteSize, WhiteSize, out int wx, out int wy))
+        {
+            var white = new byte[WhiteSize * WhiteSize * 4];
+            Array.Fill(white, (byte)255);
+            Raylib.UpdateTextureRec(texture, new Rectangle(wx, wy, WhiteSize, WhiteSize), white);
+            page.WhiteUv = new Vector2((wx + WhiteSize * 0.5f) / width, (wy + WhiteSize * 0.5f) / height);
+        }
+        _pages.Add(page);
+        return page;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in _pages) Raylib.UnloadTexture(p.Texture);
+        _pages.Clear();
+    }
+}

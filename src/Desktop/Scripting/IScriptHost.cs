@@ -1,0 +1,11 @@
+namespace BubbleReef.Desktop.Scripting;
+
+/// <summary>What a script asks of the window it drives.</summary>
+public interface IScriptHost
+{
+    /// <summary>The application goes to the background (true) or comes back (false), as on focus loss.</summary>
+    void SetPaused(bool paused);
+
+    /// <summary>Writes a PNG of this frame, once it has been drawn.</summary>
+    void RequestScreenshot(string file);
+}

@@ -1,0 +1,24 @@
+namespace BubbleReef.Desktop.Scripting;
+
+/// <summary>The commands an input script knows.</summary>
+public enum ScriptCommandKind
+{
+    Tap,
+    TapAt,
+    Press,
+    Release,
+    Drag,
+    Rub,
+    Move,
+    Key,
+    Wait,
+    Pause,
+    Resume,
+    Screenshot,
+    Quit,
+    ExpectScene,
+    ExpectLog,
+    ExpectActive,
+    ExpectInactive,
+    ExpectSetting,
+}

@@ -1,0 +1,279 @@
+using System.Diagnostics;
+using BubbleReef.Content.Sound;
+using BubbleReef.Desktop.Audio;
+using BubbleReef.Desktop.CommandLine;
+using BubbleReef.Desktop.Files;
+using BubbleReef.Desktop.Platform;
+using BubbleReef.Desktop.Rendering;
+using BubbleReef.Desktop.Scripting;
+using BubbleReef.Engine;
+using BubbleReef.Engine.Audio;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Rendering;
+using BubbleReef.Engine.Storage;
+using Raylib_cs;
+
+namespace BubbleReef.Desktop.Window;
+
+/// <summary>
+/// One run of the game in a window: start-up (slow work goes to worker threads so the first frame
+/// comes quickly), the frame loop, and the quit path — a pause notice, then the window and the
+/// audio device stop, then the settings are flushed one last time.
+/// </summary>
+internal sealed class DesktopApp : IScriptHost
+{
+    public const string Title = "Bubble Reef";
+
+    /// <summary>The bars around the letterboxed canvas.</summary>
+    public static readonly Color Navy = new(10, 22, 52, 255);
+
+    private readonly LaunchOptions _options;
+    private readonly DateTime _processStart;
+    private Runtime _runtime = null!;
+    private string? _pendingShot;
+    private bool _away;
+    private bool _hadFocus;
+
+    private DesktopApp(LaunchOptions options, DateTime processStart)
+    {
+        _options = options;
+        _processStart = processStart;
+    }
+
+    public static int Run(LaunchOptions options, DateTime processStart) => new DesktopApp(options, processStart).Run();
+
+    private int Run()
+    {
+        var dataDir = DataFolder.Resolve(_options.DataDir, Environment.GetEnvironmentVariable);
+        Log.Enabled = true;
+        using var fileLog = new FileLogSink(dataDir, _options.EchoLog ? Console.Out : null);
+        Log.AddSink(fileLog);
+        if (fileLog.OpenError != null) Console.Error.WriteLine($"The log could not be opened in {dataDir}: {fileLog.OpenError}");
+        MemoryLogSink? memory = null;
+        try
+        {
+            Script? script = null;
+            if (_options.ScriptFile != null)
+            {
+                memory = new MemoryLogSink();
+                Log.AddSink(memory);
+                string text;
+                try
+                {
+                    text = File.ReadAllText(_options.ScriptFile);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"The script {_options.ScriptFile} could not be read: {e.Message}");
+                    return ExitCodes.BadCommandLine;
+                }
+                script = ScriptParser.Parse(text);
+                if (!script.Ok)
+                {
+                    foreach (var error in script.Errors) Log.Write(error.ToString());
+                    return ExitCodes.ScriptFailed;
+                }
+            }
+            return RunWindow(dataDir, script, memory);
+        }
+        finally
+        {
+            if (memory != null) Log.RemoveSink(memory);
+            Log.RemoveSink(fileLog);
+        }
+    }
+
+    private int RunWindow(string dataDir, Script? script, MemoryLogSink? memory)
+    {
+        // Slow start-up work runs beside the window's creation.
+        var settingsLoad = Task.Run(() => new SettingsStore(dataDir));
+        var sounds = new SoundBank();
+        if (!_options.Mute) sounds.Start(SoundLibrary.Names, SoundLibrary.Synthesize);
+        var fontPath = FontSet.FindFont();
+
+        using var platform = new DesktopPlatform();
+        BubbleReef.Game.Ads.Network.AdNetwork.FillMode = _options.Ads switch
+        {
+            AdFill.NoFill => BubbleReef.Game.Ads.Network.AdFillMode.NoFill,
+            AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
+            _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
+        };
+        _runtime = new Runtime(platform, _options.Seed);
+        GameEntry.RegisterScenes(_runtime.Scenes);
+        if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
+        {
+            Console.Error.WriteLine($"Unknown scene '{_options.Scene}'. Scenes: {string.Join(", ", _runtime.Scenes.Names)}");
+            _runtime.Dispose();
+            return ExitCodes.BadCommandLine;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Write("The window could not be opened");
+            _runtime.Dispose();
+            return ExitCodes.Failure;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetWindowMinSize(320, 180);
+        if (_options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+
+        var mixer = new AudioMixer { UnknownSound = sounds.ReportUnknown };
+        AudioOutput? output = null;
+        if (_options.Mute) Log.Write("Audio is off (--mute)");
+        else output = AudioOutput.TryOpen(mixer);
+
+        var renderer = new Renderer(GameEntry.Sprites, fontPath);
+        var capture = new ScreenCapture();
+        var drawList = new DrawList();
+        var sceneRenderer = new SceneRenderer();
+        var runtime = _runtime;
+        runtime.Render = () =>
+        {
+            sceneRenderer.Build(runtime, drawList);
+            renderer.Draw(drawList, runtime.Camera);
+        };
+        runtime.Settings = LoadedSettings(settingsLoad, dataDir);
+        var audio = runtime.GetSystem<AudioSystem>();
+        var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
+
+        int exitCode = ExitCodes.Ok;
+        try
+        {
+            runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            renderer.Fonts.Prefetch(60f * runtime.Camera.Viewport.Z / Camera.CanvasWidth);
+            runtime.Scenes.LoadNow(GameEntry.FirstScene);
+            Loop(runtime, platform, renderer, capture, mixer, output != null ? sounds : null, audio, runner);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "the window loop");
+            exitCode = ExitCodes.Failure;
+        }
+
+        runner?.RunEnded();
+        if (_options.ScreenshotFile != null)
+        {
+            // The last frame once more, straight into the file.
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Navy);
+            renderer.Draw(drawList, runtime.Camera);
+            capture.Capture(_options.ScreenshotFile);
+            Raylib.EndDrawing();
+        }
+        capture.Finish();
+
+        output?.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+
+        if (runtime.Settings is { } settings && !settings.Flush())
+            Log.Write("The settings could not be saved at the end of the run");
+        if (exitCode == ExitCodes.Ok && runner != null) exitCode = runner.ExitCode;
+        Log.Write($"Run ended (exit code {exitCode})");
+        runtime.Dispose();
+        return exitCode;
+    }
+
+    /// <summary>The player's settings, or settings kept in memory only when the data folder cannot be used.</summary>
+    private static SettingsStore LoadedSettings(Task<SettingsStore> load, string dataDir)
+    {
+        try
+        {
+            return load.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"The settings cannot be kept in {dataDir} ({e.Message}): this run keeps them in memory only");
+            return new SettingsStore();
+        }
+    }
+
+    private void Loop(Runtime runtime, DesktopPlatform platform, Renderer renderer, ScreenCapture capture,
+        AudioMixer mixer, SoundBank? sounds, AudioSystem audio, ScriptRunner? runner)
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        bool first = true;
+        long frames = 0, allocatedAtSettle = 0;
+        float? quitAfter = _options.QuitAfterSeconds;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                runtime.Quit();
+                break;
+            }
+
+            int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+            // A minimised window may report no size: keep the last one.
+            if (width > 0 && height > 0) runtime.Camera.SetScreen(width, height);
+            else height = (int)runtime.Camera.ScreenSize.Y;
+            FollowFocus();
+            WindowInput.Sample(runtime.Input, height, pointer: runner == null);
+            runner?.BeforeFrame();
+
+            double now = clock.Elapsed.TotalSeconds;
+            if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();
+            float dt = first ? 1f / 60f : (float)(now - last);
+            last = now;
+
+            renderer.Prepare(runtime.Camera);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Navy);
+            runtime.Frame(dt);
+            if (_pendingShot != null)
+            {
+                capture.Capture(_pendingShot);
+                _pendingShot = null;
+            }
+            Raylib.EndDrawing();
+            // F11 from the keyboard or from a script.
+            if (runtime.Input.KeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
+
+            if (sounds != null) mixer.Sync(audio.Sources, sounds, runtime.IsPaused);
+
+            if (first)
+            {
+                first = false;
+                Log.Write($"First frame after {(DateTime.Now - _processStart).TotalMilliseconds:F0} ms");
+                if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
+            }
+            if (++frames == SettleFrames) allocatedAtSettle = GC.GetAllocatedBytesForCurrentThread();
+            if (platform.QuitRequested || runtime.QuitRequested) break;
+        }
+        if (frames > SettleFrames + 60)
+        {
+            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtSettle) / (double)(frames - SettleFrames);
+            Log.Write($"Ran {frames} frames; {perFrame:F1} bytes allocated per frame after the first {SettleFrames}");
+        }
+    }
+
+    /// <summary>Frames after which start-up is over and a frame should allocate nothing.</summary>
+    private const int SettleFrames = 120;
+
+    /// <summary>Losing focus or being minimised pauses the game; coming back resumes it.</summary>
+    private void FollowFocus()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        if (focused) _hadFocus = true;
+        // A window that never had focus (no window manager) is not "away".
+        bool away = Raylib.IsWindowMinimized() || (_hadFocus && !focused);
+        if (away == _away) return;
+        _away = away;
+        SetPaused(away);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (_runtime.IsPaused == paused) return;
+        _runtime.SetPaused(paused);
+        if (paused) _runtime.Settings?.Flush();
+    }
+
+    public void RequestScreenshot(string file) => _pendingShot = file;
+}

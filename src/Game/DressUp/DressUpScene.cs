@@ -1,0 +1,130 @@
+using System.Numerics;
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.UI;
+using static BubbleReef.Game.DressUp.DressUpData;
+
+namespace BubbleReef.Game.DressUp;
+
+/// <summary>Builds the dress-up room, "DressUp", from <see cref="DressUpData"/>.</summary>
+public static class DressUpScene
+{
+    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.DressUp, Build);
+
+    public static void Build(Scene scene)
+    {
+        var canvas = BuildCanvas(scene, out var menu);
+        Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
+        var shadow = Ui.Image(canvas, "Shadow", CategoryHalo, ShadowRect.X, ShadowRect.Y, ShadowRect.Z, ShadowRect.W);
+        shadow.Color = ShadowColor;
+        shadow.RaycastTarget = false;
+
+        var mermaid = MermaidFigure.Build(canvas, MermaidName, MermaidScale);
+        mermaid.LocalPosition = new Vector3(MermaidAt, 0f);
+        var logic = mermaid.AddComponent<DressUpLogic>();
+        logic.Character = MermaidFigure.Character(mermaid);
+
+        var lists = Ui.Holder(canvas, "Lists", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        var buttons = Ui.Holder(canvas, "Categories", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        for (int i = 0; i < Categories.Length; i++)
+        {
+            var category = Categories[i];
+            var list = ItemList(lists, category, logic, menu);
+            var button = CategoryButton(buttons, category, CategoryTopY - i * CategoryStep, logic, menu);
+            Wire(logic, category.Number, list, button);
+        }
+
+        var home = Ui.Button(canvas, HomeButtonName, HomeBack, HomeAt.X, HomeAt.Y, HomeSize, HomeSize);
+        Picture(home.Owner, "Icon", HomeIcon, HomeIconSize);
+        home.OnClick.Add(menu, nameof(ShellStandIn.ButtonClickSound));
+        home.OnClick.Add(menu, nameof(ShellStandIn.GoHome));
+    }
+
+    /// <summary>The room's interface root, "Canvas", and what its buttons call for sounds and scene changes.</summary>
+    private static SceneObject BuildCanvas(Scene scene, out ShellStandIn menu)
+    {
+        var canvas = Ui.CreateCanvas(scene);
+        menu = canvas.AddComponent<ShellStandIn>();
+        return canvas;
+    }
+
+    private static Image CategoryButton(SceneObject parent, DressUpCategory category, float y, DressUpLogic logic, ShellStandIn menu)
+    {
+        var button = Ui.Button(parent, category.ButtonName, CategoryHalo, CategoryX, y, CategoryHaloSize, CategoryHaloSize);
+        Picture(button.Owner, "Badge", category.Badge, CategoryBadgeSize);
+        button.OnClick.Add(menu, nameof(ShellStandIn.ButtonClickSound));
+        button.OnClick.Add(logic, category.ShowOperation);
+        var halo = (Image)button.TargetGraphic!;
+        // Until a category opens, every button waits greyed; opening one lights it.
+        halo.Color = logic.deselectColor;
+        button.Owner.GetChild(0).GetComponent<Image>()!.Color = logic.deselectColor;
+        return halo;
+    }
+
+    private static AnimationController ItemList(SceneObject parent, DressUpCategory category, DressUpLogic logic, ShellStandIn menu)
+    {
+        var list = Ui.Holder(parent, category.ListName, ListAwayX, ListAt.Y, ListWidth, ListHeight);
+        var back = Ui.Image(list, "Back", ListBack, 0f, 0f, ListWidth, ListHeight);
+        back.Sliced = true;
+
+        var items = category.Items.categoryItems;
+        float scrollHeight = ListHeight - 2f * ListArrowRoom;
+        var scroll = Ui.ScrollView(list, "Scroll", 0f, 0f, ListWidth - 2f * ListSideInset, scrollHeight);
+        float contentHeight = 2f * ItemPadding + items.Length * ItemSize + (items.Length - 1) * ItemSpacing;
+        scroll.Content!.SizeDelta = new Vector2(0f, contentHeight);
+        var content = scroll.Content.Owner;
+        for (int k = 0; k < items.Length; k++)
+        {
+            float y = contentHeight * 0.5f - ItemPadding - ItemSize * 0.5f - k * (ItemSize + ItemSpacing);
+            var item = Ui.Button(content, category.ItemName(k), ItemSlot, 0f, y, ItemSize, ItemSize);
+            var picture = Picture(item.Owner, "Picture", items[k], ItemPictureSize);
+            picture.SpriteSize = MermaidWardrobe.SizeOf(items[k]);
+            picture.PreserveAspect = true;
+            item.OnClick.Add(logic, category.ChangeOperation, EventArgument.Of(k));
+            item.OnClick.Add(menu, nameof(ShellStandIn.PlayChangeCloath));
+        }
+
+        var arrowsHolder = Ui.Holder(list, "Arrows", 0f, 0f, ListWidth, ListHeight);
+        Arrow(arrowsHolder, DressUpClips.ArrowUp, ArrowUpSprite, ArrowY);
+        Arrow(arrowsHolder, DressUpClips.ArrowDown, ArrowDownSprite, -ArrowY);
+        var arrows = arrowsHolder.AddComponent<AnimationController>();
+        arrows.AddState(ArrowsInScroll.BotBlinking, DressUpClips.BotBlinking);
+        arrows.AddState(ArrowsInScroll.BothBlinking, DressUpClips.BothBlinking);
+        arrows.AddState(ArrowsInScroll.TopBlinking, DressUpClips.TopBlinking);
+        scroll.Owner.AddComponent<ArrowsInScroll>().arrowsAnimator = arrows;
+
+        var slide = list.AddComponent<AnimationController>();
+        slide.AddState(DressUpClips.AwayState, DressUpClips.Away);
+        slide.AddState(DressUpLogic.AriveState, DressUpClips.Arive);
+        slide.AddState(DressUpLogic.DepartState, DressUpClips.Depart);
+        return slide;
+    }
+
+    private static void Arrow(SceneObject parent, string name, string sprite, float y)
+    {
+        var arrow = Ui.Image(parent, name, sprite, 0f, y, ArrowSize, ArrowSize);
+        arrow.Color = ArrowColor;
+        arrow.RaycastTarget = false;
+    }
+
+    /// <summary>A picture on a button that lets the touch through to it.</summary>
+    private static Image Picture(SceneObject parent, string name, string sprite, float size)
+    {
+        var image = Ui.Image(parent, name, sprite, 0f, 0f, size, size);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static void Wire(DressUpLogic logic, int category, AnimationController list, Image button)
+    {
+        switch (category)
+        {
+            case 1: logic.categoryTiaraAnimator = list; logic.categoryTiaraButton = button; break;
+            case 2: logic.categoryHairAnimator = list; logic.categoryHairButton = button; break;
+            case 3: logic.categoryEarringsAnimator = list; logic.categoryEarringsButton = button; break;
+            case 4: logic.categoryNecklaceAnimator = list; logic.categoryNecklaceButton = button; break;
+            case 5: logic.categorySwimsuitAnimator = list; logic.categorySwimsuitButton = button; break;
+            case 6: logic.categoryTailAnimator = list; logic.categoryTailButton = button; break;
+        }
+    }
+}

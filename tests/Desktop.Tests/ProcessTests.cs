@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace BubbleReef.Desktop.Tests;
+
+/// <summary>The real desktop build refusing bad input before it ever opens a window.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("reef-process").FullName;
+
+    private (int Code, string Stdout, string Stderr) RunDesktop(params string[] args)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"))
+        {
+            WorkingDirectory = _dir,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        // No display at all: these runs must end before a window is needed.
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(30_000))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("The desktop did not end");
+        }
+        return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    [Theory]
+    [InlineData("--window", "big", "Window size 'big' is not WIDTHxHEIGHT")]
+    [InlineData("--frobnicate", null, "Unknown option '--frobnicate'")]
+    public void A_bad_command_line_exits_with_code_2_and_says_why(string option, string? value, string message)
+    {
+        var (code, _, stderr) = value == null ? RunDesktop(option) : RunDesktop(option, value);
+        Assert.Equal(2, code);
+        Assert.Contains(message, stderr);
+    }
+
+    [Fact]
+    public void Help_lists_every_option()
+    {
+        var (code, stdout, _) = RunDesktop("--help");
+        Assert.Equal(0, code);
+        foreach (var option in new[] { "--fullscreen", "--window", "--data-dir", "--log", "--seed", "--scene", "--mute", "--ads",
+                     "--quit-after", "--screenshot", "--script", "--export-art", "--export-sounds" })
+            Assert.Contains(option, stdout);
+    }
+
+    [Fact]
+    public void A_script_that_does_not_read_ends_with_code_3_naming_the_line()
+    {
+        File.WriteAllText(Path.Combine(_dir, "script.txt"), "wait 1\ntap\nquit\n");
+        var (code, stdout, _) = RunDesktop("--script", "script.txt", "--data-dir", "data", "--log");
+        Assert.Equal(3, code);
+        const string line = "Script line 2: 'tap' takes one argument, not 0";
+        Assert.Contains(line, File.ReadAllLines(Path.Combine(_dir, "data", "log.txt")));
+        Assert.Contains(line, stdout);
+    }
+
+    [Fact]
+    public void A_missing_script_file_is_a_bad_command_line()
+    {
+        var (code, _, stderr) = RunDesktop("--script", "nowhere.txt", "--data-dir", "data");
+        Assert.Equal(2, code);
+        Assert.Contains("nowhere.txt could not be read", stderr);
+    }
+
+    public void Dispose() => Directory.Delete(_dir, true);
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace BubbleReef.Desktop.Tests;
+
+/// <summary>The real desktop build in a virtual screen, driven by an input script.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("reef-window").FullName;
+
+    private (int Code, string Output) RunDesktop(string script, params string[] more)
+    {
+        File.WriteAllText(Path.Combine(_dir, "script.txt"), script);
+        var start = new ProcessStartInfo("xvfb-run")
+        {
+            WorkingDirectory = _dir,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
+                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", "40" })
+            start.ArgumentList.Add(a);
+        foreach (var a in more) start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(60_000))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("The desktop did not end within a minute");
+        }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private string[] LogLines() => File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
+
+    [XvfbFact]
+    public void The_game_starts_in_the_intro_goes_through_the_splash_to_the_menu_and_counts_each_start()
+    {
+        const string script = """
+            wait 0.5
+            expect-scene Intro
+            wait 5
+            expect-scene MainScene
+            expect-setting appStartedNumber {0}
+            screenshot menu.png
+            pause
+            resume
+            quit
+            """;
+        var (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 1), "--screenshot", "last.png");
+        Assert.True(code == 0, $"exit code {code}: {output}");
+
+        foreach (var name in new[] { "menu.png", "last.png" })
+        {
+            using var bitmap = SKBitmap.Decode(Path.Combine(_dir, name));
+            Assert.NotNull(bitmap);
+            Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
+            var colours = new HashSet<SKColor>();
+            for (int y = 0; y < bitmap.Height; y += 8)
+                for (int x = 0; x < bitmap.Width; x += 8)
+                    colours.Add(bitmap.GetPixel(x, y));
+            Assert.True(colours.Count > 64, $"{name} has only {colours.Count} colours: the menu was not drawn");
+        }
+
+        var log = LogLines();
+        Assert.Contains(log, l => l.StartsWith("First frame after "));
+        Assert.Contains($"Screenshot written: {Path.Combine(_dir, "menu.png")}", log);
+        Assert.Contains("ApplicationPause True", log);
+        Assert.Equal("Run ended (exit code 0)", log[^1]);
+
+        // The second start of the same player counts 2.
+        (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 2));
+        Assert.True(code == 0, $"second run: exit code {code}: {output}");
+    }
+
+    public void Dispose() => Directory.Delete(_dir, true);
+}

@@ -1,0 +1,27 @@
+using static BubbleReef.Game.Tests.DressUp.DressUpFixture;
+
+namespace BubbleReef.Game.Tests.DressUp;
+
+public sealed class DressUpSteadyStateTests
+{
+    [Fact]
+    public void The_room_allocates_nothing_frame_after_frame_once_it_has_settled()
+    {
+        using var host = Host();
+        Open(host, SceneNames.DressUp);
+        // Sparkles of an item tap die out, pools have grown, every blink routine has looped.
+        host.Tap("HairItem1");
+        host.Run(8f);
+        host.BuildDrawList();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 600; i++)
+        {
+            host.Frame();
+            host.BuildDrawList();
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+}
