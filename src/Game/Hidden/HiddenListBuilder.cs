@@ -35,6 +35,7 @@ public static class HiddenListBuilder
         var stack = contentRect.Owner.AddComponent<StackLayout>();
         stack.Padding = new Padding(0f, 0f, HiddenScreen.ListEdgeRoom, HiddenScreen.ListEdgeRoom);
         content = contentRect.Owner;
+        view.Owner.AddComponent<ListEdgeFade>().view = view;
 
         float arrowY = HiddenScreen.ListViewHeight * 0.5f + HiddenScreen.ListArrowSize * 0.55f;
         float arrow = HiddenScreen.ListArrowSize;
@@ -54,6 +55,7 @@ public static class HiddenListBuilder
         slot.Sprite = HiddenArt.ListSlot;
         slot.SpriteSize = new Vector2(90f, 90f);
         slot.PreserveAspect = true;
+        entry.AddComponent<CanvasGroup>();
 
         var picture = Ui.Image(entry, "Picture", null, 0f, 0f, PictureSize, PictureSize);
         picture.PreserveAspect = true;
