@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Hidden;
@@ -72,6 +73,7 @@ public static class HiddenShellLinks
         Ui.Panel(popUp, "Shade", new Vector4(0.02f, 0.1f, 0.2f, 0.55f));
         var holder = Ui.Fill(popUp, "AnimationHolder");
         Ui.Group(holder, 0f);
+        holder.AddComponent<GroupAlphaLink>();
         var body = Ui.Holder(holder, "Body", 0f, 0f, width, height);
 
         var anim = popUp.AddComponent<AnimationController>();
