@@ -1,5 +1,6 @@
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -14,6 +15,7 @@ public static class HiddenScene
     {
         var canvas = HiddenShellLinks.CreateCanvas(scene);
         var manager = scene.CreateObject(ManagerName).AddComponent<HiddenLevelManager>();
+        manager.Owner.AddComponent<SceneMusic>();
 
         manager.bg = HiddenPictureBuilder.Build(canvas, out var holder);
         manager.hiddenObjectsHolder = holder;

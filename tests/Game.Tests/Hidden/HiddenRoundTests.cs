@@ -122,4 +122,27 @@ public class HiddenRoundTests
         run.Host.Frame();
         Assert.False(GlobalVariables.paused);
     }
+
+    [Fact]
+    public void The_round_plays_the_gameplay_music_and_allocates_nothing_frame_after_frame_once_settled()
+    {
+        using var run = HiddenRun.Start();
+        run.Host.Run(0.1f);
+        Assert.True(run.Sounds.gameplayMusic!.PlayCount > 0);
+
+        // A hint glowing, a find popping with sparkles and a miss cross fading have all run through.
+        run.Host.Tap("HintButton");
+        run.TapItem(run.Manager.ChosenItems[1]);
+        run.TapOpenWater();
+        run.Host.Run(3f);
+        run.Host.BuildDrawList();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++)
+        {
+            run.Host.Frame();
+            run.Host.BuildDrawList();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
