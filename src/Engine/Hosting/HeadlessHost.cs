@@ -12,18 +12,20 @@ public sealed partial class HeadlessHost : IDisposable
 {
     public const float DefaultFrameSeconds = 1f / 60f;
 
-    public HeadlessHost(Action<SceneManager> registerScenes, SettingsStore? settings = null, int? seed = 1, float frameSeconds = DefaultFrameSeconds)
+    public HeadlessHost(Action<SceneManager> registerScenes, SettingsStore? settings = null, int? seed = 1, float frameSeconds = DefaultFrameSeconds,
+        Func<IPlatform, IPlatform>? wrapPlatform = null)
     {
         Log.Enabled = true;
         LogLines = new MemoryLogSink();
         Log.AddSink(LogLines);
         Platform = new HeadlessPlatform();
-        Runtime = new Runtime(Platform, seed) { Settings = settings ?? new SettingsStore() };
+        Runtime = new Runtime(wrapPlatform?.Invoke(Platform) ?? Platform, seed) { Settings = settings ?? new SettingsStore() };
         FrameSeconds = frameSeconds;
         registerScenes(Runtime.Scenes);
     }
 
     public Runtime Runtime { get; }
+    /// <summary>The device underneath (links it opened, quit, screen); the game may see it through a wrapper.</summary>
     public HeadlessPlatform Platform { get; }
     public MemoryLogSink LogLines { get; }
     public float FrameSeconds { get; }

@@ -1,0 +1,179 @@
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Extras;
+
+namespace BubbleReef.Game.Tests.Extras;
+
+public class ParentalGateTests
+{
+    private const string Link = "https://example.com/store/bubble-reef";
+
+    private static (HeadlessHost Host, GatedLinkOpener Opener) Menu(bool withGate = true)
+    {
+        var host = ExtrasFixture.Host((_, popUps) =>
+        {
+            if (withGate) ParentalGatePopUp.Build(popUps);
+        });
+        // What App.OpenLink reaches once the opener is installed around the platform.
+        return (host, new GatedLinkOpener(host.Platform));
+    }
+
+    private static ParentalGate Gate(HeadlessHost host) => host.Component<ParentalGate>(ParentalGate.GateName);
+
+    private static void Answer(HeadlessHost host, bool right)
+    {
+        var gate = Gate(host);
+        int index = right ? gate.Question!.CorrectIndex : (gate.Question!.CorrectIndex + 1) % GateQuestion.AnswerCount;
+        host.Tap(gate.answerButtons[index]!.Owner);
+    }
+
+    [Fact]
+    public void Two_right_answers_in_a_row_open_the_link_exactly_once()
+    {
+        var (host, opener) = Menu();
+        using var _ = host;
+        opener.OpenLink(Link);
+        var gate = Gate(host);
+        Assert.True(gate.Owner.ActiveSelf);
+        Assert.Empty(host.Platform.OpenedLinks);
+        host.Run(0.5f);
+
+        var first = gate.Question!.Text;
+        Answer(host, right: true);
+        Assert.Empty(host.Platform.OpenedLinks);
+        Assert.NotEqual(first, gate.Question!.Text);
+        Answer(host, right: true);
+
+        Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
+        for (int i = 0; i < GateQuestion.AnswerCount; i++) gate.Answer(i);
+        host.Run(0.5f);
+        Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
+        Assert.False(gate.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_wrong_answer_brings_a_new_question_locks_the_answers_and_never_opens()
+    {
+        var (host, opener) = Menu();
+        using var _ = host;
+        opener.OpenLink(Link);
+        host.Run(0.5f);
+        var gate = Gate(host);
+
+        var locks = new List<float>();
+        for (int i = 0; i < 4; i++)
+        {
+            var before = gate.Question!.Text;
+            Answer(host, right: false);
+            Assert.NotEqual(before, gate.Question!.Text);
+            Assert.True(gate.IsLocked);
+            Assert.All(gate.answerButtons, b => Assert.False(b!.Interactable));
+
+            // Right answers during the lock don't count.
+            var locked = gate.Question.Text;
+            Answer(host, right: true);
+            Assert.Equal(locked, gate.Question.Text);
+
+            locks.Add(gate.LockSeconds);
+            host.Run(gate.LockSeconds + 0.1f);
+            Assert.False(gate.IsLocked);
+        }
+        Assert.Equal(new[] { 2f, 4f, 8f, 16f }, locks);
+        Assert.Empty(host.Platform.OpenedLinks);
+
+        // One right answer, then a wrong one: the row starts again, and the lock keeps growing to its cap.
+        Answer(host, right: true);
+        Answer(host, right: false);
+        Assert.Equal(30f, gate.LockSeconds);
+        host.Run(gate.LockSeconds + 0.1f);
+        Answer(host, right: true);
+        Assert.Empty(host.Platform.OpenedLinks);
+        Answer(host, right: true);
+        Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void Closing_the_gate_opens_nothing_and_asking_again_keeps_the_lock()
+    {
+        var (host, opener) = Menu();
+        using var _ = host;
+        opener.OpenLink(Link);
+        host.Run(0.5f);
+        var gate = Gate(host);
+        Answer(host, right: false);
+
+        host.Tap(gate.Owner.FindChild("AnimationHolder/Body/ButtonExit")!);
+        host.Run(0.5f);
+        Assert.False(gate.Owner.ActiveSelf);
+        Assert.Null(gate.PendingAddress);
+
+        opener.OpenLink(Link);
+        Assert.True(gate.IsLocked);
+        host.Run(2.1f);
+        Answer(host, right: true);
+        Answer(host, right: true);
+        Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void Questions_hide_the_right_answer_among_near_misses_at_every_place()
+    {
+        var dice = new Engine.Core.Dice(7);
+        var places = new int[GateQuestion.AnswerCount];
+        GateQuestion? previous = null;
+        for (int i = 0; i < 300; i++)
+        {
+            var q = GateQuestion.Make(dice, previous);
+            Assert.NotEqual(previous?.Text, q.Text);
+            Assert.InRange(q.A, 12, 49);
+            Assert.InRange(q.B, 12, 49);
+            Assert.Equal(q.A + q.B, q.Answers[q.CorrectIndex]);
+            Assert.Equal(GateQuestion.AnswerCount, q.Answers.Distinct().Count());
+            Assert.All(q.Answers, a => Assert.InRange(Math.Abs(a - q.Sum), 0, 11));
+            places[q.CorrectIndex]++;
+            previous = q;
+        }
+        Assert.All(places, n => Assert.InRange(n, 70, 130));
+    }
+
+    [Theory]
+    [InlineData("ftp://example.com/file")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("mailto:someone@example.com")]
+    [InlineData("https:example.com")]
+    [InlineData("--help")]
+    [InlineData("https://exa mple.com/")]
+    [InlineData("https://example.com/\nrm -rf")]
+    [InlineData("")]
+    public void Addresses_other_than_web_links_are_refused_without_a_gate(string address)
+    {
+        var (host, opener) = Menu();
+        using var _ = host;
+        opener.OpenLink(address);
+        host.Run(0.5f);
+
+        Assert.False(Gate(host).Owner.ActiveSelf);
+        Assert.Empty(host.Platform.OpenedLinks);
+        Assert.Contains($"Link refused: '{address}' is not an http or https address", host.LogLines.Lines);
+    }
+
+    [Fact]
+    public void A_scene_without_a_gate_gets_one_over_its_pop_ups()
+    {
+        var (host, opener) = Menu(withGate: false);
+        using var _ = host;
+        opener.OpenLink("http://example.com/privacy");
+
+        var gate = Gate(host);
+        Assert.Equal("Canvas/PopUps/ParentalGate", gate.Owner.Path);
+        Assert.True(gate.Owner.ActiveSelf);
+        // Over every other pop-up, in a drawing layer of its own.
+        Assert.Same(gate.Owner, gate.Owner.Parent!.GetChild(gate.Owner.Parent.ChildCount - 1));
+        Assert.True(Canvas.LayerOf(gate.Owner) > 0);
+        host.Run(0.5f);
+        Answer(host, right: true);
+        Answer(host, right: true);
+        Assert.Equal(new[] { "http://example.com/privacy" }, host.Platform.OpenedLinks);
+    }
+}
