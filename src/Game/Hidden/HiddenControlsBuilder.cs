@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.DressUp;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -18,6 +19,9 @@ public static class HiddenControlsBuilder
     public const string HintButtonName = "HintButton";
     public const string HintsLeftName = "HintsLeft";
     public const string NoHintsName = "NoHints";
+
+    /// <summary>The host's mermaid at this share of her full height fits the corner.</summary>
+    public const float HostFigureScale = 0.32f;
 
     public static SceneObject CreateHolder(SceneObject canvas)
     {
@@ -83,10 +87,11 @@ public static class HiddenControlsBuilder
         button.OnClick.Add(host, nameof(MermaidHostStandIn.HideMermaid));
 
         var figure = Ui.Fill(area.Owner, "AnimationHolder");
-        var bubble = Ui.Image(figure, "Bubble", "ui/speech-bubble", 0f, 60f, size.X, 300f);
+        MermaidFigure.Build(figure, "Mermaid", HostFigureScale).LocalPosition = new Vector3(90f, -95f, 0f);
+        var bubble = Ui.Image(figure, "Bubble", "ui/speech-bubble", -15f, 150f, 400f, 222f);
         bubble.Sliced = true;
         bubble.RaycastTarget = false;
-        var text = Ui.Text(bubble.Owner, "Text", "", 10f, 20f, size.X - 80f, 200f, 40f);
+        var text = Ui.Text(bubble.Owner, "Text", "", 8f, 18f, 350f, 150f, 30f);
         text.Color = new Vector4(0.17f, 0.2f, 0.36f, 1f);
         HiddenClips.AddHostStates(figure.AddComponent<AnimationController>(), "Bubble");
         host.text = text;

@@ -40,12 +40,12 @@ public static class HiddenData
     /// <summary>What the host says when the round begins: one line is picked per visit.</summary>
     public static readonly string[] HostLines =
     {
-        "Can you find the treasures hiding in the reef?",
-        "Look closely! Some things are hiding behind the rocks.",
-        "The fish lost their things. Let's help them look!",
-        "Tap each thing from the list when you spot it.",
+        "Can you find the hidden treasures?",
+        "Peek behind the rocks and seaweed!",
+        "The fish lost their things. Help them!",
+        "Tap the things you see in the list!",
         "You are a great treasure hunter!",
-        "Peek behind the seaweed. Something is there!",
+        "Look closely, something is hiding!",
     };
 
     /// <summary>The hidden objects in holder order.</summary>
