@@ -63,15 +63,6 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     /// <summary>A hint is showing and its object has not been found yet.</summary>
     public bool HintShown => hintShown;
 
-    /// <summary>The last random index drawn.</summary>
-    internal int LastDrawnIndex => temp;
-
-    /// <summary>The last list entry made.</summary>
-    internal SceneObject? LastListEntry => clone;
-
-    /// <summary>What the last tap's point cast found, or null.</summary>
-    internal Collider2D? LastHit => hit;
-
     protected override void OnCreate()
     {
         chosenItems = new List<int>(16);
