@@ -1,6 +1,7 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game;
@@ -10,6 +11,12 @@ public static class GameSetup
 {
     public const string FirstScene = SceneNames.Intro;
 
+    /// <summary>The play modes of the main menu, in the order of its tiles.</summary>
+    public static readonly string[] PlayModes =
+    [
+        SceneNames.Doctor, SceneNames.Cleaning, SceneNames.Decoration, SceneNames.DressUp, SceneNames.Hidden,
+    ];
+
     /// <summary>The one sorted list of the game's scenes.</summary>
     public static void RegisterScenes(SceneManager scenes)
     {
@@ -17,6 +24,11 @@ public static class GameSetup
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
+        DressUpScene.Register(scenes);
+
+        // A play mode whose own scene is still to come opens the underwater placeholder.
+        foreach (var mode in PlayModes)
+            if (!scenes.Exists(mode)) scenes.Register(mode, PlaceholderSceneBuilder.Build);
     }
 
     /// <summary>The clip of a sound name, with its length (the samples live with the window's mixer).</summary>

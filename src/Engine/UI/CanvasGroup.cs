@@ -8,7 +8,7 @@ namespace BubbleReef.Engine.UI;
 /// beneath ignore touches; <see cref="BlocksRaycasts"/> false lets touches pass through
 /// the elements beneath to whatever lies under them. Groups above groups multiply.
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, Rendering.IHasAlpha
 {
     private float _alpha = 1f;
 

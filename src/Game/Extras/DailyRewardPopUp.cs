@@ -79,15 +79,15 @@ public static class DailyRewardPopUp
         slot.SliceScale = 0.5f;
         slot.RaycastTarget = false;
 
-        var label = Ui.Text(slot.Owner, "Label", n, 0f, 95f, 200f, 70f, 56f);
+        var label = Ui.Text(slot.Owner, "Label", n, 0f, 82f, 200f, 64f, 50f);
         label.Color = s_ink;
         bool chest = day == DailyRewards.SlotCount;
-        var image = PopUpFrame.Icon(slot.Owner, chest ? "ui/treasure-chest" : "ui/coin", chest ? 170f : 120f, "Image");
-        image.Owner.LocalPosition = new Vector3(0f, -10f, 0f);
+        var image = PopUpFrame.Icon(slot.Owner, chest ? "ui/treasure-chest" : "ui/coin", chest ? 160f : 104f, "Image");
+        image.Owner.LocalPosition = new Vector3(0f, 0f, 0f);
         image.Color = DimSlot;
         if (!chest)
         {
-            var amount = Ui.Text(slot.Owner, "Amount", DailyRewards.DailyRewardAmount[day].ToString(CultureInfo.InvariantCulture), 0f, -100f, 200f, 60f, 44f);
+            var amount = Ui.Text(slot.Owner, "Amount", DailyRewards.DailyRewardAmount[day].ToString(CultureInfo.InvariantCulture), 0f, -82f, 200f, 56f, 40f);
             amount.Color = s_ink;
         }
 

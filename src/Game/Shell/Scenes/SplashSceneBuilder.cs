@@ -10,7 +10,7 @@ public static class SplashSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        var canvas = Ui.CreateCanvas(scene);
+        var canvas = ShellCanvas.Create(scene).Canvas;
         Ui.Image(canvas, "Background", "splash/background", 0, 0, 1920, 1080);
         Ui.Image(canvas, "Title", "intro/title", 0, 150, 990, 324);
 

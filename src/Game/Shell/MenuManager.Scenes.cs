@@ -1,0 +1,71 @@
+using BubbleReef.Engine;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Platform;
+
+namespace BubbleReef.Game.Shell;
+
+public sealed partial class MenuManager
+{
+    public const string NoLevelNameMessage = "Level name to set";
+
+    /// <summary>Loads the scene at the end of this frame.</summary>
+    public void LoadScene(string levelName) => Load(levelName, background: false);
+
+    /// <summary>Loads the scene in the background; it replaces this one when ready.</summary>
+    public void LoadSceneAsync(string levelName) => Load(levelName, background: true);
+
+    /// <summary>Remembers the scene for the loading scene and lets the curtain come down; its end loads the loading scene.</summary>
+    public void LoadSceneAndShowTransitionScreen(string levelName)
+    {
+        GlobalVariables.sceneToLoad = levelName;
+        var transition = FindTransition();
+        if (transition != null)
+        {
+            transition.Play(TransitionShow);
+            return;
+        }
+        // Without a curtain the change of scene must still happen.
+        Log.Write("No transition screen in this scene; loading at once");
+        Runtime.Current.Scenes.Load(SceneNames.LoadingScene);
+    }
+
+    /// <summary>A home button: asks the ad manager for an interstitial; the scene is not changed here.</summary>
+    public void ActionHomeClick() => AdsLink.ShowInterstitial();
+
+    public void ShowVideoReward() => AdsLink.ShowVideoReward();
+
+    public void OpenPrivacyPolicyLink() => App.OpenLink(AdsLink.PrivacyPolicyLink);
+
+    public void ButtonClickSound() => SoundManager.Instance?.Play_ButtonClick();
+
+    public void PlayChangeCloath() => SoundManager.Instance?.Play_inAppBought();
+
+    /// <summary>Only writes the message to the debug log.</summary>
+    public void ShowMessage(string message) => Log.Write(message);
+
+    private static void Load(string? levelName, bool background)
+    {
+        if (string.IsNullOrEmpty(levelName))
+        {
+            Log.Write("Can't load scene: " + NoLevelNameMessage);
+            return;
+        }
+        var scenes = Runtime.Current.Scenes;
+        if (!scenes.Exists(levelName))
+        {
+            Log.Write("Can't load scene: " + UnknownSceneMessage(levelName));
+            return;
+        }
+        try
+        {
+            if (background) scenes.LoadInBackground(levelName);
+            else scenes.Load(levelName);
+        }
+        catch (Exception e)
+        {
+            Log.Write("Can't load scene: " + e.Message);
+        }
+    }
+
+    public static string UnknownSceneMessage(string levelName) => $"Scene '{levelName}' is not part of the game";
+}

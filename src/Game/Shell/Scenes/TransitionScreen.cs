@@ -1,0 +1,43 @@
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.UI;
+
+namespace BubbleReef.Game.Shell.Scenes;
+
+/// <summary>
+/// The curtain between scenes, "TransitionScreenHolder/AnimationHolder": "TransitionShow" lets a
+/// wall of water rise over the screen and ends by loading the loading scene; "TransitionHide"
+/// lets it rise on and away, opening the new scene.
+/// </summary>
+public static class TransitionScreen
+{
+    public const float Seconds = 0.6f;
+    public const int DrawingOrder = 100;
+    private const string Curtain = "Curtain";
+    private const float Below = -1200f;
+    private const float Above = 1200f;
+
+    private static readonly AnimationClip s_show = AnimationClip.Create(Seconds)
+        .Activate(Curtain, 0f, true)
+        .MoveY(Curtain, Below, 0f, 0f, Seconds, Ease.EaseOut)
+        .Event(Seconds, nameof(AnimEvents.LoadScene));
+
+    private static readonly AnimationClip s_hide = AnimationClip.Create(Seconds)
+        .Activate(Curtain, 0f, true)
+        .MoveY(Curtain, 0f, Above, 0f, Seconds, Ease.EaseIn)
+        .Activate(Curtain, Seconds, false);
+
+    public static SceneObject Create(SceneObject canvas)
+    {
+        var holder = Ui.Fill(canvas, "TransitionScreenHolder");
+        Ui.DrawingOrder(holder, DrawingOrder);
+        var anim = Ui.Fill(holder, "AnimationHolder");
+        Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        anim.AddComponent<AnimEvents>();
+        var controller = anim.AddComponent<AnimationController>();
+        // Hiding first: a scene always opens with the curtain going away.
+        controller.AddState(MenuManager.TransitionHide, s_hide);
+        controller.AddState(MenuManager.TransitionShow, s_show);
+        return anim;
+    }
+}

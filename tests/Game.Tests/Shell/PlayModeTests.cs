@@ -1,0 +1,73 @@
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
+
+namespace BubbleReef.Game.Tests.Shell;
+
+public class PlayModeTests
+{
+    public static TheoryData<string> Modes => new(GameSetup.PlayModes);
+
+    private const string MermaidPath = "Canvas/" + MermaidHostBuilder.HostName + "/Mermaid";
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void A_play_tile_opens_its_mode_through_the_curtain_and_home_and_escape_come_back(string mode)
+    {
+        using var host = ShellRun.In(SceneNames.MainScene);
+        host.Settle();
+        var curtain = host.Get(MenuManager.TransitionPath).GetComponent<AnimationController>()!;
+
+        host.Tap(mode);
+        Assert.Equal(MenuManager.TransitionShow, curtain.CurrentStateName);
+        Assert.Equal(mode, GlobalVariables.sceneToLoad);
+        Assert.Equal(SceneNames.MainScene, host.SceneName);
+        var scenesSeen = new List<string>();
+        Assert.True(host.RunUntil(() =>
+        {
+            if (scenesSeen.Count == 0 || scenesSeen[^1] != host.SceneName) scenesSeen.Add(host.SceneName);
+            return host.SceneName == mode;
+        }, 2f));
+        Assert.Equal(new[] { SceneNames.MainScene, SceneNames.LoadingScene, mode }, scenesSeen);
+        Assert.Equal(1, host.LogLines.Count("LoadingScene..."));
+
+        WaitForTheHostToLeave(host);
+        host.Tap(HomeButton.Name);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
+
+        host.Settle();
+        host.Tap(mode);
+        Assert.True(host.RunUntil(() => host.SceneName == mode, 2f));
+        host.Settle();
+        // The back key belongs to the scene's menu manager; a mode still on a canvas of its own has none yet.
+        if (host.Find("Canvas")?.GetComponent<MenuManager>() == null) return;
+        host.Back();
+        Assert.Contains("Back pressed", host.LogLines.Lines);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
+        Assert.False(host.Platform.QuitCalled);
+    }
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Every_play_mode_has_a_home_button_and_its_host_says_one_of_at_least_five_lines(string mode)
+    {
+        var pool = HostLines.For(mode);
+        Assert.True(pool.Length >= 5);
+        Assert.All(pool, line => Assert.InRange(line.Length, 1, 60));
+
+        using var host = ShellRun.In(mode);
+        Assert.NotNull(host.Find(HomeButton.Name));
+        var bubble = host.Find(MermaidPath + "/Bubble/Text");
+        if (bubble != null) Assert.Contains(bubble.GetComponent<Engine.UI.Text>()!.Value, pool);
+    }
+
+    // The host greets the child first and takes the touches; once she has gone the home button is free.
+    private static void WaitForTheHostToLeave(HeadlessHost host)
+    {
+        var mermaid = host.Find(MermaidPath);
+        if (mermaid == null) return;
+        Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 2f));
+        Assert.True(host.RunUntil(() => !mermaid.ActiveSelf, 10f));
+    }
+}

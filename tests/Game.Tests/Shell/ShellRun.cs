@@ -1,0 +1,44 @@
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Game.Ads;
+using BubbleReef.Game.Ads.Network;
+using BubbleReef.Game.Extras;
+using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Tests.Shell;
+
+/// <summary>A run of the real game without a window, from a fresh process's state.</summary>
+internal static class ShellRun
+{
+    public static HeadlessHost NewHost(SettingsStore? store = null)
+    {
+        GlobalVariables.ResetForNewRun();
+        SoundManager.ResetForNewRun();
+        Rate.alreadyRated = 0;
+        Rate.appStartedNumber = 0;
+        DailyRewards.LevelReward = 0;
+        AdsManager.ResetForNewRun();
+        AdsOverlay.ResetForNewRun();
+        AdNetwork.ResetForNewRun();
+        return new HeadlessHost(GameSetup.RegisterScenes, store);
+    }
+
+    /// <summary>The start-up objects made in the first scene, then straight into the scene asked for.</summary>
+    public static HeadlessHost In(string scene, SettingsStore? store = null)
+    {
+        var host = NewHost(store);
+        host.Start(GameSetup.FirstScene);
+        host.Runtime.Scenes.Load(scene);
+        host.Frame();
+        host.Frame();
+        return host;
+    }
+
+    /// <summary>Runs until the scene is open and its curtain has gone.</summary>
+    public static void Settle(this HeadlessHost host) => host.Run(1f);
+
+    public static void Back(this HeadlessHost host) => host.KeyTap(Key.Escape);
+
+    public static MenuManager Menus(this HeadlessHost host) => host.Get("Canvas").GetComponent<MenuManager>()!;
+}
