@@ -1,4 +1,6 @@
 using BubbleReef.Engine.Animation;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -65,13 +67,33 @@ public static class HiddenClips
         anim.DefaultState = "BotBlinking";
     }
 
-    /// <summary>The host's line comes up with a little bounce.</summary>
-    public static void AddHostStates(AnimationController anim, string bubblePath)
+    /// <summary>
+    /// The continue pop-up closes like every pop-up, and at the end of its closing the level runs
+    /// again (the "Unpause" hook), before the pop-up switches itself off.
+    /// </summary>
+    public static AnimationClip ContinueClose()
     {
-        anim.AddState("Arrive", AnimationClip.Create(0.6f)
-            .MoveY("", -420f, 20f, 0f, 0.45f, Ease.EaseOut)
-            .MoveY("", 20f, 0f, 0.45f, 0.6f, Ease.EaseInOut)
-            .Scale(bubblePath, 0f, 1f, 0.3f, 0.6f, Ease.EaseOut));
-        anim.DefaultState = "Arrive";
+        const float end = PopUpAnimation.CloseSeconds;
+        return AnimationClip.Create(end)
+            .Scale("AnimationHolder/Body", 1f, 1.05f, 0f, 0.08f, Ease.EaseOut)
+            .Scale("AnimationHolder/Body", 1.05f, 0.2f, 0.08f, end, Ease.EaseIn)
+            .GroupFade("AnimationHolder", 1f, 0f, 0.1f, end)
+            .Fade("Shade", PopUpAnimation.ShadeAlpha, 0f, 0f, end)
+            .Event(end, nameof(AnimEvents.Unpause))
+            .Event(end, nameof(Menu.ResetObject));
+    }
+
+    /// <summary>The win banner bounces in with the win sound, then sways gently.</summary>
+    public static void AddCheerStates(AnimationController anim, string bannerPath)
+    {
+        anim.AddState("Cheer", AnimationClip.Create(0.7f)
+            .Event(0f, nameof(AnimEvents.PlayWinSound))
+            .Scale(bannerPath, 0.3f, 1.15f, 0f, 0.35f, Ease.EaseOut)
+            .Scale(bannerPath, 1.15f, 1f, 0.35f, 0.7f, Ease.EaseInOut));
+        anim.AddState("Sway", AnimationClip.Create(2.4f, loop: true)
+            .Rotate(bannerPath, -3f, 3f, 0f, 1.2f, Ease.EaseInOut)
+            .Rotate(bannerPath, 3f, -3f, 1.2f, 2.4f, Ease.EaseInOut));
+        anim.AddTransition("Cheer", "Sway").AfterEnd();
+        anim.DefaultState = "Cheer";
     }
 }

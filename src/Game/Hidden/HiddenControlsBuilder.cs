@@ -4,7 +4,8 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.DressUp;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -15,13 +16,9 @@ namespace BubbleReef.Game.Hidden;
 /// </summary>
 public static class HiddenControlsBuilder
 {
-    public const string HomeButtonName = "HomeButton";
     public const string HintButtonName = "HintButton";
     public const string HintsLeftName = "HintsLeft";
     public const string NoHintsName = "NoHints";
-
-    /// <summary>The host's mermaid at this share of her full height fits the corner.</summary>
-    public const float HostFigureScale = 0.32f;
 
     public static SceneObject CreateHolder(SceneObject canvas)
     {
@@ -30,13 +27,13 @@ public static class HiddenControlsBuilder
         return controls;
     }
 
-    public static Button HomeButton(SceneObject controls)
+    /// <summary>The shell's home button, moved into the controls and given a collider.</summary>
+    public static Button HomeButton(SceneObject controls, MenuManager menus)
     {
+        var button = Shell.Scenes.HomeButton.Create(controls, menus);
         var at = HiddenScreen.HomeButtonCentre - HiddenData.PictureCentre;
-        float size = HiddenScreen.HomeButtonSize;
-        var button = Ui.Button(controls, HomeButtonName, "ui/button-round-blue", at.X, at.Y, size, size, HiddenShellLinks.GoHome);
-        Ui.Image(button.Owner, "Icon", "ui/icon-home", 0f, 0f, size * 0.62f, size * 0.62f).RaycastTarget = false;
-        button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        button.Owner.Rect().AnchoredPosition = at;
+        button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(HiddenScreen.HomeButtonSize);
         return button;
     }
 
@@ -47,7 +44,7 @@ public static class HiddenControlsBuilder
         float size = HiddenScreen.HintButtonSize;
         var button = Ui.Button(controls, HintButtonName, null, at.X, at.Y, size, size, manager, nameof(HiddenLevelManager.Hint));
         // The button itself is only a touch area; the hints picture is what the child sees.
-        ((Image)button.TargetGraphic!).Color = new Vector4(1f, 1f, 1f, 0f);
+        ((Image)button.TargetGraphic!).Color = ShellColors.Clear;
         hintsLeft = Ui.Image(button.Owner, HintsLeftName, HiddenArt.HintsId(HiddenData.StartingHints), 0f, 0f, size * 0.94f, size * 0.94f);
         hintsLeft.RaycastTarget = false;
         var noHints = Ui.Image(button.Owner, NoHintsName, HiddenArt.NoHintsBadge, size * 0.36f, size * 0.36f, size * 0.5f, size * 0.5f);
@@ -69,33 +66,11 @@ public static class HiddenControlsBuilder
         return cross.Owner;
     }
 
-    /// <summary>
-    /// The host in the bottom-right corner: a touch area with a collider (taps on it are neither
-    /// finds nor misses) and its figure with the speech bubble as child 0.
-    /// </summary>
-    public static MermaidHostStandIn Host(SceneObject canvas, IReadOnlyList<string> lines)
+    /// <summary>The shell's host, saying one of this scene's own lines.</summary>
+    public static MermaidHolder Host(SceneObject canvas, string[] lines)
     {
-        var at = HiddenScreen.HostCentre - HiddenData.PictureCentre;
-        var size = HiddenScreen.HostSize;
-        var area = Ui.Image(canvas, "MermaidHost", null, at.X, at.Y, size.X, size.Y);
-        area.Color = new Vector4(1f, 1f, 1f, 0f);
-        Ui.DrawingOrder(area.Owner, HiddenScreen.ControlsOrder);
-        area.Owner.AddComponent<BoxCollider2D>().Size = size;
-        var host = area.Owner.AddComponent<MermaidHostStandIn>();
-        var button = area.Owner.AddComponent<Button>();
-        button.TargetGraphic = area;
-        button.OnClick.Add(host, nameof(MermaidHostStandIn.HideMermaid));
-
-        var figure = Ui.Fill(area.Owner, "AnimationHolder");
-        MermaidFigure.Build(figure, "Mermaid", HostFigureScale).LocalPosition = new Vector3(90f, -95f, 0f);
-        var bubble = Ui.Image(figure, "Bubble", "ui/speech-bubble", -15f, 150f, 400f, 222f);
-        bubble.Sliced = true;
-        bubble.RaycastTarget = false;
-        var text = Ui.Text(bubble.Owner, "Text", "", 8f, 18f, 350f, 150f, 30f);
-        text.Color = new Vector4(0.17f, 0.2f, 0.36f, 1f);
-        HiddenClips.AddHostStates(figure.AddComponent<AnimationController>(), "Bubble");
-        host.text = text;
-        host.textPool = lines.ToArray();
+        var host = MermaidHostBuilder.Create(canvas, SceneNames.Hidden);
+        host.textPool = (string[])lines.Clone();
         return host;
     }
 }

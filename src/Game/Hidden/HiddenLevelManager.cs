@@ -8,8 +8,10 @@ using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Ads;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -32,7 +34,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     public const float WinScreenDelaySeconds = 1f;
     public const float HostDelaySeconds = 1f;
 
-    public MermaidHostStandIn? mermaidHolder;
+    public MermaidHolder? mermaidHolder;
     public AnimationController? arrows;
     public int hints;
     public Image? hintsLeft;
@@ -56,6 +58,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     private List<float> taps = null!;
     private bool hintShown;
     private Collider2D? hit;
+    private MenuManager? _menus;
 
     /// <summary>The objects still to find, in the order they were chosen (the first is the one a hint shows).</summary>
     public IReadOnlyList<int> ChosenItems => chosenItems;
@@ -71,9 +74,10 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 
     protected override void OnStart()
     {
+        _menus = Runtime.Current.Scenes.Find(MenuManager.CanvasName, includeInactive: true)?.GetComponent<MenuManager>();
         if (Settings.HasKey(HintsKey)) hints = Settings.GetInt(HintsKey);
         hints = HintsInRange(hints);
-        HiddenShellLinks.ShowMermaid(mermaidHolder, HostDelaySeconds);
+        mermaidHolder?.ShowMermaid(HostDelaySeconds);
         GlobalVariables.levelIndex = Rng.Range(0, 3);
         if (homeButton != null) homeButton.Interactable = true;
         if (hintButton != null) hintButton.Interactable = true;
@@ -106,7 +110,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     {
         var pressed = EventSystem.Current.Event.PressedObject;
         if (pressed == null || pressed.IsDestroyed) return false;
-        return pressed.Scene != Owner.Scene || Canvas.LayerOf(pressed) >= HiddenScreen.PopUpOrder;
+        return pressed.Scene != Owner.Scene || Canvas.LayerOf(pressed) >= ShellCanvas.PopUpsDrawingOrder;
     }
 
     /// <summary>Handles one tap; false when it landed on the list or on another collider, which ends this frame's work.</summary>
@@ -136,8 +140,8 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         {
             taps.Clear();
             GlobalVariables.paused = true;
-            HiddenShellLinks.StopMenuRoutines();
-            if (popUpContinue != null) HiddenShellLinks.ShowPopUpMenu(popUpContinue);
+            _menus?.StopAllRoutines();
+            if (popUpContinue != null) _menus?.ShowPopUpMenu(popUpContinue);
         }
         return true;
     }
@@ -209,7 +213,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 
     public void ShowWinScreen()
     {
-        if (winScreen != null) HiddenShellLinks.ShowWinScreen(winScreen);
+        if (winScreen != null) _menus?.ShowPopUpMenu(winScreen);
     }
 
     /// <summary>The cross jumps to where the tap missed and pops up again.</summary>
@@ -232,7 +236,9 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         if (hintShown || chosenItems.Count == 0) return;
         if (hints <= 0)
         {
-            HiddenShellLinks.AskForVideoReward();
+            // The ad manager shows a video when one is ready, and otherwise says that none is.
+            if (AdsManager.Instance is { } ads) ads.IsVideoRewardAvailable();
+            else Log.Write("No ad manager to ask for a rewarded video");
             return;
         }
         hintShown = true;

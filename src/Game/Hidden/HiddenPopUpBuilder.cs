@@ -3,10 +3,12 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Hidden;
 
-/// <summary>The level's two pop-ups: "take a breath" after quick misses, and the celebration at the end.</summary>
+/// <summary>The level's two pop-ups, in the shell's pop-up layout: "take a breath" after quick misses, and the celebration at the end.</summary>
 public static class HiddenPopUpBuilder
 {
     public const string ContinueName = "PopUpContinue";
@@ -16,41 +18,45 @@ public static class HiddenPopUpBuilder
     public const string WinHomeButtonName = "ButtonHome";
     public const float ButtonSize = 180f;
 
-    /// <summary>The dizzy fish card; its button closes it, and the closing clears the pause.</summary>
-    public static SceneObject Continue(SceneObject canvas)
+    /// <summary>The dizzy fish card; its button closes it, and the end of the closing clears the pause.</summary>
+    public static SceneObject Continue(ShellCanvasParts shell)
     {
-        var body = HiddenShellLinks.CreatePopUp(canvas, ContinueName, 700f, 640f, "Unpause");
-        var popUp = body.Parent!.Parent!;
-        Ui.Image(body, "Card", HiddenArt.ContinueCard, 0f, 60f, 700f, 500f).RaycastTarget = false;
-        var button = RoundButton(body, ContinueButtonName, "ui/button-round-green", "ui/icon-play", 0f, -230f);
-        button.OnClick.Add(() => HiddenShellLinks.Continue(popUp));
+        var parts = PopUpBuilder.Create(shell.PopUps, ContinueName, 800f, 640f, exitButton: false);
+        parts.Header.Owner.Parent!.SetActive(false);
+        var popUp = parts.Root;
+        popUp.AddComponent<AnimEvents>();
+        popUp.GetComponent<AnimationController>()!.GetState(PopUpAnimation.CloseState)!.Clip = HiddenClips.ContinueClose();
+
+        Ui.Image(parts.Body, "Card", HiddenArt.ContinueCard, 0f, 40f, 700f, 500f).RaycastTarget = false;
+        var button = ShellButtons.Round(parts.Body, ContinueButtonName, "green", "play", 0f, -300f, ButtonSize);
+        PopUpBuilder.AddClose(button, popUp, shell.Menus);
         return popUp;
     }
 
     /// <summary>The banner with confetti and stars, a replay and a home button; the win sound plays as it opens.</summary>
-    public static SceneObject Win(SceneObject canvas)
+    public static SceneObject Win(ShellCanvasParts shell)
     {
-        var body = HiddenShellLinks.CreatePopUp(canvas, WinName, 900f, 720f);
-        var popUp = body.Parent!.Parent!;
-        popUp.GetComponent<AnimationController>()!.GetState("Show")!.Clip!.Event(0f, "PlayWinSound");
+        var parts = PopUpBuilder.Create(shell.PopUps, WinName, 900f, 560f, exitButton: false);
+        parts.Header.Owner.Parent!.SetActive(false);
+        var menus = shell.Menus;
 
-        var stars = ParticlePresets.SuccessStars(Ui.Holder(body, "Stars", 0f, 160f, 10f, 10f).AddComponent<ParticleSystem>());
+        var cheer = Ui.Holder(parts.Body, "Cheer", 0f, 0f, 900f, 560f);
+        cheer.AddComponent<AnimEvents>();
+        HiddenClips.AddCheerStates(cheer.AddComponent<AnimationController>(), "Banner");
+        var stars = ParticlePresets.SuccessStars(Ui.Holder(cheer, "Stars", 0f, 200f, 10f, 10f).AddComponent<ParticleSystem>());
         stars.PlayOnEnable = true;
-        Ui.Image(body, "Banner", HiddenArt.WinBanner, 0f, 150f, 900f, 300f).RaycastTarget = false;
-        var confetti = ParticlePresets.Confetti(Ui.Holder(body, "Confetti", 0f, -60f, 10f, 10f).AddComponent<ParticleSystem>());
+        Ui.Image(cheer, "Banner", HiddenArt.WinBanner, 0f, 170f, 900f, 300f).RaycastTarget = false;
+        var confetti = ParticlePresets.Confetti(Ui.Holder(cheer, "Confetti", 0f, -40f, 10f, 10f).AddComponent<ParticleSystem>());
         confetti.PlayOnEnable = true;
 
-        var replay = RoundButton(body, ReplayButtonName, "ui/button-round-green", "ui/icon-replay", -130f, -170f);
-        replay.OnClick.Add(HiddenShellLinks.PlayAgain);
-        var home = RoundButton(body, WinHomeButtonName, "ui/button-round-blue", "ui/icon-home", 130f, -170f);
-        home.OnClick.Add(HiddenShellLinks.GoHome);
-        return popUp;
-    }
-
-    private static Button RoundButton(SceneObject parent, string name, string sprite, string icon, float x, float y)
-    {
-        var button = Ui.Button(parent, name, sprite, x, y, ButtonSize, ButtonSize);
-        Ui.Image(button.Owner, "Icon", icon, 0f, 0f, ButtonSize * 0.6f, ButtonSize * 0.6f).RaycastTarget = false;
-        return button;
+        var replay = ShellButtons.Round(parts.Body, ReplayButtonName, "green", "replay", -140f, -110f, ButtonSize);
+        replay.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        replay.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Hidden));
+        var home = ShellButtons.Round(parts.Body, WinHomeButtonName, "blue", "home", 140f, -110f, ButtonSize);
+        home.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
+        home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
+        menus.winScreen = parts.Root;
+        return parts.Root;
     }
 }

@@ -1,10 +1,14 @@
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Hidden;
 
-/// <summary>The scene "Hidden": assembles the reef picture, the list, the controls, the host and the pop-ups around one level manager.</summary>
+/// <summary>
+/// The scene "Hidden": on the shell's canvas, assembles the reef picture, the list, the controls,
+/// the host and the pop-ups around one level manager.
+/// </summary>
 public static class HiddenScene
 {
     public const string ManagerName = "LevelManager";
@@ -13,7 +17,8 @@ public static class HiddenScene
 
     public static void Build(Scene scene)
     {
-        var canvas = HiddenShellLinks.CreateCanvas(scene);
+        var shell = ShellCanvas.Create(scene);
+        var canvas = shell.Canvas;
         var manager = scene.CreateObject(ManagerName).AddComponent<HiddenLevelManager>();
         manager.Owner.AddComponent<SceneMusic>();
 
@@ -27,14 +32,14 @@ public static class HiddenScene
         manager.itemsToFindPrefab = HiddenListBuilder.CreateEntryTemplate();
 
         var controls = HiddenControlsBuilder.CreateHolder(canvas);
-        manager.homeButton = HiddenControlsBuilder.HomeButton(controls);
+        manager.homeButton = HiddenControlsBuilder.HomeButton(controls, shell.Menus);
         manager.hintButton = HiddenControlsBuilder.HintButton(controls, manager, out var hintsLeft);
         manager.hintsLeft = hintsLeft;
         for (int n = 0; n <= HiddenArt.MaxHintsPictured; n++) manager.hintsLeftSprites.Add(HiddenArt.HintsId(n));
         manager.mermaidHolder = HiddenControlsBuilder.Host(canvas, HiddenData.HostLines);
 
-        manager.popUpContinue = HiddenPopUpBuilder.Continue(canvas);
-        manager.winScreen = HiddenPopUpBuilder.Win(canvas);
+        manager.popUpContinue = HiddenPopUpBuilder.Continue(shell);
+        manager.winScreen = HiddenPopUpBuilder.Win(shell);
 
         manager.hints = HiddenData.StartingHints;
         manager.itemsToFind = HiddenData.ItemsToFind;

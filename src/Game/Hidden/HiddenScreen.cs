@@ -5,20 +5,18 @@ namespace BubbleReef.Game.Hidden;
 /// <summary>
 /// Where the level's controls sit on the 1920 × 1080 canvas (centres and sizes in canvas units
 /// from the bottom-left). The hidden objects keep out of all of them, and out of the open water
-/// at the top, in every layout.
+/// at the top, in every layout. (The host swims in over the picture and leaves again.)
 /// </summary>
 public static class HiddenScreen
 {
     /// <summary>Drawing order of the controls, the list and the host, over the whole picture.</summary>
     public const int ControlsOrder = 10;
 
-    /// <summary>Drawing order of the pop-ups, over everything else.</summary>
-    public const int PopUpOrder = 20;
+    /// <summary>The shell's home button, top left, as every play mode has it.</summary>
+    public static readonly Vector2 HomeButtonCentre = new(120f, 970f);
+    public const float HomeButtonSize = 150f;
 
-    public static readonly Vector2 HomeButtonCentre = new(100f, 980f);
-    public const float HomeButtonSize = 140f;
-
-    public static readonly Vector2 ListCentre = new(150f, 545f);
+    public static readonly Vector2 ListCentre = new(150f, 535f);
     public static readonly Vector2 ListSize = new(250f, 690f);
 
     /// <summary>The list's window onto its entries, inside the panel between the arrows.</summary>
@@ -33,10 +31,6 @@ public static class HiddenScreen
     public static readonly Vector2 HintButtonCentre = new(150f, 100f);
     public const float HintButtonSize = 170f;
 
-    /// <summary>The host comes on screen in the bottom-right corner.</summary>
-    public static readonly Vector2 HostCentre = new(1700f, 270f);
-    public static readonly Vector2 HostSize = new(440f, 540f);
-
     /// <summary>Open water at the top centre: nothing to tap there, so a tap there is always a miss.</summary>
     public static readonly Vector4 OpenWater = new(860f, 980f, 1060f, 1060f);
 
@@ -50,7 +44,6 @@ public static class HiddenScreen
         Box(HomeButtonCentre, new Vector2(HomeButtonSize)),
         Box(ListCentre, ListSize),
         Box(HintButtonCentre, new Vector2(HintButtonSize)),
-        Box(HostCentre, HostSize),
         OpenWater,
     };
 }

@@ -129,7 +129,7 @@ public class HiddenHintTests
         run.Host.Tap("HintButton");
         run.Host.Run(0.5f);
         Assert.Contains("VIDEO IS NOT READY", run.Lines);
-        Assert.True(run.IsOpen(MessagePopUpsStandIn.PopUpName));
+        Assert.True(run.IsOpen(MenuManager.PopUpMessage));
         Assert.Equal(AdsManager.VideoUnavailableTitle, run.Host.Get("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/HeaderHolder/TextHeader").GetComponent<Text>()!.Value);
         Assert.Equal(AdsManager.VideoUnavailableText, run.Host.Get("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/ContentHolder/TextBG/TextMessage").GetComponent<Text>()!.Value);
 
@@ -137,7 +137,7 @@ public class HiddenHintTests
         run.Host.Tap("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/ButtonsHolder/ButtonOk");
         run.Host.Run(0.5f);
         Assert.Equal(misses, run.Sounds.miss!.PlayCount);
-        Assert.False(run.IsOpen(MessagePopUpsStandIn.PopUpName));
+        Assert.False(run.IsOpen(MenuManager.PopUpMessage));
         Assert.Equal(0, run.Manager.hints);
     }
 

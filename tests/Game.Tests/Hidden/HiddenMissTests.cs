@@ -2,6 +2,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Game.Hidden;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Tests.Hidden;
 
@@ -60,22 +61,37 @@ public class HiddenMissTests
     }
 
     [Theory]
-    [InlineData("Canvas/ItemsToFind/List/Viewport")]
-    [InlineData("Canvas/MermaidHost")]
-    [InlineData("Canvas/Controls/HintButton")]
-    public void A_tap_on_the_list_or_on_another_collider_is_neither_a_find_nor_a_miss(string path)
+    [InlineData("Canvas/ItemsToFind/List/Viewport", "ItemsToFind")]
+    [InlineData("Canvas/Controls/HintButton", "HintButton")]
+    [InlineData("Canvas/Controls/HomeButton", "HomeButton")]
+    public void A_tap_on_the_list_or_on_another_collider_is_neither_a_find_nor_a_miss(string path, string collider)
     {
         using var run = HiddenRun.Start();
-        var target = run.Host.Get(path);
         int sounds = run.Sounds.miss!.PlayCount;
 
-        run.Host.Tap(target);
+        run.Host.Tap(path);
 
-        Assert.Contains("Hit: " + (path.Contains("ItemsToFind") ? "ItemsToFind" : target.Name), run.Lines);
+        Assert.Contains("Hit: " + collider, run.NewLines);
         Assert.Equal(sounds, run.Sounds.miss!.PlayCount);
         Assert.False(run.Host.Get("MissX").ActiveSelf);
-        Assert.DoesNotContain(run.Lines, l => l.StartsWith("Proveravamo", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.NewLines, l => l.StartsWith("Proveravamo", StringComparison.Ordinal));
         Assert.Equal(HiddenData.ItemsToFind, run.Manager.ChosenItems.Count);
+    }
+
+    [Fact]
+    public void While_the_host_is_there_a_tap_anywhere_is_hers_and_neither_a_find_nor_a_miss()
+    {
+        using var run = HiddenRun.Start(keepHost: true);
+        // Past the curtain that opens the scene; the host is on her way.
+        run.Host.Run(TransitionScreen.Seconds + 0.1f);
+        int listed = run.Manager.ChosenItems[0];
+
+        run.TapItem(listed);
+        run.TapOpenWater();
+
+        Assert.Equal(2, run.Host.LogLines.Count("Hit: MermaidHost"));
+        Assert.Contains(listed, run.Manager.ChosenItems);
+        Assert.False(run.Host.Get("MissX").ActiveSelf);
     }
 
     [Fact]
@@ -86,7 +102,7 @@ public class HiddenMissTests
 
         for (int i = 0; i < 5; i++) run.Host.Tap("Canvas/ItemsToFind/List/Viewport");
         Assert.False(GlobalVariables.paused);
-        Assert.Contains("Scroll vertical normalized: 1", run.Lines);
+        Assert.Contains("Scroll vertical normalized: 1", run.NewLines);
         Assert.Equal(5, run.Host.LogLines.Count("State 0"));
         Assert.Equal("BotBlinking", arrows.CurrentStateName);
 
@@ -96,7 +112,7 @@ public class HiddenMissTests
 
         run.Host.Tap(HiddenListBuilder.ArrowDownName);
         run.Host.Tap(HiddenListBuilder.ArrowDownName);
-        Assert.Contains("Scroll vertical normalized: 0", run.Lines);
+        Assert.Contains("Scroll vertical normalized: 0", run.NewLines);
         Assert.Equal("State 2", run.Lines[^1]);
         Assert.Equal("TopBlinking", arrows.CurrentStateName);
 
@@ -112,7 +128,7 @@ public class HiddenMissTests
     {
         using var run = HiddenRun.StartInLayout(layout);
         run.TapOpenWater();
-        Assert.DoesNotContain(run.Lines, l => l.StartsWith("Hit: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.NewLines, l => l.StartsWith("Hit: ", StringComparison.Ordinal));
         Assert.True(run.Host.Get("MissX").ActiveSelf);
         Assert.Equal("Show", run.Host.Get("MissX").GetComponent<AnimationController>()!.CurrentStateName);
     }

@@ -104,13 +104,13 @@ public class HiddenRoundTests
     [Fact]
     public void The_host_comes_on_screen_a_second_after_the_start_with_one_of_the_scenes_lines()
     {
-        using var run = HiddenRun.Start();
-        var figure = run.Host.Get("MermaidHost").GetChild(0);
+        using var run = HiddenRun.Start(keepHost: true);
+        var figure = run.Host.Get("Canvas/MermaidHost/Mermaid");
         run.Host.Run(0.9f);
         Assert.False(figure.ActiveSelf);
         run.Host.Run(0.15f);
         Assert.True(figure.ActiveSelf);
-        Assert.Contains(run.Host.Get("Canvas/MermaidHost/AnimationHolder/Bubble/Text").GetComponent<Text>()!.Value, HiddenData.HostLines);
+        Assert.Contains(run.Host.Get("Canvas/MermaidHost/Mermaid/Bubble/Text").GetComponent<Text>()!.Value, HiddenData.HostLines);
     }
 
     [Fact]

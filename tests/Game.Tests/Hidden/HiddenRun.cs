@@ -32,9 +32,18 @@ internal sealed class HiddenRun : IDisposable
     public SceneObject Holder => Host.Get(HiddenPictureBuilder.HolderName);
     public SoundManager Sounds => SoundManager.Instance!;
     public IReadOnlyList<string> Lines => Host.LogLines.Lines;
+
+    /// <summary>The log lines written since the run was set up (the host sent away included).</summary>
+    public IReadOnlyList<string> NewLines => Lines.Skip(_setUpLines).ToArray();
+
+    private int _setUpLines;
     public int Layout => GlobalVariables.levelIndex;
 
-    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill)
+    /// <summary>
+    /// Starts the scene; unless <paramref name="keepHost"/>, the host (whose overlay takes every
+    /// tap while she is there) is tapped away once she can be, as a child would.
+    /// </summary>
+    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false)
     {
         GlobalVariables.ResetForNewRun();
         SoundManager.ResetForNewRun();
@@ -51,6 +60,8 @@ internal sealed class HiddenRun : IDisposable
         host.Start("Start");
         var run = new HiddenRun(host, ads);
         run.Open();
+        if (!keepHost) run.SendHostAway();
+        run._setUpLines = run.Lines.Count;
         return run;
     }
 
@@ -60,6 +71,14 @@ internal sealed class HiddenRun : IDisposable
         Host.Runtime.Scenes.Load(SceneNames.Hidden);
         Host.Frame();
         Host.Frame();
+    }
+
+    /// <summary>Waits until the host can be tapped, taps her, and lets her swim off.</summary>
+    public void SendHostAway()
+    {
+        Host.Run(MermaidHolder.ButtonDelaySeconds + 1.1f);
+        Host.Tap(MermaidHostBuilder.HostName);
+        Host.Run(MermaidHolder.DepartSeconds + 0.1f);
     }
 
     /// <summary>A run whose layout is the one asked for (the layout is drawn at random at start).</summary>
