@@ -7,7 +7,7 @@ namespace BubbleReef.Game.DressUp;
 /// <summary>
 /// The dress-up room's scene data, in canvas units from the centre of the screen (y up). The
 /// mermaid stands centre-left in the grotto; her item list slides in on the right, next to a
-/// column of six category badges running head to toe; the home button waits top left.
+/// column of six category badges running head to toe; the shell's home button waits top left.
 /// </summary>
 public static class DressUpData
 {
@@ -63,15 +63,6 @@ public static class DressUpData
     public const float DepartSeconds = 0.32f;
     /// <summary>An arriving list swings a little past its place and settles back.</summary>
     public const float AriveOvershoot = 26f;
-
-    // ---------- home ----------
-
-    public const string HomeButtonName = "HomeButton";
-    public static readonly Vector2 HomeAt = new(-820f, 420f);
-    public const float HomeSize = 150f;
-    public const string HomeBack = "ui/button-round-pink";
-    public const string HomeIcon = "ui/icon-home";
-    public const float HomeIconSize = 92f;
 
     /// <summary>The six categories, head to toe, as their buttons stand in the column.</summary>
     public static readonly DressUpCategory[] Categories =

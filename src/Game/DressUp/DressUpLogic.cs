@@ -174,9 +174,8 @@ public sealed class DressUpLogic : Component
         GlobalVariables.currentTail = index;
     }
 
-    private CharacterSetUp Wardrobe => _wardrobe ??= GetComponent<CharacterSetUp>() ?? s_empty;
-
-    private static readonly CharacterSetUp s_empty = new();
+    /// <summary>The item lists; a room without them has nothing to put on.</summary>
+    private CharacterSetUp Wardrobe => _wardrobe ??= GetComponent<CharacterSetUp>() ?? new CharacterSetUp();
 
     private static void Show(SpriteRenderer? renderer, string sprite)
     {

@@ -2,18 +2,25 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 using static BubbleReef.Game.DressUp.DressUpData;
 
 namespace BubbleReef.Game.DressUp;
 
-/// <summary>Builds the dress-up room, "DressUp", from <see cref="DressUpData"/>.</summary>
+/// <summary>
+/// Builds the dress-up room, "DressUp", from <see cref="DressUpData"/>, on the shell's canvas
+/// (menu manager, pop-ups, curtain) with the play modes' home button.
+/// </summary>
 public static class DressUpScene
 {
     public static void Register(SceneManager scenes) => scenes.Register(SceneNames.DressUp, Build);
 
     public static void Build(Scene scene)
     {
-        var canvas = BuildCanvas(scene, out var menu);
+        var shell = ShellCanvas.Create(scene);
+        var canvas = shell.Canvas;
+        var menu = shell.Menus;
         Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
         var shadow = Ui.Image(canvas, "Shadow", CategoryHalo, ShadowRect.X, ShadowRect.Y, ShadowRect.Z, ShadowRect.W);
         shadow.Color = ShadowColor;
@@ -34,25 +41,14 @@ public static class DressUpScene
             Wire(logic, category.Number, list, button);
         }
 
-        var home = Ui.Button(canvas, HomeButtonName, HomeBack, HomeAt.X, HomeAt.Y, HomeSize, HomeSize);
-        Picture(home.Owner, "Icon", HomeIcon, HomeIconSize);
-        home.OnClick.Add(menu, nameof(ShellStandIn.ButtonClickSound));
-        home.OnClick.Add(menu, nameof(ShellStandIn.GoHome));
+        HomeButton.Create(canvas, menu);
     }
 
-    /// <summary>The room's interface root, "Canvas", and what its buttons call for sounds and scene changes.</summary>
-    private static SceneObject BuildCanvas(Scene scene, out ShellStandIn menu)
-    {
-        var canvas = Ui.CreateCanvas(scene);
-        menu = canvas.AddComponent<ShellStandIn>();
-        return canvas;
-    }
-
-    private static Image CategoryButton(SceneObject parent, DressUpCategory category, float y, DressUpLogic logic, ShellStandIn menu)
+    private static Image CategoryButton(SceneObject parent, DressUpCategory category, float y, DressUpLogic logic, MenuManager menu)
     {
         var button = Ui.Button(parent, category.ButtonName, CategoryHalo, CategoryX, y, CategoryHaloSize, CategoryHaloSize);
         Picture(button.Owner, "Badge", category.Badge, CategoryBadgeSize);
-        button.OnClick.Add(menu, nameof(ShellStandIn.ButtonClickSound));
+        button.OnClick.Add(menu, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(logic, category.ShowOperation);
         var halo = (Image)button.TargetGraphic!;
         // Until a category opens, every button waits greyed; opening one lights it.
@@ -61,7 +57,7 @@ public static class DressUpScene
         return halo;
     }
 
-    private static AnimationController ItemList(SceneObject parent, DressUpCategory category, DressUpLogic logic, ShellStandIn menu)
+    private static AnimationController ItemList(SceneObject parent, DressUpCategory category, DressUpLogic logic, MenuManager menu)
     {
         var list = Ui.Holder(parent, category.ListName, ListAwayX, ListAt.Y, ListWidth, ListHeight);
         var back = Ui.Image(list, "Back", ListBack, 0f, 0f, ListWidth, ListHeight);
@@ -81,7 +77,7 @@ public static class DressUpScene
             picture.SpriteSize = MermaidWardrobe.SizeOf(items[k]);
             picture.PreserveAspect = true;
             item.OnClick.Add(logic, category.ChangeOperation, EventArgument.Of(k));
-            item.OnClick.Add(menu, nameof(ShellStandIn.PlayChangeCloath));
+            item.OnClick.Add(menu, nameof(MenuManager.PlayChangeCloath));
         }
 
         var arrowsHolder = Ui.Holder(list, "Arrows", 0f, 0f, ListWidth, ListHeight);

@@ -11,4 +11,11 @@ namespace BubbleReef.Game.DressUp;
 /// <param name="SwayPhase">The swing's start phase, in radians.</param>
 /// <param name="PopsOnChange">The part has a "ChangeItem" animation.</param>
 /// <param name="Sparkles">The part has the two particle systems an item change bursts from.</param>
-public readonly record struct FigurePart(string Slot, Vector2 Pivot, float SwayAmplitude, float SwayPhase, bool PopsOnChange, bool Sparkles);
+public readonly record struct FigurePart(string Slot, Vector2 Pivot, float SwayAmplitude, float SwayPhase, bool PopsOnChange, bool Sparkles)
+{
+    /// <summary>Where the sparkle bursts from, from the part's centre; zero means the part's own picture.</summary>
+    public Vector2 SparkleAt { get; init; }
+
+    /// <summary>The size of the area the sparkle bursts over; zero means the part's own picture.</summary>
+    public Vector2 SparkleArea { get; init; }
+}

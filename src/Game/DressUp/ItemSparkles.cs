@@ -25,7 +25,7 @@ public static class ItemSparkles
         ps.SimulationSpace = SimulationSpace.World;
         ps.SortingOffset = 1;
         ps.Shape = EmitShape.Box;
-        ps.ShapeSize = area * 0.8f;
+        ps.ShapeSize = area * 0.9f;
         ps.SpreadAngle = 360f;
         ps.RotationSpeed = new FloatRange(-200f, 200f);
         ps.StartRotation = new FloatRange(0f, 360f);
@@ -34,18 +34,18 @@ public static class ItemSparkles
         {
             ps.Sprite = ParticlePresets.SparkleSprite;
             ps.StartLifetime = new FloatRange(0.45f, 1f);
-            ps.StartSpeed = new FloatRange(40f, 220f);
-            ps.StartSize = new FloatRange(14f, 38f);
+            ps.StartSpeed = new FloatRange(80f, 340f);
+            ps.StartSize = new FloatRange(22f, 54f);
             ps.StartColor = new ColorRange(new Vector4(1f, 1f, 1f, 1f), new Vector4(1f, 0.9f, 0.45f, 1f));
             ps.SizeOverLifetime = new Ramp(1f, 0.2f);
         }
         else
         {
             ps.Sprite = "fx/heart";
-            ps.StartLifetime = new FloatRange(0.7f, 1.3f);
-            ps.StartSpeed = new FloatRange(20f, 120f);
-            ps.StartSize = new FloatRange(16f, 34f);
-            ps.StartColor = new ColorRange(new Vector4(1f, 0.55f, 0.8f, 1f), new Vector4(0.8f, 0.6f, 1f, 1f));
+            ps.StartLifetime = new FloatRange(0.6f, 1.2f);
+            ps.StartSpeed = new FloatRange(40f, 200f);
+            ps.StartSize = new FloatRange(32f, 58f);
+            ps.StartColor = new ColorRange(new Vector4(1f, 1f, 1f, 1f), new Vector4(0.9f, 0.85f, 1f, 1f));
             ps.Gravity = new Vector2(0f, 160f);
             ps.SizeOverLifetime = new Ramp(0.6f, 1.1f);
         }

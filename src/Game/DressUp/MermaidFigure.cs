@@ -107,7 +107,7 @@ public static class MermaidFigure
                 if (part.Slot == Eyes) obj.AddComponent<MermaidBlink>();
             }
             if (part.PopsOnChange) AddChangeItem(obj);
-            if (part.Sparkles) AddSparkles(obj, size);
+            if (part.Sparkles) AddSparkles(obj, part.SparkleAt, part.SparkleArea == Vector2.Zero ? size : part.SparkleArea);
         }
 
         root.AddComponent(setUp);
@@ -121,10 +121,15 @@ public static class MermaidFigure
         anim.AddState(MermaidFigureData.ChangeItemState, MermaidFigureData.ChangeItemClip);
     }
 
-    private static void AddSparkles(SceneObject obj, Vector2 area)
+    private static void AddSparkles(SceneObject obj, Vector2 at, Vector2 area)
     {
-        ItemSparkles.Configure(obj.AddChild(ItemSparkles.TwinklesName).AddComponent<ParticleSystem>(), 0, area);
-        ItemSparkles.Configure(obj.AddChild(ItemSparkles.HeartsName).AddComponent<ParticleSystem>(), 1, area);
+        string[] names = [ItemSparkles.TwinklesName, ItemSparkles.HeartsName];
+        for (int which = 0; which < names.Length; which++)
+        {
+            var holder = obj.AddChild(names[which]);
+            holder.LocalPosition = new Vector3(at, 0f);
+            ItemSparkles.Configure(holder.AddComponent<ParticleSystem>(), which, area);
+        }
     }
 
     private static void Attach(CharacterSetUp setUp, string slot, SpriteMeshRenderer mesh)

@@ -27,8 +27,13 @@ public static class MermaidFigureData
         new(Eyes, Centre, 0f, 0f, false, false),
         new(EarringLeft, EarringHook, 0f, 0f, true, true),
         new(EarringRight, EarringHook, 0f, 0f, true, true),
-        // The fringe swings in step with the long hair behind, just less.
-        new(HairFront, Centre, SwayAmplitude: 4f, SwayPhase: 0f, PopsOnChange: false, Sparkles: true),
+        // The fringe swings in step with the long hair behind, just less. A new hair style
+        // sparkles over the whole head of hair, not just the fringe.
+        new(HairFront, Centre, SwayAmplitude: 4f, SwayPhase: 0f, PopsOnChange: false, Sparkles: true)
+        {
+            SparkleAt = new Vector2(0f, -110f),
+            SparkleArea = new Vector2(520f, 480f),
+        },
         // The tiara sits on the head and pops up from it.
         new(Tiara, new Vector2(0.5f, 0.2f), 0f, 0f, true, true),
     ];

@@ -1,3 +1,5 @@
+using BubbleReef.Engine.Audio;
+using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.DressUp;
@@ -7,8 +9,9 @@ using BubbleReef.Game.Shell.Scenes;
 namespace BubbleReef.Game.Tests.DressUp;
 
 /// <summary>
-/// A fresh run with the game's start-up objects (game state, sound manager), the dress-up
-/// room, an empty main menu, and "Probe": another scene whose only content is a mermaid figure.
+/// A fresh run with the game state and the sound manager, the dress-up room, the loading
+/// scene, an empty main menu, and "Probe": another scene whose only content is a mermaid figure. The ad network is
+/// left out: its thread hands work over at moments of its own, and the room never needs it.
 /// </summary>
 internal static class DressUpFixture
 {
@@ -21,9 +24,10 @@ internal static class DressUpFixture
         SoundManager.ResetForNewRun();
         var host = new HeadlessHost(scenes =>
         {
-            scenes.Register("Start", StartupObjects.Build);
+            scenes.Register("Start", BuildStart);
             scenes.Register(Probe, scene => MermaidFigure.Build(scene, FigureName, 1f));
             scenes.Register(SceneNames.MainScene, _ => { });
+            scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
             DressUpScene.Register(scenes);
         }, store);
         host.Start("Start");
@@ -50,5 +54,18 @@ internal static class DressUpFixture
         GlobalVariables.currentNecklace = necklace;
         GlobalVariables.currentSwimsuit = swimsuit;
         GlobalVariables.currentTail = tail;
+    }
+
+    private static void BuildStart(Scene scene)
+    {
+        scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
+        var sounds = scene.CreateObject("SoundManager");
+        var manager = sounds.AddComponent<SoundManager>();
+        foreach (var (name, field, _) in SoundManager.Sounds)
+        {
+            var source = sounds.AddChild(name).AddComponent<AudioSource>();
+            source.Clip = GameSetup.ClipFor(name);
+            SoundSources.Assign(manager, field, source);
+        }
     }
 }

@@ -6,6 +6,7 @@ using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 using static BubbleReef.Game.Tests.DressUp.DressUpFixture;
 
 namespace BubbleReef.Game.Tests.DressUp;
@@ -232,13 +233,30 @@ public sealed class DressUpSceneTests
         Assert.Contains("tail 12 is not in the wardrobe (0 to 7); wearing tail 7", host.LogLines.Lines);
     }
 
-    [Fact]
-    public void The_home_button_goes_back_to_the_main_menu()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Home_and_the_back_key_draw_the_curtain_and_go_back_to_the_main_menu_through_the_loading_scene(bool homeButton)
     {
         using var host = Room();
-        host.Tap(DressUpData.HomeButtonName);
-        host.Frame();
-        Assert.Equal(SceneNames.MainScene, host.SceneName);
+        if (homeButton) host.Tap(HomeButton.Name);
+        else host.KeyTap(Engine.Input.Key.Escape);
+
+        Assert.Equal(SceneNames.MainScene, GlobalVariables.sceneToLoad);
+        Assert.Equal(MenuManager.TransitionShow, host.Get(MenuManager.TransitionPath).GetComponent<AnimationController>()!.CurrentStateName);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 5f));
+        Assert.Equal(1, host.LogLines.Count("LoadingScene..."));
+    }
+
+    [Fact]
+    public void The_room_sits_on_the_shell_canvas_beneath_its_pop_ups()
+    {
+        using var host = Room();
+        var canvas = host.Get(MenuManager.CanvasName);
+        Assert.NotNull(canvas.GetComponent<MenuManager>());
+        Assert.NotNull(canvas.FindChild("PopUps/PopUpMessage"));
+        Assert.NotNull(host.Find(MenuManager.TransitionPath));
+        Assert.Same(canvas, host.Get(DressUpData.MermaidName).Parent);
     }
 
     [Fact]

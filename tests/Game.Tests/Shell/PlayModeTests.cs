@@ -66,7 +66,12 @@ public class PlayModeTests
     private static void WaitForTheHostToLeave(HeadlessHost host)
     {
         var mermaid = host.Find(MermaidPath);
-        if (mermaid == null) return;
+        if (mermaid == null)
+        {
+            // No host in this mode: let the curtain finish opening, it holds the touches until then.
+            host.Settle();
+            return;
+        }
         Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 2f));
         Assert.True(host.RunUntil(() => !mermaid.ActiveSelf, 10f));
     }
