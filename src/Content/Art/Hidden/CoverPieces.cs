@@ -4,7 +4,7 @@ namespace BubbleReef.Content.Art.Hidden;
 
 /// <summary>
 /// Foreground pieces the game places over the picture so that objects can peek out from behind
-/// them. Each stands on the bottom edge of its own picture.
+/// them. Each stands on the bottom edge of its own picture; the fish and the jellyfish float.
 /// </summary>
 internal static class CoverPieces
 {
@@ -17,6 +17,8 @@ internal static class CoverPieces
         ("hidden/cover-weed-a", 220, 430, WeedA),
         ("hidden/cover-weed-b", 320, 360, WeedB),
         ("hidden/cover-shell", 300, 220, ShellCover),
+        ("hidden/cover-fish", 320, 220, FishSchool),
+        ("hidden/cover-jelly", 220, 280, JellyCover),
     ];
 
     private static void RockA(SKCanvas c)
@@ -66,4 +68,14 @@ internal static class CoverPieces
     }
 
     private static void ShellCover(SKCanvas c) => Conch.Paint(c, 140, 214, 255);
+
+    /// <summary>A tight school of yellow fish in open water, for things drifting behind it.</summary>
+    private static void FishSchool(SKCanvas c)
+    {
+        var rng = new Rng(407);
+        ReefCritters.School(c, 262, 108, 7, 34, Palette.Sun, Palette.Orange, true, rng);
+    }
+
+    /// <summary>A big pink jellyfish; a thing behind it peeks out round its bell and through its strands.</summary>
+    private static void JellyCover(SKCanvas c) => ReefCritters.Jelly(c, 110, 108, 140, Palette.Pink);
 }

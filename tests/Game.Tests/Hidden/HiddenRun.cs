@@ -1,0 +1,145 @@
+using BubbleReef.Engine;
+using BubbleReef.Engine.Audio;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.Storage;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Ads;
+using BubbleReef.Game.Ads.Network;
+using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
+using BubbleReef.Game.Tests.Ads;
+
+namespace BubbleReef.Game.Tests.Hidden;
+
+/// <summary>
+/// The real "Hidden" scene after a start-up scene with the game state, a sound manager with every
+/// source, and the ad manager with its cards on a network whose loads wait for the test.
+/// </summary>
+internal sealed class HiddenRun : IDisposable
+{
+    private HiddenRun(HeadlessHost host, HeldAdSource ads)
+    {
+        Host = host;
+        Ads = ads;
+    }
+
+    public HeadlessHost Host { get; }
+    public HeldAdSource Ads { get; }
+
+    public HiddenLevelManager Manager => Host.Get(HiddenScene.ManagerName).GetComponent<HiddenLevelManager>()!;
+    public SceneObject Holder => Host.Get(HiddenPictureBuilder.HolderName);
+    public SoundManager Sounds => SoundManager.Instance!;
+    public IReadOnlyList<string> Lines => Host.LogLines.Lines;
+
+    /// <summary>The log lines written since the run was set up (the host sent away included).</summary>
+    public IReadOnlyList<string> NewLines => Lines.Skip(_setUpLines).ToArray();
+
+    private int _setUpLines;
+    public int Layout => GlobalVariables.levelIndex;
+
+    /// <summary>
+    /// Starts the scene; unless <paramref name="keepHost"/>, the host (whose overlay takes every
+    /// tap while she is there) is tapped away once she can be, as a child would.
+    /// </summary>
+    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false)
+    {
+        GlobalVariables.ResetForNewRun();
+        SoundManager.ResetForNewRun();
+        AdsManager.ResetForNewRun();
+        AdsOverlay.ResetForNewRun();
+        var ads = new HeldAdSource();
+        AdNetwork.ResetForNewRun(ads);
+        AdNetwork.FillMode = fill;
+        var host = new HeadlessHost(scenes =>
+        {
+            scenes.Register("Start", BuildStart);
+            HiddenScene.Register(scenes);
+        }, store, seed);
+        host.Start("Start");
+        var run = new HiddenRun(host, ads);
+        run.Open();
+        if (!keepHost) run.SendHostAway();
+        run._setUpLines = run.Lines.Count;
+        return run;
+    }
+
+    /// <summary>Loads the scene "Hidden" afresh (at the end of a frame) and runs its first frame.</summary>
+    public void Open()
+    {
+        Host.Runtime.Scenes.Load(SceneNames.Hidden);
+        Host.Frame();
+        Host.Frame();
+    }
+
+    /// <summary>Waits until the host can be tapped, taps her, and lets her swim off.</summary>
+    public void SendHostAway()
+    {
+        Host.Run(MermaidHolder.ButtonDelaySeconds + 1.1f);
+        Host.Tap(MermaidHostBuilder.HostName);
+        Host.Run(MermaidHolder.DepartSeconds + 0.1f);
+    }
+
+    /// <summary>A run whose layout is the one asked for (the layout is drawn at random at start).</summary>
+    public static HiddenRun StartInLayout(int layout, SettingsStore? store = null)
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var run = Start(seed, store);
+            if (run.Layout == layout) return run;
+            run.Dispose();
+        }
+    }
+
+    public SceneObject Item(int index) => Holder.GetChild(index);
+
+    /// <summary>The object's picture, the part that takes taps.</summary>
+    public SceneObject Picture(int index) => Item(index).GetChild(0).GetChild(0);
+
+    public void TapItem(int index) => Host.Tap(Picture(index));
+
+    /// <summary>A tap in the open water at the top, which never holds anything.</summary>
+    public void TapOpenWater() => Host.TapAt(960f, 1020f);
+
+    /// <summary>Finds every object of the list in order, letting each one's animation start.</summary>
+    public void FindAll()
+    {
+        while (Manager.ChosenItems.Count > 0)
+        {
+            TapItem(Manager.ChosenItems[0]);
+            Host.Run(0.2f);
+        }
+    }
+
+    /// <summary>A visible object that is not on the list.</summary>
+    public int UnlistedVisibleItem()
+    {
+        for (int i = 0; i < Holder.ChildCount; i++)
+            if (Item(i).ActiveSelf && !Manager.ChosenItems.Contains(i)) return i;
+        throw new InvalidOperationException("Every visible object is on the list");
+    }
+
+    public bool IsOpen(string popUp) => Host.Get(popUp).ActiveInHierarchy;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        AdNetwork.ResetForNewRun();
+        AdsManager.ResetForNewRun();
+        AdsOverlay.ResetForNewRun();
+    }
+
+    private static void BuildStart(Scene scene)
+    {
+        scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
+        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
+        foreach (var (name, field, _) in SoundManager.Sounds)
+        {
+            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
+            source.Clip = new AudioClip(name, 0.5f);
+            SoundSources.Assign(sm, field, source);
+        }
+        AdsSetup.Create(scene);
+    }
+}
