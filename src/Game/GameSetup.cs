@@ -2,6 +2,7 @@ using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.DressUp;
+using BubbleReef.Game.Hidden;
 using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game;
@@ -25,6 +26,7 @@ public static class GameSetup
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
         DressUpScene.Register(scenes);
+        HiddenScene.Register(scenes);
 
         // A play mode whose own scene is still to come opens the underwater placeholder.
         foreach (var mode in PlayModes)

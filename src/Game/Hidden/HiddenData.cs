@@ -37,17 +37,6 @@ public static class HiddenData
     /// <summary>Drawing order of the miss cross.</summary>
     public const int MissOrder = 7;
 
-    /// <summary>What the host says when the round begins: one line is picked per visit.</summary>
-    public static readonly string[] HostLines =
-    {
-        "Can you find the hidden treasures?",
-        "Peek behind the rocks and seaweed!",
-        "The fish lost their things. Help them!",
-        "Tap the things you see in the list!",
-        "You are a great treasure hunter!",
-        "Look closely, something is hiding!",
-    };
-
     /// <summary>The hidden objects in holder order.</summary>
     public static IReadOnlyList<string> ItemNames => HiddenArt.ItemNames;
 

@@ -1,3 +1,4 @@
+using BubbleReef.Game.Shell;
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Common;
@@ -36,7 +37,7 @@ public static class HiddenScene
         manager.hintButton = HiddenControlsBuilder.HintButton(controls, manager, out var hintsLeft);
         manager.hintsLeft = hintsLeft;
         for (int n = 0; n <= HiddenArt.MaxHintsPictured; n++) manager.hintsLeftSprites.Add(HiddenArt.HintsId(n));
-        manager.mermaidHolder = HiddenControlsBuilder.Host(canvas, HiddenData.HostLines);
+        manager.mermaidHolder = HiddenControlsBuilder.Host(canvas, HostLines.For(SceneNames.Hidden));
 
         manager.popUpContinue = HiddenPopUpBuilder.Continue(shell);
         manager.winScreen = HiddenPopUpBuilder.Win(shell);

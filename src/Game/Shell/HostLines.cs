@@ -43,12 +43,12 @@ public static class HostLines
         ],
         [SceneNames.Hidden] =
         [
-            "Things are hiding in the reef. Can you find them?",
-            "Look high and look low!",
-            "Tap a thing when you spot it.",
+            "Can you find the hidden treasures?",
+            "Peek behind the rocks and seaweed!",
+            "The fish lost their things. Help them!",
+            "Tap the things you see in the list!",
             "If you get stuck, ask for a hint!",
-            "You have sharp eyes, explorer!",
-            "Let's find every hidden treasure!",
+            "Look closely, something is hiding!",
         ],
     };
 

@@ -1,3 +1,4 @@
+using BubbleReef.Game.Shell;
 using System.Numerics;
 using BubbleReef.Content.Art;
 using BubbleReef.Content.Art.Hidden;
@@ -60,8 +61,8 @@ public class HiddenDataTests
         Assert.InRange(HiddenData.ItemsToFind, 1, HiddenData.ItemsDisplayed);
         Assert.InRange(HiddenData.ItemsDisplayed, HiddenData.ItemsToFind, HiddenData.ItemNames.Count);
         Assert.InRange(HiddenData.StartingHints, 0, HiddenArt.MaxHintsPictured);
-        Assert.True(HiddenData.HostLines.Length >= 5);
-        Assert.All(HiddenData.HostLines, line => Assert.InRange(line.Length, 10, 60));
+        Assert.True(HostLines.For(SceneNames.Hidden).Length >= 5);
+        Assert.All(HostLines.For(SceneNames.Hidden), line => Assert.InRange(line.Length, 10, 60));
 
         var levels = HiddenData.CreateLevels();
         Assert.Equal(HiddenArt.LayoutCount, levels.Count);

@@ -110,7 +110,7 @@ public class HiddenRoundTests
         Assert.False(figure.ActiveSelf);
         run.Host.Run(0.15f);
         Assert.True(figure.ActiveSelf);
-        Assert.Contains(run.Host.Get("Canvas/MermaidHost/Mermaid/Bubble/Text").GetComponent<Text>()!.Value, HiddenData.HostLines);
+        Assert.Contains(run.Host.Get("Canvas/MermaidHost/Mermaid/Bubble/Text").GetComponent<Text>()!.Value, HostLines.For(SceneNames.Hidden));
     }
 
     [Fact]
