@@ -75,5 +75,26 @@ public sealed class WindowTests : IDisposable
         Assert.True(code == 0, $"second run: exit code {code}: {output}");
     }
 
+    private static string ScriptFile(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", name));
+
+    [XvfbFact]
+    public void Five_quick_misses_in_the_hidden_picture_pause_the_round_behind_the_continue_pop_up()
+    {
+        var (code, output) = RunDesktop(ScriptFile("hidden-misses.script"), "--scene", "Hidden", "--seed", "3");
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        // Every check of the script held: a failing one ends the run with exit code 3.
+        Assert.Contains(LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+    }
+
+    [XvfbFact]
+    public void A_new_hair_style_is_stored_on_pause_and_worn_at_the_next_start()
+    {
+        var (code, output) = RunDesktop(ScriptFile("dressup-hair.script"), "--scene", "DressUp");
+        Assert.True(code == 0, $"exit code {code}: {output}");
+
+        (code, output) = RunDesktop(ScriptFile("dressup-next-start.script"), "--scene", "DressUp");
+        Assert.True(code == 0, $"next start: exit code {code}: {output}");
+    }
+
     public void Dispose() => Directory.Delete(_dir, true);
 }
