@@ -1,8 +1,8 @@
-using BubbleReef.Game.Shell;
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell.Scenes;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Hidden;
 

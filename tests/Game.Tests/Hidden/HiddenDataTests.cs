@@ -1,8 +1,8 @@
-using BubbleReef.Game.Shell;
 using System.Numerics;
-using BubbleReef.Content.Art;
 using BubbleReef.Content.Art.Hidden;
+using BubbleReef.Content.Art;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.Hidden;
 
