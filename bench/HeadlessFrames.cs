@@ -9,7 +9,8 @@ namespace BubbleReef.Bench;
 /// <summary>Frame cost and bytes allocated per frame, without a window, for every registered scene.</summary>
 internal static class HeadlessFrames
 {
-    public const int WarmupFrames = 300;
+    // Long enough for the one-off events of a scene (the host arrives and leaves, the start-up scenes move on).
+    public const int WarmupFrames = 900;
     public const int MeasuredFrames = 1200;
 
     public static void Run()
