@@ -199,7 +199,7 @@ internal sealed class DesktopApp : IScriptHost
         var clock = Stopwatch.StartNew();
         double last = 0;
         bool first = true;
-        long frames = 0, allocatedAtSettle = 0;
+        var allocations = new FrameAllocations();
         float? quitAfter = _options.QuitAfterSeconds;
         while (true)
         {
@@ -243,18 +243,13 @@ internal sealed class DesktopApp : IScriptHost
                 Log.Write($"First frame after {(DateTime.Now - _processStart).TotalMilliseconds:F0} ms");
                 if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
             }
-            if (++frames == SettleFrames) allocatedAtSettle = GC.GetAllocatedBytesForCurrentThread();
-            if (platform.QuitRequested || runtime.QuitRequested) break;
+            bool quitting = platform.QuitRequested || runtime.QuitRequested;
+            allocations.FrameEnded(quitting);
+            if (quitting) break;
         }
-        if (frames > SettleFrames + 60)
-        {
-            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtSettle) / (double)(frames - SettleFrames);
-            Log.Write($"Ran {frames} frames; {perFrame:F1} bytes allocated per frame after the first {SettleFrames}");
-        }
+        if (allocations.PerSteadyFrame is { } perFrame)
+            Log.Write($"Ran {allocations.Frames} frames; {perFrame:F1} bytes allocated per frame after the first {FrameAllocations.SettleFrames}, up to the quit");
     }
-
-    /// <summary>Frames after which start-up is over and a frame should allocate nothing.</summary>
-    private const int SettleFrames = 120;
 
     /// <summary>Losing focus or being minimised pauses the game; coming back resumes it.</summary>
     private void FollowFocus()

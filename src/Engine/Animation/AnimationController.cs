@@ -445,6 +445,13 @@ public sealed class AnimationController : Component
             _boundClips = clips;
             _boundVersions = versions;
         }
+        // The events' operations are looked up now, not in the middle of the animation.
+        for (int s = 0; s < _states.Count; s++)
+        {
+            var events = _states[s].Clip?.Events;
+            if (events == null) continue;
+            for (int i = 0; i < events.Count; i++) Operations.Prepare(Owner, events[i].Operation);
+        }
     }
 
     /// <summary>The first transition that may be taken now: those from any state first, then the current state's.</summary>

@@ -11,7 +11,9 @@ public sealed class Lifecycle
     private readonly List<Component> _pendingCreate = new(256);
     private readonly List<SceneObject> _destroyObjects = new(32);
     private readonly List<Component> _destroyComponents = new(8);
-    private readonly List<Component> _scratch = new(64);
+    // The components of the object being visited, one list per depth of visits inside visits.
+    private readonly List<List<Component>> _visitLists = new();
+    private int _visitDepth;
     private int _holes;
     private int _building;
 
@@ -54,25 +56,37 @@ public sealed class Lifecycle
     {
         if (!changed && !obj.ActiveSelf) return;
         if (!activating) _runtime.Routines.StopAllOf(obj);
-        // Copy: a callback may add components or children.
-        _scratch.Clear();
-        foreach (var c in obj.Components) _scratch.Add(c);
-        var comps = _scratch.ToArray();
-        foreach (var c in comps)
+        // Copy: a callback may add components or children, or switch other objects on or off
+        // (a visit inside this one, which takes the next list).
+        if (_visitDepth == _visitLists.Count) _visitLists.Add(new List<Component>(8));
+        var comps = _visitLists[_visitDepth++];
+        try
         {
-            if (c.Destroyed) continue;
-            if (activating)
-            {
-                if (!c.Created)
-                {
-                    if (_building > 0) { if (!_pendingCreate.Contains(c)) _pendingCreate.Add(c); }
-                    else Create(c, callEnable: true);
-                }
-                else if (c.Enabled && !c.EnabledCalled) CallEnable(c);
-            }
-            else if (c.EnabledCalled) CallDisable(c);
+            var own = obj.Components;
+            for (int i = 0; i < own.Count; i++) comps.Add(own[i]);
+            for (int i = 0; i < comps.Count; i++) VisitComponent(comps[i], activating);
+        }
+        finally
+        {
+            comps.Clear();
+            _visitDepth--;
         }
         for (int i = 0; i < obj.ChildCount; i++) Visit(obj.GetChild(i), activating);
+    }
+
+    private void VisitComponent(Component c, bool activating)
+    {
+        if (c.Destroyed) return;
+        if (activating)
+        {
+            if (!c.Created)
+            {
+                if (_building > 0) { if (!_pendingCreate.Contains(c)) _pendingCreate.Add(c); }
+                else Create(c, callEnable: true);
+            }
+            else if (c.Enabled && !c.EnabledCalled) CallEnable(c);
+        }
+        else if (c.EnabledCalled) CallDisable(c);
     }
 
     internal void EnabledChanged(Component c)

@@ -71,6 +71,13 @@ public static class Operations
         return true;
     }
 
+    /// <summary>Looks the operation up on each component of the object ahead of its first call.</summary>
+    public static void Prepare(SceneObject obj, string name)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++) Find(components[i].GetType(), name);
+    }
+
     /// <summary>The body of the routine operation with this name, or null.</summary>
     public static IEnumerator<Wait>? CreateRoutine(Component target, string name)
     {

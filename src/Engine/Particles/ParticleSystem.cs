@@ -11,7 +11,8 @@ namespace BubbleReef.Engine.Particles;
 /// one picture. Sizes, speeds, shape dimensions and gravity are in the object's local units
 /// (canvas units under the canvas); in world simulation space they are turned into world units
 /// when a particle is born. The pool is a fixed array of at most <see cref="MaxParticles"/>
-/// particles, so a running effect allocates nothing.
+/// particles, so a running effect allocates nothing: at the start of each cycle it makes room
+/// for as many particles as the stream keeps alive at once.
 /// </summary>
 public sealed class ParticleSystem : Component, IDrawable
 {
@@ -189,6 +190,7 @@ public sealed class ParticleSystem : Component, IDrawable
             if (_burstDue)
             {
                 _burstDue = false;
+                Reserve(StreamPeak());
                 if (EmissionEnabled && BurstCount > 0) Spawn(BurstCount, world, at, at);
             }
             _cycleSeconds += dt;
@@ -225,6 +227,7 @@ public sealed class ParticleSystem : Component, IDrawable
     private void Spawn(int count, in Matrix3x2 world, Vector2 from, Vector2 to)
     {
         if (count <= 0) return;
+        if (_count + count > _pool.Length) Reserve(Math.Max(_count + count, _pool.Length * 2));
         var dice = Runtime.Current.Random;
         bool inWorld = SimulationSpace == SimulationSpace.World;
         float unit = inWorld ? UnitScale(world) : 1f;
@@ -263,8 +266,30 @@ public sealed class ParticleSystem : Component, IDrawable
     {
         if (_count < _pool.Length) return true;
         if (_pool.Length >= _maxParticles) return false;
-        Array.Resize(ref _pool, Math.Min(_maxParticles, Math.Max(16, _pool.Length * 2)));
+        Reserve(Math.Max(16, _pool.Length * 2));
         return true;
+    }
+
+    /// <summary>Grows the pool to hold this many particles, as far as <see cref="MaxParticles"/> allows.</summary>
+    private void Reserve(int capacity)
+    {
+        capacity = Math.Min(capacity, _maxParticles);
+        if (capacity > _pool.Length) Array.Resize(ref _pool, capacity);
+    }
+
+    /// <summary>
+    /// The most particles the emission over time and the bursts keep alive at once: a lifetime's
+    /// worth of the rate (with a frame's rounding either side) and the bursts of the cycles a
+    /// particle can outlive. Emission over distance depends on the moves and grows the pool itself.
+    /// </summary>
+    private int StreamPeak()
+    {
+        float life = Math.Max(StartLifetime.Min, StartLifetime.Max);
+        if (!EmissionEnabled || !(life > 0f)) return 0;
+        double stream = Math.Ceiling(Math.Max(0f, EmissionRateOverTime) * (double)life) + 2;
+        double cycles = Looping && Duration > 0f ? Math.Ceiling(life / (double)Duration) + 1 : 1;
+        double peak = stream + Math.Max(0, BurstCount) * cycles;
+        return peak >= _maxParticles ? _maxParticles : (int)peak;
     }
 
     private void ShapePoint(Dice dice, out Vector2 pos, out Vector2 dir)

@@ -215,6 +215,42 @@ public sealed class ParticleSystemTests
         Assert.Equal(2, copy.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stream_allocates_nothing_after_its_first_frame_while_it_fills_up(bool bursts)
+    {
+        using var host = Effect(ps =>
+        {
+            ParticlePresets.BubblesRising(ps);
+            ps.PlayOnEnable = false;
+            // Six a second for 3.5 s: 21 alive at once.
+            ps.StartLifetime = 3.5f;
+            if (!bursts) return;
+            // Each cycle's burst outlives two more cycles: 120 alive at once.
+            ps.MaxParticles = 1000;
+            ps.EmissionRateOverTime = 0f;
+            ps.BurstCount = 40;
+            ps.Duration = 1f;
+            ps.StartLifetime = 2.5f;
+        });
+        host.Frames(10);
+        _ps.Play();
+        host.Frame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int peak = 0;
+        for (int f = 0; f < 480; f++)
+        {
+            host.Frame();
+            peak = Math.Max(peak, _ps.ParticleCount);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(peak >= (bursts ? 120 : 20), $"the stream filled up ({peak} particles at most)");
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void Running_effects_allocate_nothing_per_frame_once_warm()
     {

@@ -1,0 +1,37 @@
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+
+namespace BubbleReef.Engine.Tests.Animation;
+
+public sealed class FirstEventTests
+{
+    /// <summary>Receives one event and nothing else uses it, so its operation is found here first.</summary>
+    public sealed class Arrival : Component
+    {
+        public int Calls;
+
+        public void ArrivalMarked() => Calls++;
+    }
+
+    [Fact]
+    public void An_event_firing_for_the_first_time_looks_nothing_up_in_the_middle_of_the_animation()
+    {
+        var clip = AnimationClip.Create(1f).Event(0.5f, nameof(Arrival.ArrivalMarked));
+        using var rig = new AnimationRig(scene =>
+        {
+            var host = scene.CreateObject("Host");
+            host.AddComponent<Arrival>();
+            host.AddComponent<AnimationController>().AddState("Arrive", clip);
+        }, frameSeconds: 1f / 60f);
+        rig.Frames(5);
+        var arrival = rig.Component<Arrival>("Host");
+        Assert.Equal(0, arrival.Calls);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Frames(55);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(1, arrival.Calls);
+        Assert.Equal(0, allocated);
+    }
+}
