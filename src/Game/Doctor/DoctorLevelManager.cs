@@ -65,6 +65,9 @@ public sealed class DoctorLevelManager : Component
 
     public bool CheckIfAllItemsUsed() => itemsUsedCounter == itemsRequired;
 
+    /// <summary>Whether the tool has been counted as used up.</summary>
+    public bool IsCounted(Component tool) => _counted.Contains(tool);
+
     /// <summary>Counts a used-up tool once; a second report of the same tool is logged and ignored.</summary>
     public void CountUsedUp(Component tool)
     {
