@@ -96,5 +96,24 @@ public sealed class WindowTests : IDisposable
         Assert.True(code == 0, $"next start: exit code {code}: {output}");
     }
 
+    /// <summary>The scripts that play a scene to its end; each must pass whatever the seed.</summary>
+    public static TheoryData<string, string, int> SceneScripts => new()
+    {
+        { "doctor-patient1.script", "Doctor", 1 },
+        { "doctor-patient2.script", "Doctor", 2 },
+        { "doctor-patient3.script", "Doctor", 3 },
+        { "doctor-patient4.script", "Doctor", 4 },
+        { "doctor-patient5.script", "Doctor", 5 },
+    };
+
+    [XvfbTheory]
+    [MemberData(nameof(SceneScripts))]
+    public void A_scene_script_plays_to_its_end_with_every_check_holding(string script, string scene, int seed)
+    {
+        var (code, output) = RunDesktop(ScriptFile(script), "--scene", scene, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(code == 0, $"{script}: exit code {code}: {output}");
+        Assert.Contains(LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+    }
+
     public void Dispose() => Directory.Delete(_dir, true);
 }

@@ -9,6 +9,8 @@ public enum ScriptCommandKind
     Release,
     Drag,
     Rub,
+    Hold,
+    RubOver,
     Move,
     Key,
     Wait,

@@ -119,7 +119,7 @@ public static class DoctorData
         {
             t.justDragToAppropriatePlace = t.needsWaitTime = t.animateWhenJustDragIsTrue = true;
             t.waitTime = 2.4f;
-            t.showAdditionalItem = true;
+            t.showAdditionalItem = t.hideTargetGraphics = true;
             t.playFinishedItemUsingParticle = true;
         }) { Cue = SoundCue.Wait, LookOffset = new(-40f, 170f) },
 
@@ -166,8 +166,8 @@ public static class DoctorData
         new("Spoon", "spoon", ToolKind.Travel, 7, "tummy", "PourWater", Hold: t =>
         {
             t.justDragToAppropriatePlace = t.opensPopup = t.goesToAppropriatePositionAndAnimate = true;
-            t.opensAppropriatePanel = true;
-            t.itemAnimatedWhenOverItem = true;
+            t.opensAppropriatePanel = t.hideTargetGraphics = true;
+            t.playAnimationWhenGrabbed = true;
         }) { PopUp = SyrupPopUp },
 
         // The dolphin: a sunburn, a stuffy blowhole, a sore fin.
@@ -202,8 +202,8 @@ public static class DoctorData
             t.justDragToAppropriatePlace = t.opensPopup = t.justOpensPopup = t.thisItemOpensMiniGame = true;
             t.needsWaitTime = true;
             t.waitTime = 1.2f;
-            t.opensAppropriatePanel = true;
-            t.itemAnimatedWhenOverItem = true;
+            t.opensAppropriatePanel = t.hideTargetGraphics = true;
+            t.playAnimationWhenGrabbed = true;
         }) { Cue = SoundCue.Grab, PopUp = ThroatPopUp },
         new("Basin", "basin", ToolKind.Panel, 12, "dirty-fin", "Splash", Hold: t =>
         {

@@ -65,6 +65,7 @@ public static class DoctorPopUpBuilder
         var done = Ui.Button(button, "ButtonDone", DoctorArt.DoneButton, 0f, 0f, 200f, 200f);
         PopUpBuilder.AddClose(done, parts.Root, manager.menuManager);
         done.Owner.SetActive(false);
+        BindClose(done, basin);
         BindClose(parts.Exit!, basin);
         return parts.Root;
     }

@@ -20,6 +20,8 @@ public sealed partial class HoldItemOverItem
     public const float TravelStep = 1600f;
     public const float TravelStaySeconds = 2f;
 
+    private SceneObject? _waitTarget;
+
     void IContactListener.OnContactBegin(Collider2D other)
     {
         if (_drag == null || !_drag.isHoldingItem) return;
@@ -111,6 +113,7 @@ public sealed partial class HoldItemOverItem
                 }
             }
             alreadyWaiting = true;
+            _waitTarget = target;
             StartLock(GlideSeconds);
             StartRoutine(WaitForItemToFinish(waitTime), nameof(WaitForItemToFinish));
         }
@@ -160,7 +163,8 @@ public sealed partial class HoldItemOverItem
     public IEnumerator<Wait> WaitForItemToFinish(float time)
     {
         yield return Wait.Seconds(time);
-        var target = activeGameobject;
+        // The spot the wait began on, should the tool have left it (and so forgotten it) since.
+        var target = activeGameobject ?? _waitTarget;
         int i = target != null ? targetItems.IndexOf(target) : -1;
         if (needsWaitTime)
         {

@@ -211,7 +211,13 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
         if (swapItemGraphics) ToolGraphics.ShowHeld(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
-    void IReleaseHandler.OnRelease(PointerEvent e) => StopHoldingItem();
+    void IReleaseHandler.OnRelease(PointerEvent e)
+    {
+        // A finger lifted while every tool is frozen still lets go of this one: freed again, it
+        // glides home instead of jumping to where the finger was lifted.
+        if (_drag != null && !_drag.Enabled) _drag.LetGo();
+        StopHoldingItem();
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

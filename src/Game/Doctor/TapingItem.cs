@@ -111,6 +111,8 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
 
     void IReleaseHandler.OnRelease(PointerEvent e)
     {
+        // As for the hold-over tools: a finger lifted while the tools are frozen lets go of this one.
+        if (_drag != null && !_drag.Enabled && !readyForTapping) _drag.LetGo();
         if (readyForTapping || _drag == null || !_drag.Enabled) return;
         foreach (var mark in indicatorImagesObjects) mark.SetActive(false);
         if (thisItemMakesCharacterSad) Manager?.PlayMood(DoctorLevelManager.IdleState);
