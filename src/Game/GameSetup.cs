@@ -3,6 +3,7 @@ using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game;
@@ -31,6 +32,13 @@ public static class GameSetup
         // A play mode whose own scene is still to come opens the underwater placeholder.
         foreach (var mode in PlayModes)
             if (!scenes.Exists(mode)) scenes.Register(mode, PlaceholderSceneBuilder.Build);
+    }
+
+    /// <summary>Every line the game can say aloud: the host's lines and the names of the things to find.</summary>
+    public static IEnumerable<string> SpokenLines()
+    {
+        foreach (var line in HostLines.All()) yield return line;
+        foreach (var name in HiddenData.ItemNames) yield return HostLines.NameOf(name);
     }
 
     /// <summary>The clip of a sound name, with its length (the samples live with the window's mixer).</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Extras;
 
@@ -43,6 +44,7 @@ public static class ParentalGatePopUp
 
         PopUpFrame.ExitButton(body, Width, Height, gate.Cancel);
         PopUpFrame.OpenedOnShow(popUp, ParentalGate.ShowState, ParentalGate.HideState);
+        SaysLineWhenShown.Attach(popUp, HostLines.AskGrownUp);
         popUp.SetActive(false);
         return gate;
     }
