@@ -29,19 +29,19 @@ internal sealed class DesktopApp : IScriptHost
     public static readonly Color Navy = new(10, 22, 52, 255);
 
     private readonly LaunchOptions _options;
-    private readonly DateTime _processStart;
+    private readonly StartupClock _processStart;
     private Runtime _runtime = null!;
     private string? _pendingShot;
     private bool _away;
     private bool _hadFocus;
 
-    private DesktopApp(LaunchOptions options, DateTime processStart)
+    private DesktopApp(LaunchOptions options, StartupClock processStart)
     {
         _options = options;
         _processStart = processStart;
     }
 
-    public static int Run(LaunchOptions options, DateTime processStart) => new DesktopApp(options, processStart).Run();
+    internal static int Run(LaunchOptions options, StartupClock processStart) => new DesktopApp(options, processStart).Run();
 
     private int Run()
     {
@@ -240,7 +240,7 @@ internal sealed class DesktopApp : IScriptHost
             if (first)
             {
                 first = false;
-                Log.Write($"First frame after {(DateTime.Now - _processStart).TotalMilliseconds:F0} ms");
+                Log.Write($"First frame after {_processStart.ElapsedMs:F0} ms");
                 if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
             }
             bool quitting = platform.QuitRequested || runtime.QuitRequested;
