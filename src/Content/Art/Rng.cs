@@ -1,4 +1,4 @@
-namespace BubbleReef.Content.Art.Hidden;
+namespace BubbleReef.Content.Art;
 
 /// <summary>
 /// A tiny seeded random source for scattering pebbles, bubbles and lumps: the same seed always

@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static BubbleReef.Content.Art.Mermaid.HairStyle;
+using static BubbleReef.Content.Art.DressUp.HairStyle;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>The ten hair styles, by item index.</summary>
 internal static class HairStyles
@@ -20,9 +20,9 @@ internal static class HairStyles
             ["M 0 -418 Q 2 -450 -6 -472", "M -40 -420 Q -90 -420 -130 -350", "M 40 -420 Q 90 -420 130 -350"]),
 
         new("pigtails", Colour(0xFFD966, 0xFFF3B8, 0xE0A93A),
-            () => Union(Ink.P(Hood(-215)),
-                Ink.P("M 166 -414 C 250 -446 322 -364 304 -262 C 294 -200 274 -150 244 -104 C 238 -156 222 -200 202 -232 C 180 -266 158 -300 156 -360 Z"),
-                Ink.P("M -166 -414 C -250 -446 -322 -364 -304 -262 C -294 -200 -274 -150 -244 -104 C -238 -156 -222 -200 -202 -232 C -180 -266 -158 -300 -156 -360 Z")),
+            () => Union(Shapes.P(Hood(-215)),
+                Shapes.P("M 166 -414 C 250 -446 322 -364 304 -262 C 294 -200 274 -150 244 -104 C 238 -156 222 -200 202 -232 C 180 -266 158 -300 156 -360 Z"),
+                Shapes.P("M -166 -414 C -250 -446 -322 -364 -304 -262 C -294 -200 -274 -150 -244 -104 C -238 -156 -222 -200 -202 -232 C -180 -266 -158 -300 -156 -360 Z")),
             Front("C 152 -340 142 -358 122 -364 Q 104 -352 84 -368 Q 62 -354 40 -370 Q 18 -356 -4 -370 Q -26 -356 -48 -370 Q -70 -354 -92 -368 Q -112 -352 -128 -362 C -146 -356 -154 -340 -160 -320 Z"),
             ["M 200 -380 C 260 -360 280 -280 262 -170", "M 186 -360 C 230 -320 240 -260 236 -200", "M -200 -380 C -260 -360 -280 -280 -262 -170", "M -186 -360 C -230 -320 -240 -260 -236 -200"],
             ["M 0 -474 Q -10 -420 -4 -372", "M 30 -472 Q 60 -420 62 -360", "M -30 -472 Q -60 -420 -70 -362"],
@@ -30,8 +30,8 @@ internal static class HairStyles
             {
                 foreach (int side in new[] { -1, 1 })
                 {
-                    Shapes.Circle(c, side * 180, -404, 22, Palette.Pink, Ink.Thin);
-                    Shapes.Circle(c, side * 160, -388, 18, Palette.Pink, Ink.Thin);
+                    Shapes.Circle(c, side * 180, -404, 22, Palette.Pink, Shapes.Thin);
+                    Shapes.Circle(c, side * 160, -388, 18, Palette.Pink, Shapes.Thin);
                     Shapes.Shine(c, side * 180 - 7, -412, 7, 5, 220);
                 }
             }),
@@ -44,20 +44,20 @@ internal static class HairStyles
             ["M -20 -470 Q -40 -420 -44 -356", "M 30 -470 Q 50 -420 60 -356", "M -80 -450 Q -100 -400 -104 -358", "M 90 -450 Q 110 -400 112 -358"]),
 
         new("ponytail", Colour(0x343D78, 0x6F82C8, 0x1C2150),
-            () => Union(Ink.P(Hood(-230)),
-                Ink.P("M 80 -468 C 196 -522 300 -430 278 -300 C 266 -226 290 -140 256 -40 C 244 -96 222 -150 204 -196 C 184 -250 182 -300 170 -360 Z")),
+            () => Union(Shapes.P(Hood(-230)),
+                Shapes.P("M 80 -468 C 196 -522 300 -430 278 -300 C 266 -226 290 -140 256 -40 C 244 -96 222 -150 204 -196 C 184 -250 182 -300 170 -360 Z")),
             Front("C 150 -370 116 -414 50 -424 C 20 -426 -14 -416 -40 -400 C -80 -410 -136 -390 -160 -320 Z"),
             ["M 200 -440 C 260 -400 250 -300 246 -230 C 244 -170 256 -110 254 -70", "M 180 -400 C 220 -360 216 -300 214 -240"],
             ["M -40 -400 Q -20 -440 10 -470", "M 50 -424 Q 60 -450 60 -472", "M -100 -380 Q -80 -430 -50 -460"],
             AfterBack: (c, _) =>
             {
-                using var band = Ink.P("M 126 -482 C 150 -494 176 -478 180 -452 C 170 -428 140 -424 126 -440 Z");
-                Ink.Fill(c, band, Palette.Coral, Ink.Thin);
+                using var band = Shapes.P("M 126 -482 C 150 -494 176 -478 180 -452 C 170 -428 140 -424 126 -440 Z");
+                Shapes.FillOutlined(c, band, Palette.Coral, Shapes.Thin);
                 Shapes.Shine(c, 150, -476, 9, 5, 220);
             },
             AfterFront: (c, col) =>
             {
-                using var wisp = Ink.P("M -28 -406 C -60 -394 -80 -372 -74 -342 C -64 -364 -46 -378 -10 -392 Z");
+                using var wisp = Shapes.P("M -28 -406 C -60 -394 -80 -372 -74 -342 C -64 -364 -46 -378 -10 -392 Z");
                 MermaidHair.PaintHair(c, wisp, col, [], null);
             }),
 
@@ -65,7 +65,7 @@ internal static class HairStyles
             () => Puffs((0, -452, 44), (-70, -440, 44), (70, -440, 44), (-130, -400, 46), (130, -400, 46), (-172, -340, 46), (172, -340, 46),
                 (-190, -270, 46), (190, -270, 46), (-196, -200, 46), (196, -200, 46), (-190, -130, 44), (190, -130, 44), (-170, -66, 42), (170, -66, 42),
                 (-120, -60, 40), (120, -60, 40), (0, -300, 150), (-110, -140, 60), (110, -140, 60)),
-            () => Union(Ink.P(Cap + "C 150 -350 120 -378 90 -384 C 40 -392 -40 -392 -90 -384 C -120 -378 -150 -350 -160 -320 Z"),
+            () => Union(Shapes.P(Cap + "C 150 -350 120 -378 90 -384 C 40 -392 -40 -392 -90 -384 C -120 -378 -150 -350 -160 -320 Z"),
                 Puffs((-150, -350, 26), (-118, -382, 26), (-80, -394, 26), (-40, -398, 26), (0, -400, 26), (40, -398, 26), (80, -394, 26), (118, -382, 26), (150, -350, 26),
                     (-60, -470, 30), (0, -482, 30), (60, -470, 30), (-120, -440, 30), (120, -440, 30), (-162, -390, 26), (162, -390, 26))),
             ["M -200 -220 q 20 -20 0 -40 q -20 -20 0 -40", "M 200 -220 q -20 -20 0 -40 q 20 -20 0 -40", "M -180 -110 q 20 -20 0 -40", "M 180 -110 q -20 -20 0 -40"],
@@ -98,7 +98,7 @@ internal static class HairStyles
 
         new("pixie", Colour(0xE4E8F4, 0xFFFFFF, 0xA9B3D3),
             Svg(Hood(-240)),
-            () => Ink.P("M -158 -320 C -172 -420 -96 -470 0 -470 C 96 -470 172 -420 158 -320 " +
+            () => Shapes.P("M -158 -320 C -172 -420 -96 -470 0 -470 C 96 -470 172 -420 158 -320 " +
                         "Q 152 -344 140 -350 Q 130 -366 118 -372 Q 110 -356 98 -352 Q 88 -372 76 -384 Q 64 -362 52 -356 Q 40 -376 28 -388 " +
                         "Q 16 -364 4 -358 Q -8 -378 -20 -390 Q -32 -366 -46 -358 Q -58 -376 -72 -386 Q -84 -362 -96 -354 Q -108 -366 -120 -374 " +
                         "Q -130 -356 -142 -348 Q -152 -340 -158 -320 Z"),
@@ -106,9 +106,9 @@ internal static class HairStyles
             ["M 0 -470 Q -10 -420 -20 -392", "M 40 -466 Q 40 -420 28 -390", "M -50 -460 Q -60 -420 -72 -388", "M 90 -450 Q 90 -410 76 -386"],
             AfterFront: (c, _) =>
             {
-                Ink.Flower(c, 132, -392, 24, Palette.White, Palette.Sun);
-                Ink.Flower(c, 104, -430, 30, Palette.Pink, Palette.Sun, degrees: 15);
-                Ink.Flower(c, 64, -458, 20, Palette.Sky, Palette.White, degrees: 30);
+                Shapes.Flower(c, 132, -392, 24, Palette.White, Palette.Sun);
+                Shapes.Flower(c, 104, -430, 30, Palette.Pink, Palette.Sun, degrees: 15);
+                Shapes.Flower(c, 64, -458, 20, Palette.Sky, Palette.White, degrees: 30);
             }),
 
         new("side swept", Colour(0xE9A6E8, 0xFFFFFF, 0x9A6BC9, rainbow: true),

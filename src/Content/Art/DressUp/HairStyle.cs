@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>One hair style: the shapes of its back and front parts, their strands and the extras (ties, buns, flowers).</summary>
 internal sealed record HairStyle(
@@ -22,9 +22,9 @@ internal sealed record HairStyle(
     public const string Cap = "M -160 -320 C -176 -420 -96 -474 0 -474 C 96 -474 176 -420 160 -320 ";
 
     /// <summary>The cap closed by a fringe running from the right temple back to the left.</summary>
-    public static Func<SKPath> Front(string fringe) => () => Ink.P(Cap + fringe);
+    public static Func<SKPath> Front(string fringe) => () => Shapes.P(Cap + fringe);
 
-    public static Func<SKPath> Svg(string svg) => () => Ink.P(svg);
+    public static Func<SKPath> Svg(string svg) => () => Shapes.P(svg);
 
     /// <summary>The hair behind the head that every style starts from, ending at the given height.</summary>
     public static string Hood(float bottom) =>

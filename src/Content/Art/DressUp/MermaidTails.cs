@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>The eight tails: colours, scale patterns and fins, each one clearly her own.</summary>
 internal static class MermaidTails
@@ -41,7 +41,7 @@ internal static class MermaidTails
         using var body = TailShape.Body();
         var top = FigureGeometry.Waist.Y - 30;
         var bottom = top + TailShape.Length;
-        using (var shader = Ink.Vertical(top + 40, bottom, s.Body))
+        using (var shader = Shapes.Vertical(top + 40, bottom, s.Body))
         using (var f = Shapes.Fill(SKColors.White))
         {
             f.Shader = shader;
@@ -62,7 +62,7 @@ internal static class MermaidTails
             c.DrawPath(left, shine);
         }
         c.Restore();
-        Ink.Outline(c, body, Ink.Line);
+        Shapes.Outline(c, body, Shapes.FigureLine);
     }
 
     /// <summary>A line running down the tail at a fraction of its half width (negative is screen-left).</summary>
@@ -104,7 +104,7 @@ internal static class MermaidTails
                 break;
             case Pattern.Sparkles:
                 PaintScales(c, s.Scale.WithAlpha(110), top + 62, bottom);
-                foreach (var (x, y, r) in Spots) Ink.Sparkle(c, x, y, r * 1.6f, Palette.White, 240);
+                foreach (var (x, y, r) in Spots) Shapes.Twinkle(c, x, y, r * 1.6f, Palette.White, 240);
                 break;
         }
     }
@@ -134,7 +134,7 @@ internal static class MermaidTails
             float offset = row % 2 == 0 ? 0 : w / 2;
             for (float x = -160 + offset; x < 200; x += w)
             {
-                using var p = Ink.P($"M {x - w / 2} {y} Q {x} {y + h * 1.25f} {x + w / 2} {y}");
+                using var p = Shapes.P($"M {x - w / 2} {y} Q {x} {y + h * 1.25f} {x + w / 2} {y}");
                 c.DrawPath(p, arc);
             }
         }
@@ -146,7 +146,7 @@ internal static class MermaidTails
         c.Save();
         c.Translate(root.X, root.Y);
         c.RotateDegrees(deg);
-        using var fin = Ink.P(s.Fin switch
+        using var fin = Shapes.P(s.Fin switch
         {
             Fin.Classic => "M -22 -14 C -60 10 -140 30 -158 96 C -110 86 -50 96 0 62 C 50 96 110 86 158 96 C 140 30 60 10 22 -14 Z",
             Fin.Frilly => "M -22 -14 C -70 0 -150 30 -170 74 Q -150 96 -128 84 Q -112 106 -86 90 Q -64 108 -40 90 Q -20 104 0 84 " +
@@ -155,18 +155,18 @@ internal static class MermaidTails
                              "C 14 66 40 80 70 96 C 110 80 150 40 186 20 C 160 -30 80 -30 22 -14 Z",
             _ => "M -22 -14 C -60 -6 -150 0 -148 56 C -146 98 -80 104 -42 84 Q -16 72 0 60 Q 16 72 42 84 C 80 104 146 98 148 56 C 150 0 60 -6 22 -14 Z",
         });
-        using (var shader = Ink.Radial(0, -10, 170, s.FinInner, s.FinOuter))
-            Ink.Fill(c, fin, shader, Ink.Line);
+        using (var shader = Shapes.Radial(0, -10, 170, s.FinInner, s.FinOuter))
+            Shapes.FillOutlined(c, fin, shader, Shapes.FigureLine);
         // Ribs fanning from the root.
         using var rib = Shapes.Stroke(Palette.Darker(s.FinInner, 0.25f).WithAlpha(140), 4);
         float[] angles = [-62, -38, -14, 14, 38, 62];
         foreach (float a in angles)
         {
             float r = MathF.PI * a / 180f;
-            using var line = Ink.P($"M {MathF.Sin(r) * 20} {MathF.Cos(r) * 10} Q {MathF.Sin(r) * 70} {MathF.Cos(r) * 50} {MathF.Sin(r) * 118} {MathF.Cos(r) * 66}");
+            using var line = Shapes.P($"M {MathF.Sin(r) * 20} {MathF.Cos(r) * 10} Q {MathF.Sin(r) * 70} {MathF.Cos(r) * 50} {MathF.Sin(r) * 118} {MathF.Cos(r) * 66}");
             c.DrawPath(line, rib);
         }
-        Ink.Shine(c, -95, 40, 22, 8, 150, -30);
+        Shapes.Shine(c, -95, 40, 22, 8, 150, -30);
         c.Restore();
     }
 
@@ -179,11 +179,11 @@ internal static class MermaidTails
             var n = TailShape.Normal(t);
             float w = TailShape.HalfWidth(t) - 6;
             float x = p.X + n.X * w * side, y = p.Y + n.Y * w * side;
-            using var fin = Ink.P($"M {x} {y - 26} C {x + side * 40} {y - 20} {x + side * 58} {y + 10} {x + side * 56} {y + 34} " +
+            using var fin = Shapes.P($"M {x} {y - 26} C {x + side * 40} {y - 20} {x + side * 58} {y + 10} {x + side * 56} {y + 34} " +
                                   $"C {x + side * 36} {y + 22} {x + side * 18} {y + 24} {x} {y + 20} Z");
-            using var shader = Ink.Radial(x, y, 60, s.FinInner, s.FinOuter);
-            Ink.Fill(c, fin, shader, Ink.Thin + 1);
-            Ink.Stroke(c, $"M {x + side * 6} {y - 6} Q {x + side * 28} {y} {x + side * 40} {y + 18}", Palette.Darker(s.FinInner, 0.25f).WithAlpha(140), 3.5f);
+            using var shader = Shapes.Radial(x, y, 60, s.FinInner, s.FinOuter);
+            Shapes.FillOutlined(c, fin, shader, Shapes.Thin + 1);
+            Shapes.Stroke(c, $"M {x + side * 6} {y - 6} Q {x + side * 28} {y} {x + side * 40} {y + 18}", Palette.Darker(s.FinInner, 0.25f).WithAlpha(140), 3.5f);
         }
     }
 }

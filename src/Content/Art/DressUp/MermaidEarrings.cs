@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static BubbleReef.Content.Art.Mermaid.FigureGeometry;
+using static BubbleReef.Content.Art.DressUp.FigureGeometry;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// The eight earrings, painted in the earring picture's own space with the hook at the top centre.
@@ -19,22 +19,22 @@ internal static class MermaidEarrings
         {
             case 0:
                 Link(c, hookY, 34);
-                Ink.Pearl(c, X, hookY + 4, 8);
-                Ink.Pearl(c, X, hookY + 50, 20);
+                Shapes.Pearl(c, X, hookY + 4, 8);
+                Shapes.Pearl(c, X, hookY + 50, 20);
                 break;
             case 1:
                 Hook(c, hookY, Gold);
                 Link(c, hookY, 26);
-                Ink.Starfish(c, X, hookY + 52, 30, Palette.Sun, 0, Ink.Thin);
+                Shapes.Starfish(c, X, hookY + 52, 30, Palette.Sun, 0, Shapes.Thin);
                 break;
             case 2:
                 Hook(c, hookY, Gold);
-                Ink.Scallop(c, X, hookY + 14, 56, 50, Palette.Pink, 180);
+                Shapes.Scallop(c, X, hookY + 14, 56, 50, Palette.Pink, 180);
                 break;
             case 3:
                 Hook(c, hookY, Gold);
                 Link(c, hookY, 22);
-                Ink.HeartShape(c, X, hookY + 50, 24, new SKColor(0xFF, 0x4F, 0x8B));
+                Shapes.HeartShape(c, X, hookY + 50, 24, new SKColor(0xFF, 0x4F, 0x8B));
                 break;
             case 4:
                 Hook(c, hookY, Palette.White);
@@ -44,8 +44,8 @@ internal static class MermaidEarrings
                 using (var hoop = new SKPath())
                 {
                     hoop.AddCircle(X, hookY + 34, 31);
-                    Ink.Tube(c, hoop, Gold, 8, 3);
-                    Ink.Shine(c, X - 22, hookY + 20, 5, 9, 220, 30);
+                    Shapes.Tube(c, hoop, Gold, 8, 3);
+                    Shapes.Shine(c, X - 22, hookY + 20, 5, 9, 220, 30);
                 }
                 break;
             case 6:
@@ -55,9 +55,9 @@ internal static class MermaidEarrings
                 break;
             default:
                 Hook(c, hookY, Gold);
-                Ink.Flower(c, X, hookY + 26, 26, Palette.Lilac, Palette.Sun, 5);
+                Shapes.Flower(c, X, hookY + 26, 26, Palette.Lilac, Palette.Sun, 5);
                 Link(c, hookY + 40, 26);
-                Ink.Gem(c, X, hookY + 80, 15, Palette.Pink);
+                Shapes.Gem(c, X, hookY + 80, 15, Palette.Pink);
                 break;
         }
     }
@@ -66,33 +66,33 @@ internal static class MermaidEarrings
     {
         using var ring = new SKPath();
         ring.AddCircle(X, y + 2, 6);
-        Ink.Tube(c, ring, color, 3.5f, 2);
+        Shapes.Tube(c, ring, color, 3.5f, 2);
     }
 
     private static void Link(SKCanvas c, float y, float length)
     {
-        using var link = Ink.P($"M {X} {y + 6} L {X} {y + length}");
-        Ink.Tube(c, link, Gold, 3.5f, 2);
+        using var link = Shapes.P($"M {X} {y + 6} L {X} {y + length}");
+        Shapes.Tube(c, link, Gold, 3.5f, 2);
     }
 
     private static void Drop(SKCanvas c, float top, SKColor color)
     {
-        using var drop = Ink.P($"M {X} {top} C {X + 8} {top + 20} {X + 24} {top + 38} {X + 24} {top + 56} C {X + 24} {top + 74} {X + 12} {top + 84} {X} {top + 84} " +
+        using var drop = Shapes.P($"M {X} {top} C {X + 8} {top + 20} {X + 24} {top + 38} {X + 24} {top + 56} C {X + 24} {top + 74} {X + 12} {top + 84} {X} {top + 84} " +
                                $"C {X - 12} {top + 84} {X - 24} {top + 74} {X - 24} {top + 56} C {X - 24} {top + 38} {X - 8} {top + 20} {X} {top} Z");
-        Ink.Fill(c, drop, Ink.Radial(X - 6, top + 46, 50, Palette.Lighter(color, 0.55f), color), Ink.Thin);
-        Ink.Shine(c, X - 9, top + 50, 5, 11, 230, 10);
-        Ink.Sparkle(c, X + 8, top + 66, 7, Palette.White);
+        Shapes.FillOutlined(c, drop, Shapes.Radial(X - 6, top + 46, 50, Palette.Lighter(color, 0.55f), color), Shapes.Thin);
+        Shapes.Shine(c, X - 9, top + 50, 5, 11, 230, 10);
+        Shapes.Twinkle(c, X + 8, top + 66, 7, Palette.White);
     }
 
     private static void Fish(SKCanvas c, float x, float y)
     {
         var orange = Palette.Orange;
-        using var tail = Ink.P($"M {x} {y + 12} L {x - 14} {y + 34} Q {x} {y + 28} {x + 14} {y + 34} Z");
-        Ink.Fill(c, tail, Palette.Lighter(orange, 0.2f), 3);
+        using var tail = Shapes.P($"M {x} {y + 12} L {x - 14} {y + 34} Q {x} {y + 28} {x + 14} {y + 34} Z");
+        Shapes.FillOutlined(c, tail, Palette.Lighter(orange, 0.2f), 3);
         using var body = new SKPath();
         body.AddOval(new SKRect(x - 17, y - 26, x + 17, y + 18));
-        Ink.Fill(c, body, Ink.Radial(x - 4, y - 10, 30, Palette.Lighter(orange, 0.4f), orange), Ink.Thin);
-        Ink.Stroke(c, $"M {x - 14} {y + 2} Q {x} {y + 8} {x + 14} {y + 2}", Palette.White.WithAlpha(200), 4);
+        Shapes.FillOutlined(c, body, Shapes.Radial(x - 4, y - 10, 30, Palette.Lighter(orange, 0.4f), orange), Shapes.Thin);
+        Shapes.Stroke(c, $"M {x - 14} {y + 2} Q {x} {y + 8} {x + 14} {y + 2}", Palette.White.WithAlpha(200), 4);
         using var eye = Shapes.Fill(Palette.Outline);
         c.DrawCircle(x - 6, y - 10, 3.5f, eye);
         c.DrawCircle(x + 6, y - 10, 3.5f, eye);

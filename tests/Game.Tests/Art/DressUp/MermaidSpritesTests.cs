@@ -1,8 +1,8 @@
 using BubbleReef.Content.Art;
-using BubbleReef.Content.Art.Mermaid;
-using static BubbleReef.Content.Art.Mermaid.MermaidLayout;
+using BubbleReef.Content.Art.DressUp;
+using static BubbleReef.Content.Art.DressUp.MermaidLayout;
 
-namespace BubbleReef.Game.Tests.Art.Mermaid;
+namespace BubbleReef.Game.Tests.Art.DressUp;
 
 public class MermaidSpritesTests
 {

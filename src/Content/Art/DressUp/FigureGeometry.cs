@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// The mermaid's anatomy in figure space: canvas units, origin at the figure point, y down.

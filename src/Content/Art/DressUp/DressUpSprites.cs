@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static BubbleReef.Content.Art.Mermaid.DressUpButtons;
+using static BubbleReef.Content.Art.DressUp.DressUpButtons;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>Registers the dress-up room: its background, category badges, item slot and list panel.</summary>
 public sealed class DressUpSprites : ISpriteProvider

@@ -1,12 +1,12 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>The neck, torso and arms: one arm resting by her side, the other waving hello.</summary>
 internal static class MermaidBody
 {
     /// <summary>The torso's outline, shared by the swimsuits so that they follow the body exactly.</summary>
-    public static SKPath TorsoPath() => Ink.P(
+    public static SKPath TorsoPath() => Shapes.P(
         "M -30 -170 L -32 -126 C -44 -116 -72 -116 -90 -106 C -108 -96 -110 -72 -102 -52 " +
         "C -92 -28 -82 -8 -84 16 C -86 34 -94 46 -98 58 Q 0 80 98 58 " +
         "C 94 46 86 34 84 16 C 82 -8 92 -28 102 -52 C 110 -72 108 -96 90 -106 " +
@@ -15,25 +15,25 @@ internal static class MermaidBody
     public static void Paint(SKCanvas c)
     {
         // Resting arm (screen left): shoulder, elbow, hand by the hip.
-        using (var arm = Ink.P("M -88 -86 Q -132 -40 -138 8 Q -142 36 -136 50"))
-            Ink.Tube(c, arm, Palette.Skin, 40);
+        using (var arm = Shapes.P("M -88 -86 Q -132 -40 -138 8 Q -142 36 -136 50"))
+            Shapes.Tube(c, arm, Palette.Skin, 40, Shapes.FigureLine);
         PaintHand(c, -134, 60, 200, false);
 
         // Waving arm (screen right): out to the elbow and up to an open hand.
-        using (var arm = Ink.P("M 88 -86 Q 150 -62 172 -86 Q 190 -108 206 -150"))
-            Ink.Tube(c, arm, Palette.Skin, 40);
+        using (var arm = Shapes.P("M 88 -86 Q 150 -62 172 -86 Q 190 -108 206 -150"))
+            Shapes.Tube(c, arm, Palette.Skin, 40, Shapes.FigureLine);
         PaintHand(c, 214, -176, -20, true);
 
         using var torso = TorsoPath();
-        using (var skin = Ink.Radial(-10, -60, 150, Palette.Lighter(Palette.Skin, 0.2f), Palette.Skin))
-            Ink.Fill(c, torso, skin);
+        using (var skin = Shapes.Radial(-10, -60, 150, Palette.Lighter(Palette.Skin, 0.2f), Palette.Skin))
+            Shapes.FillOutlined(c, torso, skin, Shapes.FigureLine);
         // Soft shade under the chin and a little belly button.
         using (var shade = Shapes.Fill(Palette.SkinShadow.WithAlpha(160)))
         {
             shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
             c.DrawOval(new SKRect(-30, -140, 30, -118), shade);
         }
-        Ink.Stroke(c, "M -6 22 Q 0 30 6 22", Palette.SkinShadow, 5);
+        Shapes.Stroke(c, "M -6 22 Q 0 30 6 22", Palette.SkinShadow, 5);
     }
 
     /// <summary>A round mitten hand; open (waving, with fingers) or resting.</summary>
@@ -57,7 +57,7 @@ internal static class MermaidBody
             hand.AddRoundRect(new SKRect(x + 10, y - 22, x + 30, y - 8), 7, 7);
         }
         using var one = hand.Simplify() ?? hand;
-        Ink.Fill(c, one, Palette.Skin, Ink.Line - 1);
+        Shapes.FillOutlined(c, one, Palette.Skin, Shapes.FigureLine - 1);
         c.Restore();
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// Paints the ten hair styles. The back part hangs behind the head and body; the front part is
@@ -38,12 +38,12 @@ internal static class MermaidHair
         c.Save();
         c.ClipPath(path);
         foreach (var s in strands)
-            Ink.Stroke(c, s, colour.Dark.WithAlpha(colour.Rainbow ? (byte)90 : (byte)150), 4.5f);
+            Shapes.Stroke(c, s, colour.Dark.WithAlpha(colour.Rainbow ? (byte)90 : (byte)150), 4.5f);
         if (shineArc is not null)
         {
-            Ink.Stroke(c, shineArc, colour.Light.WithAlpha(colour.Rainbow ? (byte)160 : (byte)200), 15);
+            Shapes.Stroke(c, shineArc, colour.Light.WithAlpha(colour.Rainbow ? (byte)160 : (byte)200), 15);
         }
         c.Restore();
-        Ink.Outline(c, path, Ink.Line);
+        Shapes.Outline(c, path, Shapes.FigureLine);
     }
 }

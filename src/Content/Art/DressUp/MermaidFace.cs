@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static BubbleReef.Content.Art.Mermaid.FigureGeometry;
+using static BubbleReef.Content.Art.DressUp.FigureGeometry;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>The head: skin, ears, rosy cheeks, a button nose and a small happy smile. The eyes are a separate part.</summary>
 internal static class MermaidFace
@@ -11,7 +11,7 @@ internal static class MermaidFace
         float cx = HeadCentre.X, cy = HeadCentre.Y, rx = HeadRadiusX, ry = HeadRadiusY;
         float top = cy - ry, chin = cy + ry;
         // Round on top, full cheeks, a soft small chin.
-        return Ink.P($"M {cx} {top} C {cx + rx * 0.58f} {top} {cx + rx} {cy - ry * 0.48f} {cx + rx} {cy - ry * 0.02f} " +
+        return Shapes.P($"M {cx} {top} C {cx + rx * 0.58f} {top} {cx + rx} {cy - ry * 0.48f} {cx + rx} {cy - ry * 0.02f} " +
                      $"C {cx + rx} {cy + ry * 0.55f} {cx + rx * 0.62f} {chin} {cx} {chin} " +
                      $"C {cx - rx * 0.62f} {chin} {cx - rx} {cy + ry * 0.55f} {cx - rx} {cy - ry * 0.02f} " +
                      $"C {cx - rx} {cy - ry * 0.48f} {cx - rx * 0.58f} {top} {cx} {top} Z");
@@ -23,8 +23,8 @@ internal static class MermaidFace
             PaintEar(c, side);
 
         using var head = HeadPath();
-        using (var skin = Ink.Radial(HeadCentre.X - 20, HeadCentre.Y - 10, HeadRadiusX * 1.25f, Palette.Lighter(Palette.Skin, 0.25f), Palette.Skin))
-            Ink.Fill(c, head, skin);
+        using (var skin = Shapes.Radial(HeadCentre.X - 20, HeadCentre.Y - 10, HeadRadiusX * 1.25f, Palette.Lighter(Palette.Skin, 0.25f), Palette.Skin))
+            Shapes.FillOutlined(c, head, skin, Shapes.FigureLine);
 
         // Cheeks: soft rosy blush with a tiny shine.
         using (var blush = Shapes.Fill(Palette.Pink.WithAlpha(150)))
@@ -42,14 +42,14 @@ internal static class MermaidFace
         Shapes.Shine(c, -3, -244, 4, 2.5f, 200);
 
         // Small open smile with a pink tongue.
-        using var mouth = Ink.P("M -24 -208 Q 0 -200 24 -208 Q 20 -180 0 -178 Q -20 -180 -24 -208 Z");
-        Ink.Fill(c, mouth, new SKColor(0xC9, 0x3F, 0x6B), Ink.Thin);
+        using var mouth = Shapes.P("M -24 -208 Q 0 -200 24 -208 Q 20 -180 0 -178 Q -20 -180 -24 -208 Z");
+        Shapes.FillOutlined(c, mouth, new SKColor(0xC9, 0x3F, 0x6B), Shapes.Thin);
         c.Save();
         c.ClipPath(mouth);
         using (var tongue = Shapes.Fill(new SKColor(0xFF, 0x8F, 0xA8)))
             c.DrawOval(new SKRect(-14, -192, 14, -172), tongue);
         c.Restore();
-        Ink.Outline(c, mouth, Ink.Thin);
+        Shapes.Outline(c, mouth, Shapes.Thin);
     }
 
     private static void PaintEar(SKCanvas c, int side)
@@ -57,8 +57,8 @@ internal static class MermaidFace
         float x = side * Ear.X, y = Ear.Y;
         using var ear = new SKPath();
         ear.AddOval(new SKRect(x - 24, y - 32, x + 24, y + 30));
-        Ink.Fill(c, ear, Palette.Skin);
-        using var inner = Ink.P($"M {x + side * 2} {y - 18} Q {x + side * 14} {y} {x + side * 2} {y + 16}");
-        Ink.Stroke(c, inner, Palette.SkinShadow, 7);
+        Shapes.FillOutlined(c, ear, Palette.Skin, Shapes.FigureLine);
+        using var inner = Shapes.P($"M {x + side * 2} {y - 18} Q {x + side * 14} {y} {x + side * 2} {y + 16}");
+        Shapes.Stroke(c, inner, Palette.SkinShadow, 7);
     }
 }

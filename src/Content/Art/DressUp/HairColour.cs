@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>One hair colour: its main tone, the shine and the strand shade; rainbow hair streaks from the crown.</summary>
 internal sealed record HairColour(SKColor Base, SKColor Light, SKColor Dark, bool Rainbow = false)
@@ -15,7 +15,7 @@ internal sealed record HairColour(SKColor Base, SKColor Light, SKColor Dark, boo
     public SKShader Shader(float top, float bottom)
     {
         if (!Rainbow)
-            return Ink.Vertical(top, bottom, Palette.Mix(Base, Light, 0.35f), Base, Palette.Mix(Base, Dark, 0.35f));
+            return Shapes.Vertical(top, bottom, Palette.Mix(Base, Light, 0.35f), Base, Palette.Mix(Base, Dark, 0.35f));
         // Streaks fan out from the crown, so every lock carries its own colour.
         // The centre sits far above the head so the streaks run down nearly straight.
         return SKShader.CreateSweepGradient(new SKPoint(0, -1400), Streaks, null, SKShaderTileMode.Mirror, 82f, 98f);

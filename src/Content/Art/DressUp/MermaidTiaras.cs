@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>The eight tiaras and crowns. Each rests on the same band curve across the top of the head.</summary>
 internal static class MermaidTiaras
@@ -9,7 +9,7 @@ internal static class MermaidTiaras
     private static readonly SKColor Gold = new(0xFF, 0xC9, 0x3C);
     private static readonly SKColor Silver = new(0xE4, 0xE8, 0xF6);
 
-    private static SKPoint At(float t) => Ink.OnQuad(Left, Arch, Right, t);
+    private static SKPoint At(float t) => Shapes.OnQuad(Left, Arch, Right, t);
 
     public static void Paint(SKCanvas c, int k)
     {
@@ -31,13 +31,13 @@ internal static class MermaidTiaras
         using var band = new SKPath();
         band.MoveTo(Left);
         band.QuadTo(Arch, Right);
-        Ink.Tube(c, band, color, width, Ink.Thin - 0.5f);
+        Shapes.Tube(c, band, color, width, Shapes.Thin - 0.5f);
         using var shine = new SKPath();
         var a = At(0.25f);
         shine.MoveTo(a.X, a.Y - width * 0.2f);
         var b = At(0.45f);
         shine.LineTo(b.X, b.Y - width * 0.2f);
-        Ink.Stroke(c, shine, Palette.White.WithAlpha(170), width * 0.3f);
+        Shapes.Stroke(c, shine, Palette.White.WithAlpha(170), width * 0.3f);
     }
 
     private static void Pearls(SKCanvas c)
@@ -48,20 +48,20 @@ internal static class MermaidTiaras
         for (int i = 0; i < ts.Length; i++)
         {
             var p = At(ts[i]);
-            using var stem = Ink.P($"M {p.X} {p.Y} L {p.X} {p.Y - h[i]}");
-            Ink.Tube(c, stem, Silver, 5, 2.5f);
+            using var stem = Shapes.P($"M {p.X} {p.Y} L {p.X} {p.Y - h[i]}");
+            Shapes.Tube(c, stem, Silver, 5, 2.5f);
         }
         for (int i = 0; i < ts.Length; i++)
         {
             var p = At(ts[i]);
-            Ink.Pearl(c, p.X, p.Y - h[i], i == 2 ? 16 : 11, i == 2 ? Palette.Pink : null);
+            Shapes.Pearl(c, p.X, p.Y - h[i], i == 2 ? 16 : 11, i == 2 ? Palette.Pink : null);
         }
         for (int i = 0; i <= 12; i++)
         {
             var p = At(i / 12f);
-            Ink.Pearl(c, p.X, p.Y, 6.5f, null, 2.5f);
+            Shapes.Pearl(c, p.X, p.Y, 6.5f, null, 2.5f);
         }
-        Ink.Sparkle(c, 30, -500, 9, Palette.White);
+        Shapes.Twinkle(c, 30, -500, 9, Palette.White);
     }
 
     private static void Starfish(SKCanvas c)
@@ -69,12 +69,12 @@ internal static class MermaidTiaras
         Band(c, Palette.Orange, 12);
         var l = At(0.2f);
         var r = At(0.8f);
-        Ink.Starfish(c, l.X, l.Y - 16, 26, Palette.Coral, -20);
-        Ink.Starfish(c, r.X, r.Y - 16, 26, Palette.Coral, 20);
+        Shapes.Starfish(c, l.X, l.Y - 16, 26, Palette.Coral, -20);
+        Shapes.Starfish(c, r.X, r.Y - 16, 26, Palette.Coral, 20);
         var m = At(0.5f);
-        Ink.Starfish(c, m.X, m.Y - 30, 40, Palette.Sun, 0, Ink.Thin + 0.5f);
-        Ink.Pearl(c, At(0.35f).X, At(0.35f).Y - 4, 7);
-        Ink.Pearl(c, At(0.65f).X, At(0.65f).Y - 4, 7);
+        Shapes.Starfish(c, m.X, m.Y - 30, 40, Palette.Sun, 0, Shapes.Thin + 0.5f);
+        Shapes.Pearl(c, At(0.35f).X, At(0.35f).Y - 4, 7);
+        Shapes.Pearl(c, At(0.65f).X, At(0.65f).Y - 4, 7);
     }
 
     private static void Shells(SKCanvas c)
@@ -82,11 +82,11 @@ internal static class MermaidTiaras
         Band(c, Palette.Pink, 12);
         var l = At(0.2f);
         var r = At(0.8f);
-        Ink.Scallop(c, l.X, l.Y + 4, 48, 44, Palette.Lilac, -22);
-        Ink.Scallop(c, r.X, r.Y + 4, 48, 44, Palette.Lilac, 22);
+        Shapes.Scallop(c, l.X, l.Y + 4, 48, 44, Palette.Lilac, -22);
+        Shapes.Scallop(c, r.X, r.Y + 4, 48, 44, Palette.Lilac, 22);
         var m = At(0.5f);
-        Ink.Scallop(c, m.X, m.Y + 6, 92, 82, new SKColor(0xFF, 0xB0, 0xD0));
-        Ink.Pearl(c, m.X, m.Y - 2, 10);
+        Shapes.Scallop(c, m.X, m.Y + 6, 92, 82, new SKColor(0xFF, 0xB0, 0xD0));
+        Shapes.Pearl(c, m.X, m.Y - 2, 10);
     }
 
     private static void GoldCrown(SKCanvas c)
@@ -110,18 +110,18 @@ internal static class MermaidTiaras
             sb.Append($" L {tip.X} {tip.Y - hs[i]} L {valley.X} {valley.Y - 14}");
         }
         sb.Append(" Z");
-        using var crown = Ink.P(sb.ToString());
-        Ink.Fill(c, crown, Ink.Vertical(-540, -400, Palette.Lighter(Gold, 0.4f), Gold, Palette.Orange), Ink.Thin + 1);
+        using var crown = Shapes.P(sb.ToString());
+        Shapes.FillOutlined(c, crown, Shapes.Vertical(-540, -400, Palette.Lighter(Gold, 0.4f), Gold, Palette.Orange), Shapes.Thin + 1);
         for (int i = 0; i < ts.Length; i++)
         {
             var tip = At(ts[i]);
-            Ink.Pearl(c, tip.X, tip.Y - hs[i], i == 2 ? 10 : 8);
+            Shapes.Pearl(c, tip.X, tip.Y - hs[i], i == 2 ? 10 : 8);
         }
         SKColor[] gems = [Palette.CoralDeep, new SKColor(0x3F, 0x9B, 0xFF), new SKColor(0x3F, 0xC8, 0x7A), new SKColor(0x3F, 0x9B, 0xFF), Palette.CoralDeep];
         for (int i = 0; i < ts.Length; i++)
         {
             var p = At(ts[i]);
-            Ink.Gem(c, p.X, p.Y - 10, i == 2 ? 16 : 11, gems[i]);
+            Shapes.Gem(c, p.X, p.Y - 10, i == 2 ? 16 : 11, gems[i]);
         }
     }
 
@@ -132,15 +132,15 @@ internal static class MermaidTiaras
         {
             var p = At((i + 0.5f) / 8f);
             float side = i % 2 == 0 ? -1 : 1;
-            using var leaf = Ink.P($"M {p.X} {p.Y} C {p.X + side * 14} {p.Y - 22} {p.X + side * 34} {p.Y - 18} {p.X + side * 36} {p.Y - 8} C {p.X + side * 26} {p.Y + 4} {p.X + side * 12} {p.Y + 6} {p.X} {p.Y} Z");
-            Ink.Fill(c, leaf, Palette.Leaf, 3);
+            using var leaf = Shapes.P($"M {p.X} {p.Y} C {p.X + side * 14} {p.Y - 22} {p.X + side * 34} {p.Y - 18} {p.X + side * 36} {p.Y - 8} C {p.X + side * 26} {p.Y + 4} {p.X + side * 12} {p.Y + 6} {p.X} {p.Y} Z");
+            Shapes.FillOutlined(c, leaf, Palette.Leaf, 3);
         }
         SKColor[] petals = [Palette.Pink, Palette.White, Palette.Sun, Palette.Lilac, Palette.Pink, Palette.White, Palette.Sun];
         float[] sizes = [20, 24, 26, 32, 26, 24, 20];
         for (int i = 0; i < petals.Length; i++)
         {
             var p = At(i / 6f);
-            Ink.Flower(c, p.X, p.Y - 6, sizes[i], petals[i], i % 2 == 0 ? Palette.White : Palette.Orange, 5, i * 17);
+            Shapes.Flower(c, p.X, p.Y - 6, sizes[i], petals[i], i % 2 == 0 ? Palette.White : Palette.Orange, 5, i * 17);
         }
     }
 
@@ -158,13 +158,13 @@ internal static class MermaidTiaras
         ];
         foreach (var b in branches)
         {
-            using var path = Ink.P(b);
-            Ink.Tube(c, path, coral, 13, Ink.Thin - 0.5f);
+            using var path = Shapes.P(b);
+            Shapes.Tube(c, path, coral, 13, Shapes.Thin - 0.5f);
         }
         (float X, float Y)[] tips = [(0, -500), (-20, -492), (18, -504), (-56, -480), (-72, -472), (56, -480), (72, -472), (-104, -452), (104, -452)];
         using var tip = Shapes.Fill(Palette.Lighter(coral, 0.35f));
         foreach (var (x, y) in tips) c.DrawCircle(x, y, 5, tip);
-        Ink.Pearl(c, 0, -444, 11);
+        Shapes.Pearl(c, 0, -444, 11);
     }
 
     private static void Hearts(SKCanvas c)
@@ -172,14 +172,14 @@ internal static class MermaidTiaras
         Band(c, Silver, 10);
         foreach (int side in new[] { -1, 1 })
         {
-            using var swirl = Ink.P($"M {side * 18} -448 C {side * 40} -480 {side * 80} -470 {side * 74} -442 C {side * 70} -428 {side * 54} -434 {side * 58} -446");
-            Ink.Tube(c, swirl, Silver, 6, 2.5f);
+            using var swirl = Shapes.P($"M {side * 18} -448 C {side * 40} -480 {side * 80} -470 {side * 74} -442 C {side * 70} -428 {side * 54} -434 {side * 58} -446");
+            Shapes.Tube(c, swirl, Silver, 6, 2.5f);
             var p = At(side < 0 ? 0.18f : 0.82f);
-            Ink.HeartShape(c, p.X, p.Y - 18, 16, Palette.Pink);
+            Shapes.HeartShape(c, p.X, p.Y - 18, 16, Palette.Pink);
         }
-        Ink.HeartShape(c, 0, -480, 34, new SKColor(0xFF, 0x4F, 0x8B));
-        Ink.Gem(c, -40, -444, 8, Palette.Lilac);
-        Ink.Gem(c, 40, -444, 8, Palette.Lilac);
+        Shapes.HeartShape(c, 0, -480, 34, new SKColor(0xFF, 0x4F, 0x8B));
+        Shapes.Gem(c, -40, -444, 8, Palette.Lilac);
+        Shapes.Gem(c, 40, -444, 8, Palette.Lilac);
     }
 
     private static void SeaweedPearls(SKCanvas c)
@@ -195,12 +195,12 @@ internal static class MermaidTiaras
         ];
         foreach (var f in fronds)
         {
-            using var path = Ink.P(f);
-            Ink.Tube(c, path, green, 14, Ink.Thin - 0.5f);
-            Ink.Stroke(c, path, Palette.Lighter(green, 0.35f), 4);
+            using var path = Shapes.P(f);
+            Shapes.Tube(c, path, green, 14, Shapes.Thin - 0.5f);
+            Shapes.Stroke(c, path, Palette.Lighter(green, 0.35f), 4);
         }
         Band(c, Palette.Seaweed, 10);
         (float X, float Y, float R)[] pearls = [(-104, -492, 9), (-54, -506, 10), (0, -508, 12), (54, -506, 10), (104, -492, 9), (-70, -440, 7), (70, -440, 7), (0, -440, 9)];
-        foreach (var (x, y, r) in pearls) Ink.Pearl(c, x, y, r);
+        foreach (var (x, y, r) in pearls) Shapes.Pearl(c, x, y, r);
     }
 }

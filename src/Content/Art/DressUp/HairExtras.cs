@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>The parts of some hair styles that are not a single lock: braids and buns.</summary>
 internal static class HairExtras
@@ -15,7 +15,7 @@ internal static class HairExtras
         for (int i = segments - 1; i >= 0; i--)
         {
             float t = (i + 0.5f) / segments;
-            var p = Ink.OnQuad(start, ctl, end, t);
+            var p = Shapes.OnQuad(start, ctl, end, t);
             float w = 60 - 18 * t, h = 52 - 10 * t;
             c.Save();
             c.RotateDegrees((i % 2 == 0 ? 22 : -22) + side * 6, p.X, p.Y);
@@ -26,10 +26,10 @@ internal static class HairExtras
             c.Restore();
         }
         // The tuft below the tie.
-        using var tuft = Ink.P($"M {end.X - 16} {end.Y} C {end.X - 30} {end.Y + 30} {end.X - 20} {end.Y + 50} {end.X} {end.Y + 62} " +
+        using var tuft = Shapes.P($"M {end.X - 16} {end.Y} C {end.X - 30} {end.Y + 30} {end.X - 20} {end.Y + 50} {end.X} {end.Y + 62} " +
                                $"C {end.X + 20} {end.Y + 50} {end.X + 30} {end.Y + 30} {end.X + 16} {end.Y} Z");
         MermaidHair.PaintHair(c, tuft, col, [$"M {end.X} {end.Y + 8} L {end.X} {end.Y + 48}"], null);
-        Shapes.RoundRect(c, new SKRect(end.X - 20, end.Y - 10, end.X + 20, end.Y + 8), 8, Palette.Sun, Ink.Thin);
+        Shapes.RoundRect(c, new SKRect(end.X - 20, end.Y - 10, end.X + 20, end.Y + 8), 8, Palette.Sun, Shapes.Thin);
         Shapes.Shine(c, end.X - 8, end.Y - 4, 6, 3, 220);
     }
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// The tail's silhouette, shared by every tail: it starts hidden under the waist, swells at the

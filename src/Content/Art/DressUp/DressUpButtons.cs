@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// The dress-up mode's buttons: one pictorial badge per category (each shows a real item of that
@@ -20,7 +20,7 @@ internal static class DressUpButtons
         const float m = IconSize / 2f;
         using (var glow = Shapes.RadialGradient(new SKPoint(m - 14, m - 18), 80, Palette.White, Palette.Mix(Palette.Cream, tint, 0.45f)))
             c.DrawCircle(m, m, 62, glow);
-        using (var ring = Shapes.Stroke(Palette.Outline, Ink.Line)) c.DrawCircle(m, m, 62, ring);
+        using (var ring = Shapes.Stroke(Palette.Outline, Shapes.FigureLine)) c.DrawCircle(m, m, 62, ring);
         using (var inner = Shapes.Stroke(Palette.White.WithAlpha(200), 4)) c.DrawCircle(m, m, 54, inner);
         c.Save();
         using (var clip = new SKPath())
@@ -30,7 +30,7 @@ internal static class DressUpButtons
         }
         picture(c);
         c.Restore();
-        Ink.Shine(c, m - 30, m - 36, 14, 8, 170, -35);
+        Shapes.Shine(c, m - 30, m - 36, 14, 8, 170, -35);
     }
 
     /// <summary>Paints a piece of figure space into the badge, centred on the given figure point.</summary>
@@ -61,26 +61,26 @@ internal static class DressUpButtons
         var rect = new SKRect(8, 8, SlotSize - 8, SlotSize - 8);
         using (var fill = Shapes.RadialGradient(new SKPoint(SlotSize * 0.4f, SlotSize * 0.35f), SlotSize * 0.8f, Palette.White, new SKColor(0xE6, 0xD8, 0xFF)))
             c.DrawRoundRect(rect, 44, 44, fill);
-        using (var s = Shapes.Stroke(Palette.Outline, Ink.Line)) c.DrawRoundRect(rect, 44, 44, s);
+        using (var s = Shapes.Stroke(Palette.Outline, Shapes.FigureLine)) c.DrawRoundRect(rect, 44, 44, s);
         var inner = new SKRect(20, 20, SlotSize - 20, SlotSize - 20);
         using (var s = Shapes.Stroke(new SKColor(0xC9, 0xB0, 0xF5).WithAlpha(200), 4)) c.DrawRoundRect(inner, 34, 34, s);
-        Ink.Shine(c, 52, 40, 26, 10, 170, -20);
+        Shapes.Shine(c, 52, 40, 26, 10, 170, -20);
     }
 
     public static void ListBack(SKCanvas c)
     {
         var rect = new SKRect(8, 8, ListWidth - 8, ListHeight - 8);
         using (var fill = Shapes.Fill(new SKColor(0xF4, 0xE8, 0xFF).WithAlpha(225))) c.DrawRoundRect(rect, 60, 60, fill);
-        using (var s = Shapes.Stroke(Palette.Outline, Ink.Line)) c.DrawRoundRect(rect, 60, 60, s);
+        using (var s = Shapes.Stroke(Palette.Outline, Shapes.FigureLine)) c.DrawRoundRect(rect, 60, 60, s);
         var inner = new SKRect(22, 22, ListWidth - 22, ListHeight - 22);
         using (var s = Shapes.Stroke(Palette.White, 7)) c.DrawRoundRect(inner, 48, 48, s);
         using (var s = Shapes.Stroke(Palette.Lilac.WithAlpha(160), 3)) c.DrawRoundRect(new SKRect(30, 30, ListWidth - 30, ListHeight - 30), 42, 42, s);
         // A pearl trio in each corner.
         foreach (var (x, y) in new[] { (40f, 40f), (ListWidth - 40f, 40f), (40f, ListHeight - 40f), (ListWidth - 40f, ListHeight - 40f) })
         {
-            Ink.Pearl(c, x, y, 12, Palette.Pink);
-            Ink.Pearl(c, x + (x < ListWidth / 2f ? 24 : -24), y, 7);
-            Ink.Pearl(c, x, y + (y < ListHeight / 2f ? 24 : -24), 7);
+            Shapes.Pearl(c, x, y, 12, Palette.Pink);
+            Shapes.Pearl(c, x + (x < ListWidth / 2f ? 24 : -24), y, 7);
+            Shapes.Pearl(c, x, y + (y < ListHeight / 2f ? 24 : -24), 7);
         }
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// How the mermaid's parts stack up. Every part is its own tight picture; this table says where

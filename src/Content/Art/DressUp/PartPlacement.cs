@@ -1,4 +1,4 @@
-namespace BubbleReef.Content.Art.Mermaid;
+namespace BubbleReef.Content.Art.DressUp;
 
 /// <summary>
 /// Where one part of the mermaid sits: the centre of the part's picture relative to the figure's
