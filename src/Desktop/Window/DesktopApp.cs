@@ -99,7 +99,7 @@ internal sealed class DesktopApp : IScriptHost
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
-        _runtime = new Runtime(new BubbleReef.Game.Extras.GatedLinkOpener(platform), _options.Seed);
+        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         GameEntry.RegisterScenes(_runtime.Scenes);
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
         {

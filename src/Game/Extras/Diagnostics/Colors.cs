@@ -1,4 +1,4 @@
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Diagnostics;
 
 /// <summary>The colour names the rich-text tags of the debug log understand.</summary>
 #pragma warning disable IDE1006 // the names are the tags' own lower-case colour names

@@ -4,7 +4,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Diagnostics;
 
 /// <summary>
 /// A frame-rate label for testing: every <see cref="updateInterval"/> seconds it shows the mean

@@ -1,7 +1,7 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Diagnostics;
 
 /// <summary>Builds the frame-rate label in the top-left corner of a canvas, drawn over everything; F3 shows it.</summary>
 public static class FpsLabel

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Diagnostics;
 
 /// <summary>Wraps a debug message in rich-text tags: coloured, sized, bold or italic.</summary>
 public static class StringLoggingExtensions

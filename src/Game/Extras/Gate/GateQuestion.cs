@@ -1,7 +1,7 @@
 using System.Globalization;
 using BubbleReef.Engine.Core;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>
 /// One question of the parental gate: a sum of two two-digit numbers, written in digits, and

@@ -3,7 +3,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>
 /// The device's link opener with a grown-up in front of it. Install it once, around the

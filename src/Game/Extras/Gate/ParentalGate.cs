@@ -4,7 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>
 /// The grown-ups' gate in front of every link the game opens. It asks sums of two two-digit

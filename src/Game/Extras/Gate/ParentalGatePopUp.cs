@@ -1,8 +1,9 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Extras.Widgets;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>Builds the parental gate "ParentalGate": a sum, three answers, the progress and a close button.</summary>
 public static class ParentalGatePopUp

@@ -1,4 +1,4 @@
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>Which addresses the game may hand to the browser: absolute http and https links only.</summary>
 public static class WebAddress

@@ -1,4 +1,4 @@
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Rewards;
 
 /// <summary>
 /// Decides whether the child comes back on the next calendar day, skipped a day, or is still on

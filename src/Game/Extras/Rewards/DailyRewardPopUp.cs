@@ -3,8 +3,9 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Extras.Widgets;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Rewards;
 
 /// <summary>
 /// Builds the daily reward: the pop-up "DailyReward" with the six day slots "Day1" … "Day6"

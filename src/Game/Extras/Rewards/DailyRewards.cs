@@ -6,7 +6,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Rewards;
 
 /// <summary>
 /// The daily reward: on the first start of a new calendar day the pop-up "DailyReward" comes in

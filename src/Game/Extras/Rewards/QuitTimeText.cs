@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Rewards;
 
 /// <summary>
 /// The stored text of the last time the game was left. It is written as the local wall-clock

@@ -1,4 +1,4 @@
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Rewards;
 
 /// <summary>How today relates to the last time the game was left.</summary>
 public enum RewardGap

@@ -6,7 +6,7 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
 /// The rate pop-up: five stars, a no-thanks button and the link to the game's store page.

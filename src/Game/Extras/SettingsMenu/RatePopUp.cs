@@ -1,8 +1,9 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Extras.Widgets;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
 /// Builds "PopUpRate": five star buttons ("StarBG1" … "StarBG5", each with its filled star

@@ -2,8 +2,9 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.Widgets;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
 /// Builds "PopUpSettings": big sound and music toggles with their off marks ("SoundToggle" with

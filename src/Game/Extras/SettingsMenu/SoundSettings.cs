@@ -4,7 +4,7 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
 /// The sound and music toggles. Each toggle carries an off mark ("SoundOnOff", "MusicOnOff")

@@ -2,7 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Widgets;
 
 /// <summary>
 /// Sizes a list's content to fit its children and spaces them evenly along one axis: a column

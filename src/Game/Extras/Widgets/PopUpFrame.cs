@@ -3,7 +3,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Widgets;
 
 /// <summary>
 /// The common shape of the extras' pop-ups, as the menu manager expects it: the pop-up fills

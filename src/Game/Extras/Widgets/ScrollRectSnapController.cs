@@ -3,7 +3,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.UI;
 
-namespace BubbleReef.Game.Extras;
+namespace BubbleReef.Game.Extras.Widgets;
 
 /// <summary>
 /// Turns a one-row or one-column scroll list into a carousel that shows one element at a time.
