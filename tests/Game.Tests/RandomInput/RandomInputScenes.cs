@@ -36,7 +36,7 @@ public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStor
     /// <summary>Played yesterday: the daily reward greets the menu.</summary>
     public static void NewDay(SettingsStore store)
     {
-        store.SetString("VremeQuit", BubbleReef.Game.Extras.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        store.SetString("VremeQuit", BubbleReef.Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
         store.SetInt("LevelReward", 2);
     }
 

@@ -1,5 +1,5 @@
 using BubbleReef.Engine.Storage;
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.RandomInput;
@@ -39,7 +39,7 @@ internal static class StoredValueRules
             for (int i = 0; i < parts.Length; i++)
                 if (parts[i] >= Counts[i]) return $"outfit '{outfit}' group {i}";
         }
-        if (store.HasKey("VremeQuit") && !BubbleReef.Game.Extras.QuitTimeText.TryRead(store.GetString("VremeQuit"), DateTime.Now, out _))
+        if (store.HasKey("VremeQuit") && !BubbleReef.Game.Extras.Rewards.QuitTimeText.TryRead(store.GetString("VremeQuit"), DateTime.Now, out _))
             return $"VremeQuit '{store.GetString("VremeQuit")}'";
         return null;
     }

@@ -6,6 +6,7 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Extras.Rewards;
 using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Extras.Gate;
 
 namespace BubbleReef.Game.Tests.Shell;
 
