@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BubbleReef.Content.Art;
 using BubbleReef.Desktop.CommandLine;
 using BubbleReef.Desktop.Export;
@@ -10,7 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var started = Process.GetCurrentProcess().StartTime;
+        var started = StartupClock.Begin();
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
         {

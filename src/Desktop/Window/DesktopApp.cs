@@ -30,19 +30,19 @@ internal sealed class DesktopApp : IScriptHost
     public static readonly Color Navy = new(10, 22, 52, 255);
 
     private readonly LaunchOptions _options;
-    private readonly DateTime _processStart;
+    private readonly StartupClock _processStart;
     private Runtime _runtime = null!;
     private string? _pendingShot;
     private bool _away;
     private bool _hadFocus;
 
-    private DesktopApp(LaunchOptions options, DateTime processStart)
+    private DesktopApp(LaunchOptions options, StartupClock processStart)
     {
         _options = options;
         _processStart = processStart;
     }
 
-    public static int Run(LaunchOptions options, DateTime processStart) => new DesktopApp(options, processStart).Run();
+    internal static int Run(LaunchOptions options, StartupClock processStart) => new DesktopApp(options, processStart).Run();
 
     private int Run()
     {
@@ -102,7 +102,7 @@ internal sealed class DesktopApp : IScriptHost
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
-        _runtime = new Runtime(new BubbleReef.Game.Extras.GatedLinkOpener(platform), _options.Seed);
+        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         GameEntry.RegisterScenes(_runtime.Scenes);
         _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
@@ -131,7 +131,7 @@ internal sealed class DesktopApp : IScriptHost
         if (_options.Mute) Log.Write("Audio is off (--mute)");
         else output = AudioOutput.TryOpen(mixer);
 
-        var renderer = new Renderer(GameEntry.Sprites, fontPath);
+        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
         var capture = new ScreenCapture();
         var drawList = new DrawList();
         var sceneRenderer = new SceneRenderer();
@@ -164,7 +164,6 @@ internal sealed class DesktopApp : IScriptHost
         {
             // The last frame once more, straight into the file.
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Navy);
             renderer.Draw(drawList, runtime.Camera);
             capture.Capture(_options.ScreenshotFile);
             Raylib.EndDrawing();
@@ -228,7 +227,6 @@ internal sealed class DesktopApp : IScriptHost
 
             renderer.Prepare(runtime.Camera);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Navy);
             runtime.Frame(dt);
             if (_pendingShot != null)
             {
@@ -244,7 +242,7 @@ internal sealed class DesktopApp : IScriptHost
             if (first)
             {
                 first = false;
-                Log.Write($"First frame after {(DateTime.Now - _processStart).TotalMilliseconds:F0} ms");
+                Log.Write($"First frame after {_processStart.ElapsedMs:F0} ms");
                 if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
             }
             bool quitting = platform.QuitRequested || runtime.QuitRequested;

@@ -75,8 +75,12 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     protected override void OnStart()
     {
         _menus = Runtime.Current.Scenes.Find(MenuManager.CanvasName, includeInactive: true)?.GetComponent<MenuManager>();
-        if (Settings.HasKey(HintsKey)) hints = Settings.GetInt(HintsKey);
-        hints = HintsInRange(hints);
+        if (Settings.TryGetInt(HintsKey, out var stored))
+        {
+            hints = HintsInRange(stored);
+            if (hints != stored) StoredSwitches.StoreFitted(HintsKey, stored, hints, "more than the hint pictures show");
+        }
+        else hints = HintsInRange(hints);
         mermaidHolder?.ShowMermaid(HostDelaySeconds);
         GlobalVariables.levelIndex = Rng.Range(0, 3);
         if (homeButton != null) homeButton.Interactable = true;

@@ -58,7 +58,7 @@ internal sealed class HiddenRun : IDisposable
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
-            HiddenScene.Register(scenes);
+            GameSetup.Register(scenes, HiddenMode.Mode);
         }, store, seed);
         if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start("Start");

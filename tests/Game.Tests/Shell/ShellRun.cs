@@ -3,17 +3,20 @@ using BubbleReef.Game.Parents;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
-using BubbleReef.Game.Extras;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Extras.Gate;
 
 namespace BubbleReef.Game.Tests.Shell;
 
 /// <summary>A run of the real game without a window, from a fresh process's state.</summary>
 internal static class ShellRun
 {
-    public static HeadlessHost NewHost(SettingsStore? store = null)
+    /// <summary>A fresh run; with <paramref name="gatedLinks"/> links pass the parental gate, as in the window.</summary>
+    public static HeadlessHost NewHost(SettingsStore? store = null, bool gatedLinks = false)
     {
         GlobalVariables.ResetForNewRun();
         SoundManager.ResetForNewRun();
@@ -25,7 +28,7 @@ internal static class ShellRun
         AdsManager.ResetForNewRun();
         AdsOverlay.ResetForNewRun();
         AdNetwork.ResetForNewRun();
-        return new HeadlessHost(GameSetup.RegisterScenes, store);
+        return new HeadlessHost(GameSetup.RegisterScenes, store, wrapPlatform: gatedLinks ? p => new GatedLinkOpener(p) : null);
     }
 
     /// <summary>The start-up objects made in the first scene, then straight into the scene asked for.</summary>
