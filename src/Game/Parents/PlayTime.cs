@@ -16,17 +16,19 @@ public sealed class PlayTime
     public const string DayKey = "PlayTimeDay";
     public const string RestingKey = "PlayTimeResting";
 
-    /// <summary>The played seconds are written this often (the store's file is flushed less often).</summary>
+    /// <summary>
+    /// The played seconds are written to the store this often; the file itself is written when
+    /// the game goes to the background or quits, so play never waits for the disk.
+    /// </summary>
     public const int SaveEverySeconds = 5;
-    public const int FlushEverySeconds = 30;
 
     /// <summary>A day's play can't be longer than the day.</summary>
     public const int MaxSeconds = 24 * 60 * 60;
 
     private double _used;
     private int _savedWhole;
-    private int _flushedWhole;
     private string _day = "";
+    private DateTime _dayDate = DateTime.MinValue;
 
     public double UsedSeconds => _used;
     public bool IsResting { get; private set; }
@@ -46,8 +48,11 @@ public sealed class PlayTime
         }
         IsResting = GrownUpSettings.ReadSwitch(RestingKey);
         _day = Settings.GetString(DayKey, "");
+        _dayDate = DateTime.MinValue;
         NewDayCheck(now);
-        _savedWhole = _flushedWhole = (int)_used;
+        _savedWhole = (int)_used;
+        // Written once now, so the count's later writes only change a value already there.
+        Settings.SetInt(UsedKey, _savedWhole);
     }
 
     /// <summary>
@@ -69,11 +74,6 @@ public sealed class PlayTime
         {
             _savedWhole = whole;
             Settings.SetInt(UsedKey, whole);
-            if (whole - _flushedWhole >= FlushEverySeconds)
-            {
-                _flushedWhole = whole;
-                Settings.Flush();
-            }
         }
         return false;
     }
@@ -93,8 +93,9 @@ public sealed class PlayTime
     {
         IsResting = false;
         _used = 0;
-        _savedWhole = _flushedWhole = 0;
+        _savedWhole = 0;
         _day = DayOf(now);
+        _dayDate = now.Date;
         Settings.SetInt(UsedKey, 0);
         Settings.SetInt(RestingKey, 0);
         Settings.SetString(DayKey, _day);
@@ -112,9 +113,17 @@ public sealed class PlayTime
 
     private void NewDayCheck(DateTime now)
     {
+        // Checked every frame: the day's text is only made when the date changes.
+        if (now.Date == _dayDate) return;
+        _dayDate = now.Date;
         var today = DayOf(now);
         if (_day == today) return;
-        if (_day.Length > 0 && !IsResting) _used = 0;
+        if (_day.Length > 0 && !IsResting)
+        {
+            _used = 0;
+            _savedWhole = 0;
+            Settings.SetInt(UsedKey, 0);
+        }
         _day = today;
         Settings.SetString(DayKey, _day);
     }

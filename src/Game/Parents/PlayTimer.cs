@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
@@ -46,7 +47,9 @@ public sealed class PlayTimer : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) Time.Save();
+        if (!paused) return;
+        Time.Save();
+        Settings.Flush();
     }
 
     /// <summary>A grown-up passed the gate on the resting screen: back to the main menu with a fresh count.</summary>
