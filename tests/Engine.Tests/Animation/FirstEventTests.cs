@@ -13,9 +13,20 @@ public sealed class FirstEventTests
         public void ArrivalMarked() => Calls++;
     }
 
+    /// <summary>Another receiver, whose event warms the runtime's own first-call paths of event firing.</summary>
+    public sealed class Warmer : Component
+    {
+        public void Warmed() { }
+    }
+
     [Fact]
     public void An_event_firing_for_the_first_time_looks_nothing_up_in_the_middle_of_the_animation()
     {
+        using (var warm = new AnimationRig(scene =>
+            scene.CreateObject("Warm").AddComponent<Warmer>().Owner.AddComponent<AnimationController>()
+                .AddState("Go", AnimationClip.Create(0.1f).Event(0.05f, nameof(Warmer.Warmed)))))
+            warm.Frames(3);
+
         var clip = AnimationClip.Create(1f).Event(0.5f, nameof(Arrival.ArrivalMarked));
         using var rig = new AnimationRig(scene =>
         {
