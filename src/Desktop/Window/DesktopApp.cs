@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using BubbleReef.Content.Sound;
 using BubbleReef.Desktop.Audio;
+using BubbleReef.Desktop.Audio.Speech;
 using BubbleReef.Desktop.CommandLine;
 using BubbleReef.Desktop.Files;
 using BubbleReef.Desktop.Platform;
@@ -91,6 +92,8 @@ internal sealed class DesktopApp : IScriptHost
         var sounds = new SoundBank();
         if (!_options.Mute) sounds.Start(SoundLibrary.Names, SoundLibrary.Synthesize);
         var fontPath = FontSet.FindFont();
+        // The voice is made even with --mute: lines are still said logically, for as long as they last.
+        using var voice = FliteVoice.Start();
 
         using var platform = new DesktopPlatform();
         BubbleReef.Game.Ads.Network.AdNetwork.FillMode = _options.Ads switch
@@ -101,6 +104,7 @@ internal sealed class DesktopApp : IScriptHost
         };
         _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         GameEntry.RegisterScenes(_runtime.Scenes);
+        _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
         {
             Console.Error.WriteLine($"Unknown scene '{_options.Scene}'. Scenes: {string.Join(", ", _runtime.Scenes.Names)}");
@@ -154,7 +158,7 @@ internal sealed class DesktopApp : IScriptHost
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             renderer.Fonts.Prefetch(60f * runtime.Camera.Viewport.Z / Camera.CanvasWidth);
             runtime.Scenes.LoadNow(GameEntry.FirstScene);
-            Loop(runtime, platform, renderer, capture, mixer, output != null ? sounds : null, audio, runner);
+            Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner);
         }
         catch (Exception e)
         {
@@ -200,7 +204,7 @@ internal sealed class DesktopApp : IScriptHost
     }
 
     private void Loop(Runtime runtime, DesktopPlatform platform, Renderer renderer, ScreenCapture capture,
-        AudioMixer mixer, SoundBank? sounds, AudioSystem audio, ScriptRunner? runner)
+        AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner)
     {
         var clock = Stopwatch.StartNew();
         double last = 0;

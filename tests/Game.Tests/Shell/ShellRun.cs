@@ -1,3 +1,5 @@
+using BubbleReef.Engine.Audio;
+using BubbleReef.Game.Parents;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
@@ -18,6 +20,8 @@ internal static class ShellRun
     {
         GlobalVariables.ResetForNewRun();
         SoundManager.ResetForNewRun();
+        SpeechPlayer.ResetForNewRun();
+        GrownUpSettings.ResetForNewRun();
         Rate.alreadyRated = 0;
         Rate.appStartedNumber = 0;
         DailyRewards.LevelReward = 0;
@@ -28,9 +32,10 @@ internal static class ShellRun
     }
 
     /// <summary>The start-up objects made in the first scene, then straight into the scene asked for.</summary>
-    public static HeadlessHost In(string scene, SettingsStore? store = null)
+    public static HeadlessHost In(string scene, SettingsStore? store = null, ISpeechVoice? voice = null)
     {
         var host = NewHost(store);
+        if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start(GameSetup.FirstScene);
         host.Runtime.Scenes.Load(scene);
         host.Frame();

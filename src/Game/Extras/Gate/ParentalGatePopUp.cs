@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
 using BubbleReef.Game.Extras.Widgets;
 
 namespace BubbleReef.Game.Extras.Gate;
@@ -52,6 +53,7 @@ public static class ParentalGatePopUp
 
         PopUpFrame.ExitButton(body, Width, Height, gate.Cancel);
         PopUpFrame.OpenedOnShow(popUp, ParentalGate.ShowState, ParentalGate.HideState);
+        SaysLineWhenShown.Attach(popUp, HostLines.AskGrownUp);
         popUp.SetActive(false);
         return gate;
     }
