@@ -93,13 +93,13 @@ internal sealed class DesktopApp : IScriptHost
         var fontPath = FontSet.FindFont();
 
         using var platform = new DesktopPlatform();
+        _runtime = new Runtime(new BubbleReef.Game.Extras.GatedLinkOpener(platform), _options.Seed);
         BubbleReef.Game.Ads.Network.AdNetwork.FillMode = _options.Ads switch
         {
             AdFill.NoFill => BubbleReef.Game.Ads.Network.AdFillMode.NoFill,
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
-        _runtime = new Runtime(new BubbleReef.Game.Extras.GatedLinkOpener(platform), _options.Seed);
         GameEntry.RegisterScenes(_runtime.Scenes);
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
         {

@@ -45,18 +45,14 @@ internal sealed class HiddenRun : IDisposable
     /// </summary>
     public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
         var ads = new HeldAdSource();
-        AdNetwork.ResetForNewRun(ads);
-        AdNetwork.FillMode = fill;
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
             HiddenScene.Register(scenes);
         }, store, seed);
+        AdNetwork.Source = ads;
+        AdNetwork.FillMode = fill;
         host.Start("Start");
         var run = new HiddenRun(host, ads);
         run.Open();
@@ -125,21 +121,12 @@ internal sealed class HiddenRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        AdNetwork.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
     }
 
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = new AudioClip(name, 0.5f);
-            SoundSources.Assign(sm, field, source);
-        }
+        StartupObjects.BuildSoundManager(scene, n => new AudioClip(n, 0.5f));
         AdsSetup.Create(scene);
     }
 }

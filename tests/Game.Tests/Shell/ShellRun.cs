@@ -13,14 +13,6 @@ internal static class ShellRun
 {
     public static HeadlessHost NewHost(SettingsStore? store = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        Rate.alreadyRated = 0;
-        Rate.appStartedNumber = 0;
-        DailyRewards.LevelReward = 0;
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
-        AdNetwork.ResetForNewRun();
         return new HeadlessHost(GameSetup.RegisterScenes, store);
     }
 
