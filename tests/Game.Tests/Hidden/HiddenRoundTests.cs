@@ -5,6 +5,7 @@ using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.Hidden;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class HiddenRoundTests
 {
     [Fact]

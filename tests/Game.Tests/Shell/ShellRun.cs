@@ -11,15 +11,17 @@ namespace BubbleReef.Game.Tests.Shell;
 /// <summary>A run of the real game without a window, from a fresh process's state.</summary>
 internal static class ShellRun
 {
-    public static HeadlessHost NewHost(SettingsStore? store = null)
+    public static HeadlessHost NewHost(SettingsStore? store = null, IAdSource? ads = null)
     {
-        return new HeadlessHost(GameSetup.RegisterScenes, store);
+        var host = new HeadlessHost(GameSetup.RegisterScenes, store);
+        if (ads != null) AdNetwork.Source = ads;
+        return host;
     }
 
     /// <summary>The start-up objects made in the first scene, then straight into the scene asked for.</summary>
-    public static HeadlessHost In(string scene, SettingsStore? store = null)
+    public static HeadlessHost In(string scene, SettingsStore? store = null, IAdSource? ads = null)
     {
-        var host = NewHost(store);
+        var host = NewHost(store, ads);
         host.Start(GameSetup.FirstScene);
         host.Runtime.Scenes.Load(scene);
         host.Frame();
