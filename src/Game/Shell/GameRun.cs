@@ -1,7 +1,7 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell;
 
@@ -47,6 +47,11 @@ public sealed class GameRun : EngineSystem
     public int musicOn = 1;
     public int soundOn = 1;
     public SoundManager? soundManager;
+
+    // ---------- the voice and the grown-ups' corner ----------
+    public SpeechPlayer? speechPlayer;
+    public GrownUpSettings? grownUpSettings;
+    public bool kioskFromCommandLine;
 
     // ---------- ads ----------
     public AdsManager? adsManager;

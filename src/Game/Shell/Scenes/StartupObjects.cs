@@ -2,6 +2,7 @@ using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -11,7 +12,9 @@ public static class StartupObjects
     public static void Build(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
+        scene.CreateObject("GrownUpSettings").AddComponent<GrownUpSettings>();
         BuildSoundManager(scene, GameSetup.ClipFor);
+        BuildVoice(scene);
         AdsSetup.Create(scene);
     }
 
@@ -27,8 +30,18 @@ public static class StartupObjects
             source.Clip = clipFor(row.Name);
             source.Loop = row.HeldLoop;
             source.Volume = SoundLibrary.Contains(row.Name) ? SoundLibrary.Describe(row.Name).Volume : 1f;
+            source.Bus = row.IsMusic ? SpeechPlayer.MusicBus : SpeechPlayer.EffectsBus;
             manager.Sources[i] = source;
         }
         return manager;
+    }
+
+    /// <summary>The voice, on its own bus; it keeps every bus at the grown-ups' levels.</summary>
+    public static void BuildVoice(Scene scene)
+    {
+        var obj = scene.CreateObject("Voice");
+        var player = obj.AddComponent<SpeechPlayer>();
+        player.voice = obj.AddChild("Line").AddComponent<AudioSource>();
+        player.voice.Bus = SpeechPlayer.VoiceBus;
     }
 }
