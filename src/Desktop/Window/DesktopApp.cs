@@ -112,6 +112,13 @@ internal sealed class DesktopApp : IScriptHost
             return ExitCodes.BadCommandLine;
         }
 
+        if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable, File.Exists))
+        {
+            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            Log.Write(DisplayProbe.NoDisplayMessage);
+            _runtime.Dispose();
+            return ExitCodes.Failure;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
