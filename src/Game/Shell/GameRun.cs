@@ -64,6 +64,10 @@ public sealed class GameRun : EngineSystem
     public int appStartedNumber;
     public int levelReward;
     public bool fpsShown;
+
+    /// <summary>The parental gate's lock: read from the store once per run, then kept here across scenes.</summary>
+    public bool gateLockRead;
+    public double gateLockedUntil;
 }
 
 /// <summary>The local ad network of a run: its app id, fill mode, video, display and source.</summary>
