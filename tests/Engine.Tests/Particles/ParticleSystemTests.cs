@@ -7,6 +7,7 @@ using BubbleReef.Engine.Tests.Core;
 
 namespace BubbleReef.Engine.Tests.Particles;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public sealed class ParticleSystemTests
 {
     private ParticleSystem _ps = null!;
