@@ -96,6 +96,7 @@ internal sealed class DesktopApp : IScriptHost
         using var voice = FliteVoice.Start();
 
         using var platform = new DesktopPlatform();
+        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         BubbleReef.Game.Ads.Network.AdNetwork.FillMode = _options.Ads switch
         {
             AdFill.NoFill => BubbleReef.Game.Ads.Network.AdFillMode.NoFill,
@@ -103,7 +104,6 @@ internal sealed class DesktopApp : IScriptHost
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
         BubbleReef.Game.Parents.GrownUpSettings.KioskFromCommandLine = _options.Kiosk;
-        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         GameEntry.RegisterScenes(_runtime.Scenes);
         _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
@@ -113,6 +113,13 @@ internal sealed class DesktopApp : IScriptHost
             return ExitCodes.BadCommandLine;
         }
 
+        if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable, File.Exists))
+        {
+            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            Log.Write(DisplayProbe.NoDisplayMessage);
+            _runtime.Dispose();
+            return ExitCodes.Failure;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);

@@ -19,6 +19,8 @@ public sealed class RandomInputScenes
         new(SceneNames.DressUp, Seed: 103),
         new(SceneNames.Hidden, Seed: 104),
         new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
+        new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 106, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
+        new(SceneNames.MainScene, Seed: 107, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
     ];
 
     [Theory]
@@ -41,6 +43,16 @@ public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStor
     }
 
     public static void NoHints(SettingsStore store) => store.SetInt("Hints", 0);
+
+    public static void Resting(SettingsStore store) => store.SetInt("PlayTimeResting", 1);
+
+    /// <summary>Ten minutes a day, and all but a few seconds of them played.</summary>
+    public static void TimeAlmostUp(SettingsStore store)
+    {
+        store.SetInt("PlayTimeLimit", 10);
+        store.SetInt("PlayTimeUsed", 595);
+        store.SetString("PlayTimeDay", DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     public override string ToString() => $"{Name} (seed {Seed})";
 }

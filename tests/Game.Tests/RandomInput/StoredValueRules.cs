@@ -15,6 +15,7 @@ internal static class StoredValueRules
         ("Hints", 0, 3),
         ("LevelReward", 0, 6),
         ("appStartedNumber", 0, 1_000_000),
+        ("ParentalGateMisses", 0, 1_000_000),
     ];
 
     private static readonly int[] Counts =
