@@ -21,8 +21,9 @@ internal sealed class Renderer : IDisposable
     private Matrix3x2 _worldToScreen;
     private int _screenWidth, _screenHeight;
 
-    public Renderer(ISpriteSource sprites, string? fontPath)
+    public Renderer(ISpriteSource sprites, string? fontPath, RenderShortcuts shortcuts = RenderShortcuts.All)
     {
+        Shortcuts = shortcuts;
         Atlas = new TextureAtlas();
         Sprites = new SpriteCache(sprites, Atlas);
         Fonts = new FontSet(Atlas, fontPath);
@@ -31,12 +32,30 @@ internal sealed class Renderer : IDisposable
     private Vector4 _clip, _viewportScissor;
     private bool _clipVisible = true;
 
+    public RenderShortcuts Shortcuts { get; }
+
+    /// <summary>What the window shows where the frame draws nothing.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Whether the last frame began by clearing the window.</summary>
+    public bool LastCleared { get; private set; }
+
     public TextureAtlas Atlas { get; }
     public SpriteCache Sprites { get; }
     public FontSet Fonts { get; }
 
     public int LastQuads => _batch.Quads;
+
+    /// <summary>Pictures the last frame skipped because their pixels were not ready yet.</summary>
+    public int LastMissing { get; private set; }
     public int LastTextureSwitches => _batch.TextureSwitches;
+
+    /// <summary>Hears every quad, scissor and blend change of the frames drawn while set (the bench).</summary>
+    public IBatchTape? Tape
+    {
+        get => _batch.Tape;
+        set => _batch.Tape = value;
+    }
 
     /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
     public void Prepare(Camera camera)
@@ -46,8 +65,12 @@ internal sealed class Renderer : IDisposable
         Sprites.Pump(UploadBudgetMs);
     }
 
+    /// <summary>Clears the window (unless the frame's first picture covers it) and draws the list. Between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, Camera camera)
     {
+        LastCleared = true;
+        LastMissing = 0;
+        Raylib.ClearBackground(ClearColor);
         _screenWidth = (int)camera.ScreenSize.X;
         _screenHeight = (int)camera.ScreenSize.Y;
         float ppu = camera.PixelsPerUnit;
@@ -59,9 +82,9 @@ internal sealed class Renderer : IDisposable
         _viewportScissor = new Vector4(MathF.Round(vp.X), MathF.Round(_screenHeight - vp.Y - vp.W), MathF.Round(vp.Z), MathF.Round(vp.W));
         _clip = default;
         _clipVisible = true;
-        SetScissor(_viewportScissor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _batch.Begin();
+        SetScissor(_viewportScissor);
         var items = list.Items;
         for (int i = 0; i < items.Length; i++)
         {
@@ -110,7 +133,7 @@ internal sealed class Renderer : IDisposable
         if (_clipVisible) SetScissor(new Vector4(MathF.Floor(left), MathF.Floor(top), MathF.Ceiling(right - left), MathF.Ceiling(bottom - top)));
     }
 
-    private static void SetScissor(Vector4 r) => Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
@@ -136,7 +159,11 @@ internal sealed class Renderer : IDisposable
     private void DrawSprite(in DrawCommand c, Matrix3x2 m)
     {
         if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
-        if (!Sprites.TryGet(c.SpriteId!, out var entry)) return;
+        if (!Sprites.TryGet(c.SpriteId!, out var entry))
+        {
+            if (entry.Def != null && !entry.Broken) LastMissing++;
+            return;
+        }
         var region = entry.Region;
         _batch.Use(region.Page.TextureId);
         _batch.SetColor(c.Color);

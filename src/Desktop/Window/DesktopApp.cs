@@ -99,7 +99,7 @@ internal sealed class DesktopApp : IScriptHost
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
-        _runtime = new Runtime(new BubbleReef.Game.Extras.GatedLinkOpener(platform), _options.Seed);
+        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         GameEntry.RegisterScenes(_runtime.Scenes);
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
         {
@@ -127,7 +127,7 @@ internal sealed class DesktopApp : IScriptHost
         if (_options.Mute) Log.Write("Audio is off (--mute)");
         else output = AudioOutput.TryOpen(mixer);
 
-        var renderer = new Renderer(GameEntry.Sprites, fontPath);
+        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
         var capture = new ScreenCapture();
         var drawList = new DrawList();
         var sceneRenderer = new SceneRenderer();
@@ -160,7 +160,6 @@ internal sealed class DesktopApp : IScriptHost
         {
             // The last frame once more, straight into the file.
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Navy);
             renderer.Draw(drawList, runtime.Camera);
             capture.Capture(_options.ScreenshotFile);
             Raylib.EndDrawing();
@@ -224,7 +223,6 @@ internal sealed class DesktopApp : IScriptHost
 
             renderer.Prepare(runtime.Camera);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Navy);
             runtime.Frame(dt);
             if (_pendingShot != null)
             {

@@ -15,7 +15,7 @@ namespace BubbleReef.Game.Decoration;
 /// clear button, and sparkles where a new fish appears. The tank's first two children are fixed
 /// (the decoration spots and the overlay with the sparkle); every further child is a fish.
 /// </summary>
-public sealed class DecorationManager : Component, ISparkleHost
+public sealed class DecorationManager : Component, ISparkleShower
 {
     public const string ObjectName = "DecorationManager";
     public const string FullState = "AquariumFull";

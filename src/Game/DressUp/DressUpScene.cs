@@ -14,8 +14,6 @@ namespace BubbleReef.Game.DressUp;
 /// </summary>
 public static class DressUpScene
 {
-    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.DressUp, Build);
-
     public static void Build(Scene scene)
     {
         var shell = ShellCanvas.Create(scene);

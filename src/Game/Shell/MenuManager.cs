@@ -7,7 +7,7 @@ using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Shell;
 

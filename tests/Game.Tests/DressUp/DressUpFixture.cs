@@ -28,7 +28,7 @@ internal static class DressUpFixture
             scenes.Register(Probe, scene => MermaidFigure.Build(scene, FigureName, 1f));
             scenes.Register(SceneNames.MainScene, _ => { });
             scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
-            DressUpScene.Register(scenes);
+            GameSetup.Register(scenes, DressUpMode.Mode);
         }, store);
         host.Start("Start");
         return host;

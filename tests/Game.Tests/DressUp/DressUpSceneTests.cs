@@ -1,5 +1,5 @@
 using System.Numerics;
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Particles;

@@ -2,9 +2,11 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
+using BubbleReef.Game.Extras.Diagnostics;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Extras;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Diagnostics;
 
 namespace BubbleReef.Game.Tests.Extras;
 

@@ -1,6 +1,6 @@
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Gate;
 
 namespace BubbleReef.Game.Tests.Extras;
 

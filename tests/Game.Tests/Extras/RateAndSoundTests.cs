@@ -3,8 +3,8 @@ using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Extras;
 

@@ -55,7 +55,7 @@ internal sealed class HiddenRun : IDisposable
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
-            HiddenScene.Register(scenes);
+            GameSetup.Register(scenes, HiddenMode.Mode);
         }, store, seed);
         host.Start("Start");
         var run = new HiddenRun(host, ads);

@@ -1,10 +1,11 @@
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
-using BubbleReef.Game.Extras;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Shell;
 

@@ -1,7 +1,7 @@
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Shell;
 
