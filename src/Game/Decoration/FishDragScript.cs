@@ -25,6 +25,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     public const string TutorialPath = "Canvas/DecorationTutorial";
     public const string BinGrowState = "TrashScaleUp";
     public const string BinShrinkState = "TrashScaleDown";
+    public const string FishTag = "Fish";
 
     public float draggingSpeed = 12f;
     public Vector3 offsetVector;
@@ -58,7 +59,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
 
     public void OnPress(PointerEvent e)
     {
-        if (_swim != null) _swim.Enabled = false;
+        if (Owner.CompareTag(FishTag) && _swim != null) _swim.Enabled = false;
         isHoldingItem = true;
         if (canvas != null) Owner.SetParent(canvas, keepWorldPosition: true);
         anim?.SetBool(HoldingParameter, true);

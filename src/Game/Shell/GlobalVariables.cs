@@ -18,7 +18,8 @@ public sealed class GlobalVariables : Component
     public const int DecorationPlaceCount = 5;
 
     public static string? sceneToLoad;
-    public static bool decoTutorialShown = true;
+    /// <summary>False until the aquarium's hand lesson is over: it runs on the first visit of each run.</summary>
+    public static bool decoTutorialShown;
     public static bool sceneLoading;
     public static int[] fishIndexes = new int[FishSpeciesCount];
     public static int[] decoIndexes = NewDecorations();
@@ -111,7 +112,7 @@ public sealed class GlobalVariables : Component
     internal static void ResetForNewRun()
     {
         sceneToLoad = null;
-        decoTutorialShown = true;
+        decoTutorialShown = false;
         sceneLoading = false;
         fishIndexes = new int[FishSpeciesCount];
         decoIndexes = NewDecorations();

@@ -16,6 +16,8 @@ public static class DecorationArt
     public const string Hand = "decoration/hand";
     public const string ListBack = "decoration/list-back";
     public const string FullSign = "decoration/full-sign";
+    /// <summary>What an empty spot shows: a faint ring on the sand.</summary>
+    public const string EmptySpot = "decoration/empty-spot";
 
     /// <summary>The room: 2520 × 1440 canvas units, centred on the canvas (21:9 wide, 4:3 tall).</summary>
     public const int BackgroundWidth = 2520, BackgroundHeight = 1440;

@@ -42,6 +42,7 @@ public sealed class DecorationSprites : ISpriteProvider
         into.Add(new SpriteDef(DecorationArt.Hand, 160, 180, TankControls.Hand));
         into.Add(new SpriteDef(DecorationArt.ListBack, 300, 160, TankControls.ListBack, new SpriteSlice(70, 70, 70, 70)));
         into.Add(new SpriteDef(DecorationArt.FullSign, 240, 240, TankControls.FullSign));
+        into.Add(new SpriteDef(DecorationArt.EmptySpot, 120, 120, TankControls.EmptySpot));
     }
 
     // The fish are painted nose to the right; in the tank a fish first swims to the left.

@@ -115,6 +115,14 @@ internal static class TankControls
         c.DrawPath(p, edge);
     }
 
+    /// <summary>A faint dashed ring on the sand where a piece may stand (120 × 120, stretched to the spot).</summary>
+    public static void EmptySpot(SKCanvas c)
+    {
+        using var ring = Shapes.Stroke(Palette.White.WithAlpha(120), 3);
+        ring.PathEffect = SKPathEffect.CreateDash([8f, 6f], 0);
+        c.DrawOval(new SKRect(14, 96, 106, 116), ring);
+    }
+
     /// <summary>"No more room": a crowded fish bowl with a red bar (240 × 240).</summary>
     public static void FullSign(SKCanvas c)
     {
