@@ -39,6 +39,9 @@ public sealed class DecorationManager : Component, ISparkleShower
     public int itemsPerPlaceHolder = 4;
     public int tempIndex;
 
+    // The clear button was pressed: a rebuild still under way puts no more fish back.
+    private bool _cleared;
+
     private static readonly string[] s_fishAdded = CountLines("Fish added ");
 
     protected override void OnStart()
@@ -51,6 +54,9 @@ public sealed class DecorationManager : Component, ISparkleShower
     private IEnumerator<Wait> LoadScene()
     {
         GlobalVariables.sceneLoading = true;
+        // The fish to put back are the ones counted when the child came in: a fish tapped in
+        // meanwhile is counted already and swimming, and must not come twice.
+        var fish = (int[])GlobalVariables.fishIndexes.Clone();
         yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(0.1f);
         var decos = GlobalVariables.decoIndexes;
@@ -60,8 +66,7 @@ public sealed class DecorationManager : Component, ISparkleShower
             yield return Wait.EndOfFrame;
         }
         yield return Wait.Seconds(0.3f);
-        var fish = GlobalVariables.fishIndexes;
-        for (int s = 0; s < fish.Length; s++)
+        for (int s = 0; s < fish.Length && !_cleared; s++)
         {
             if (fish[s] <= 0) continue;
             for (int n = 0; n < fish[s]; n++) AddFish(s, counted: false);
@@ -137,6 +142,7 @@ public sealed class DecorationManager : Component, ISparkleShower
     /// <summary>The clear button: every fish goes, every spot is emptied.</summary>
     public void ClearTank()
     {
+        _cleared = true;
         if (fishParent != null)
         {
             for (int i = FixedChildren; i < fishParent.ChildCount; i++) Destroy(fishParent.GetChild(i));
