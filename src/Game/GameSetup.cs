@@ -7,6 +7,7 @@ using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Doctor;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game;
@@ -55,6 +56,13 @@ public static class GameSetup
         if (mode.Music != null)
             scene.CreateObject("Music").AddComponent<SceneMusic>().playTrack = mode.Music;
     });
+
+    /// <summary>Every line the game can say aloud: the host's lines and the names of the things to find.</summary>
+    public static IEnumerable<string> SpokenLines()
+    {
+        foreach (var line in HostLines.All()) yield return line;
+        foreach (var name in HiddenData.ItemNames) yield return HostLines.NameOf(name);
+    }
 
     /// <summary>The clip of a sound name, with its length (the samples live with the window's mixer).</summary>
     public static AudioClip ClipFor(string soundName) => new(soundName, SoundLibrary.Describe(soundName).Seconds);

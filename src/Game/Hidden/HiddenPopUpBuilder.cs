@@ -57,6 +57,7 @@ public static class HiddenPopUpBuilder
         home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
         home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
         menus.winScreen = parts.Root;
+        SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
         return parts.Root;
     }
 }

@@ -42,7 +42,21 @@ public sealed class GlobalVariables : Component
         decoIndexes = NewDecorations();
         // The outfit the child chose last time comes back with the game.
         if (Settings.HasKey(OutfitKey)) LoadDressUpClothesString();
+        _sceneBefore = Runtime.Current.Scenes.ActiveName;
+        Runtime.Current.Scenes.Loaded += OnSceneLoaded;
     }
+
+    protected override void OnDestroy() => Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
+
+    // Leaving the dress-up room keeps the outfit too: a child who dresses her, goes home and
+    // quits finds her dressed the same next time.
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (_sceneBefore == "DressUp" && scene.Name != "DressUp") SaveDressUpClothesString();
+        _sceneBefore = scene.Name;
+    }
+
+    private string _sceneBefore = "";
 
     protected override void OnApplicationPause(bool pauseStatus)
     {
@@ -73,7 +87,12 @@ public sealed class GlobalVariables : Component
 
     private void LoadDressUpClothesString()
     {
-        if (Settings.HasKey(OutfitKey)) dressUpClothesString = Settings.GetString(OutfitKey, DefaultOutfitString);
+        // A value of another type is named in the log by the store; she keeps what she wears.
+        if (Settings.HasKey(OutfitKey) && !Settings.TryGetString(OutfitKey, out dressUpClothesString))
+        {
+            dressUpClothesString = OutfitString();
+            return;
+        }
         if (!TryParseOutfit(dressUpClothesString, out var outfit))
         {
             // A damaged outfit keeps what she wears now rather than undressing her.

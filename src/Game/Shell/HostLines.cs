@@ -5,6 +5,33 @@ public static class HostLines
 {
     private static readonly string[] s_greeting = ["Hello, friend! Let's play together!"];
 
+    /// <summary>Said when a picture is finished and the win screen comes.</summary>
+    public const string Win = "Hooray! You did it! Well done!";
+
+    /// <summary>Said when the daily present comes up.</summary>
+    public const string DailyReward = "A present for you! Come back tomorrow for another one.";
+
+    /// <summary>Said when the grown-ups' question comes up.</summary>
+    public const string AskGrownUp = "This part is for grown-ups. Please ask a grown-up to help.";
+
+    /// <summary>Said when the play time the grown-ups chose is over.</summary>
+    public const string Goodbye = "That was fun! Time for a little rest now. See you soon!";
+
+    /// <summary>Every line the host can say in a run, each once (for making them ahead and for the export).</summary>
+    public static IEnumerable<string> All()
+    {
+        foreach (var mode in GameSetup.Modes)
+            foreach (var line in mode.HostLines) yield return line;
+        foreach (var line in s_greeting) yield return line;
+        yield return Win;
+        yield return DailyReward;
+        yield return AskGrownUp;
+        yield return Goodbye;
+    }
+
+    /// <summary>How an object says its name: a short, happy word ("The duck!").</summary>
+    public static string NameOf(string thing) => "The " + thing.Replace('-', ' ') + "!";
+
     /// <summary>The scenes that have lines of their own.</summary>
     public static IEnumerable<string> Scenes => GameSetup.PlayModes;
 

@@ -3,6 +3,7 @@ using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Shell;
 
@@ -100,17 +101,10 @@ public sealed partial class SoundManager : Component
         Runtime.Current.Scenes.Keep(Owner);
         if (Settings.HasKey(SoundOnKey))
         {
-            musicOn = ReadSwitch(MusicOnKey, Settings.HasKey(MusicOnKey) ? Settings.GetInt(MusicOnKey) : 0);
-            soundOn = ReadSwitch(SoundOnKey, Settings.GetInt(SoundOnKey));
+            musicOn = StoredSwitches.ReadSwitch(MusicOnKey, Settings.HasKey(MusicOnKey) ? Settings.GetInt(MusicOnKey) : 0);
+            soundOn = StoredSwitches.ReadSwitch(SoundOnKey, Settings.GetInt(SoundOnKey));
         }
         App.KeepScreenAwake();
-    }
-
-    private static int ReadSwitch(string key, int stored)
-    {
-        if (stored is 0 or 1) return stored;
-        Log.Write($"Stored {key} = {stored} is not 0 or 1; the sound stays on");
-        return 1;
     }
 
     public void Play_GameplayMusic() => PlayIf(gameplayMusic, musicOn);

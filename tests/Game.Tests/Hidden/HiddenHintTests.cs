@@ -113,6 +113,8 @@ public class HiddenHintTests
         Assert.Equal(used == 0, NoHintsBadgeShown(run));
         if (line != null) Assert.Contains(line, run.Lines);
         else Assert.DoesNotContain(run.Lines, l => l.StartsWith("Hints ", StringComparison.Ordinal));
+        // The fitted count is what the file holds from now on, so the next start is quiet.
+        Assert.Equal(used, run.Host.Settings.GetInt(HiddenLevelManager.HintsKey));
 
         if (used == 0) return;
         run.Host.Tap("HintButton");

@@ -7,6 +7,7 @@ using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Parents;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 using BubbleReef.Game.Tests.Ads;
@@ -43,10 +44,12 @@ internal sealed class HiddenRun : IDisposable
     /// Starts the scene; unless <paramref name="keepHost"/>, the host (whose overlay takes every
     /// tap while she is there) is tapped away once she can be, as a child would.
     /// </summary>
-    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false)
+    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false, ISpeechVoice? voice = null)
     {
         GlobalVariables.ResetForNewRun();
         SoundManager.ResetForNewRun();
+        SpeechPlayer.ResetForNewRun();
+        GrownUpSettings.ResetForNewRun();
         AdsManager.ResetForNewRun();
         AdsOverlay.ResetForNewRun();
         var ads = new HeldAdSource();
@@ -57,6 +60,7 @@ internal sealed class HiddenRun : IDisposable
             scenes.Register("Start", BuildStart);
             GameSetup.Register(scenes, HiddenMode.Mode);
         }, store, seed);
+        if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start("Start");
         var run = new HiddenRun(host, ads);
         run.Open();
@@ -140,6 +144,7 @@ internal sealed class HiddenRun : IDisposable
             source.Clip = new AudioClip(name, 0.5f);
             SoundSources.Assign(sm, field, source);
         }
+        StartupObjects.BuildVoice(scene);
         AdsSetup.Create(scene);
     }
 }

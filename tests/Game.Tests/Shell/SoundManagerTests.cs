@@ -68,7 +68,8 @@ public class SoundManagerTests
     [InlineData(0, null, 0, 0)]
     [InlineData(1, 0, 0, 1)]
     [InlineData(0, 1, 1, 0)]
-    [InlineData(7, 1, 1, 1)]
+    [InlineData(7, 1, 1, 0)] // only 1 is on
+    [InlineData(1, 2, 0, 1)]
     public void Switches_come_from_the_store(int? soundOn, int? musicOn, int expectedMusic, int expectedSound)
     {
         var store = new SettingsStore();

@@ -5,16 +5,16 @@ namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>
 /// One question of the parental gate: a sum of two two-digit numbers, written in digits, and
-/// three answers to choose from. The wrong answers lie close to the right one (a ten or one or
-/// two off), so neither size nor position gives the answer away.
+/// nine answers to choose from. The wrong answers lie close to the right one (one, two, ten or
+/// twenty off, or a ten and a one), so neither size nor position gives the answer away.
 /// </summary>
 public sealed class GateQuestion
 {
-    public const int AnswerCount = 3;
+    public const int AnswerCount = 9;
     public const int SmallestAddend = 12;
     public const int LargestAddend = 49;
 
-    private static readonly int[] s_offsets = { -11, -10, -9, -2, -1, 1, 2, 9, 10, 11 };
+    private static readonly int[] s_offsets = { -21, -20, -19, -11, -10, -9, -2, -1, 1, 2, 9, 10, 11, 19, 20, 21 };
 
     private readonly int[] _answers;
 

@@ -34,6 +34,12 @@ public sealed class GatedLinkOpener : IPlatform
 
     public void OpenLink(string address)
     {
+        if (WebAddress.HasUserInfo(address))
+        {
+            // The address is not written to the log: it may hold a password.
+            Log.Write("Link refused: the address names a user or password");
+            return;
+        }
         if (!WebAddress.IsAllowed(address))
         {
             Log.Write($"Link refused: '{address}' is not an http or https address");

@@ -8,11 +8,13 @@ namespace BubbleReef.Game.Extras.Gate;
 
 /// <summary>
 /// The grown-ups' gate in front of every link the game opens. It asks sums of two two-digit
-/// numbers with three answers to choose from; <see cref="questionsToPass"/> right answers in a
+/// numbers with nine answers to choose from; <see cref="questionsToPass"/> right answers in a
 /// row open the link, once. A wrong answer brings a new question, starts the row again and
-/// locks the answers for a while that doubles with every further wrong answer (up to
-/// <see cref="maxLockSeconds"/>), so tapping at random gets a child nowhere: closing and opening
-/// the gate again keeps the lock. Only a pass forgives the wrong answers.
+/// locks the answers for a while that grows fourfold with every further wrong answer (up to
+/// <see cref="maxLockSeconds"/>). A child tapping at random thus passes within ten minutes less
+/// than once in a hundred tries, while a grown-up who knows the sums passes in a few seconds.
+/// The lock outlives the gate: another scene, or a restart, keeps it. Only a pass forgives the
+/// wrong answers.
 /// </summary>
 public sealed class ParentalGate : Component
 {
@@ -23,9 +25,10 @@ public sealed class ParentalGate : Component
     public const string QuestionPath = "AnimationHolder/Body/Question";
     public const string ProgressPath = "AnimationHolder/Body/Progress";
 
-    public int questionsToPass = 2;
-    public float firstLockSeconds = 2f;
-    public float maxLockSeconds = 30f;
+    public int questionsToPass = 3;
+    public float firstLockSeconds = 5f;
+    public float lockGrowth = 4f;
+    public float maxLockSeconds = 3600f;
 
     public Text? questionText;
     public Text? progressText;
@@ -35,8 +38,6 @@ public sealed class ParentalGate : Component
     private string? _address;
     private Action<string>? _open;
     private int _rightInARow;
-    private int _wrongSincePass;
-    private double _lockedUntil;
 
     /// <summary>The question on show.</summary>
     public GateQuestion? Question { get; private set; }
@@ -44,12 +45,18 @@ public sealed class ParentalGate : Component
     /// <summary>The address waiting for a grown-up's answer, or null.</summary>
     public string? PendingAddress => _address;
 
-    public bool IsLocked => Now < _lockedUntil;
+    public bool IsLocked => Now < GateLock.LockedUntil(LockSecondsFor, Now);
 
-    /// <summary>Seconds the answers stay locked after the last wrong answer: doubling with every wrong answer since the last pass.</summary>
-    public float LockSeconds => _wrongSincePass == 0 ? 0f : MathF.Min(maxLockSeconds, firstLockSeconds * MathF.Pow(2f, _wrongSincePass - 1));
+    /// <summary>Seconds the answers stay locked after the last wrong answer: growing with every wrong answer since the last pass.</summary>
+    public float LockSeconds => (float)LockSecondsFor(GateLock.Misses);
 
-    private static double Now => Runtime.Current.Time.RealTime;
+    /// <summary>The gate's clock in seconds (the run's real time; a test may fake it).</summary>
+    public Func<double> Clock { get; set; } = static () => Runtime.Current.Time.RealTime;
+
+    private double Now => Clock();
+
+    private double LockSecondsFor(int misses) =>
+        misses <= 0 ? 0.0 : Math.Min(maxLockSeconds, firstLockSeconds * Math.Pow(lockGrowth, Math.Min(misses, 40) - 1));
 
     protected override void OnCreate() => FindParts();
 
@@ -83,8 +90,7 @@ public sealed class ParentalGate : Component
         else
         {
             _rightInARow = 0;
-            _wrongSincePass++;
-            _lockedUntil = Now + LockSeconds;
+            GateLock.Missed(LockSecondsFor, Now);
             Log.Write("Parental gate: wrong answer, a new question");
         }
         NewQuestion();
@@ -108,7 +114,7 @@ public sealed class ParentalGate : Component
         _address = null;
         _open = null;
         _rightInARow = 0;
-        _wrongSincePass = 0;
+        GateLock.Passed(LockSecondsFor, Now);
         Hide();
         Log.Write("Parental gate passed; opening the link");
         open?.Invoke(address);

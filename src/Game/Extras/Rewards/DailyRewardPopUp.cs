@@ -3,6 +3,7 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
 using BubbleReef.Game.Extras.Widgets;
 
 namespace BubbleReef.Game.Extras.Rewards;
@@ -68,6 +69,7 @@ public static class DailyRewardPopUp
             .Activate("", DepartingSeconds, false));
         anim.DefaultState = DailyRewards.ArrivalState;
 
+        SaysLineWhenShown.Attach(popUp, HostLines.DailyReward);
         popUp.SetActive(false);
         return rewards;
     }

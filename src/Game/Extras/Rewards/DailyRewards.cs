@@ -5,6 +5,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Extras.Rewards;
 
@@ -191,11 +192,9 @@ public sealed class DailyRewards : Component
 
     private static int ReadLevelReward()
     {
-        if (!Settings.HasKey(LevelRewardKey)) return 0;
-        int stored = Settings.GetInt(LevelRewardKey, -1);
+        if (!Settings.TryGetInt(LevelRewardKey, out var stored)) return 0;
         if (stored is >= 0 and <= SlotCount) return stored;
-        Log.Write($"Stored {LevelRewardKey} = {stored} is not a day slot from 0 to {SlotCount}; starting the row again");
-        return 0;
+        return StoredSwitches.StoreFitted(LevelRewardKey, stored, 0, $"not a day slot from 0 to {SlotCount}; starting the row again");
     }
 
     private static void SaveLevelReward()

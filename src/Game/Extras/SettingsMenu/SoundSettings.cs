@@ -1,6 +1,7 @@
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Common;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
 
@@ -26,8 +27,8 @@ public sealed class SoundSettings : Component
     {
         if (Settings.HasKey(SoundManager.SoundOnKey))
         {
-            SoundManager.musicOn = ReadSwitch(SoundManager.MusicOnKey, Settings.HasKey(SoundManager.MusicOnKey) ? Settings.GetInt(SoundManager.MusicOnKey) : 0);
-            SoundManager.soundOn = ReadSwitch(SoundManager.SoundOnKey, Settings.GetInt(SoundManager.SoundOnKey));
+            SoundManager.musicOn = StoredSwitches.ReadSwitch(SoundManager.MusicOnKey, Settings.HasKey(SoundManager.MusicOnKey) ? Settings.GetInt(SoundManager.MusicOnKey) : 0);
+            SoundManager.soundOn = StoredSwitches.ReadSwitch(SoundManager.SoundOnKey, Settings.GetInt(SoundManager.SoundOnKey));
         }
         if (SoundManager.soundOn == 0) SetMark(SoundMark(), true);
         if (SoundManager.musicOn == 0) SetMark(MusicMark(), true);
@@ -73,13 +74,6 @@ public sealed class SoundSettings : Component
         Settings.SetInt(SoundManager.SoundOnKey, SoundManager.soundOn);
         Settings.SetInt(SoundManager.MusicOnKey, SoundManager.musicOn);
         Settings.Flush();
-    }
-
-    private static int ReadSwitch(string key, int stored)
-    {
-        if (stored is 0 or 1) return stored;
-        Log.Write($"Stored {key} = {stored} is not 0 or 1; the sound stays on");
-        return 1;
     }
 
     private static void SetMark(Image? mark, bool on)
