@@ -77,12 +77,25 @@ public sealed class WindowTests : IDisposable
 
     private static string ScriptFile(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", name));
 
-    [XvfbFact]
-    public void Five_quick_misses_in_the_hidden_picture_pause_the_round_behind_the_continue_pop_up()
+    /// <summary>
+    /// The one table of window scripts: the script, the scene it starts in and the seed. Each
+    /// script holds its own checks; a failing one ends the run with exit code 3.
+    /// </summary>
+    public static TheoryData<string, string, int> Scripts => new()
     {
-        var (code, output) = RunDesktop(ScriptFile("hidden-misses.script"), "--scene", "Hidden", "--seed", "3");
+        // Five quick misses pause the hidden picture behind the continue pop-up.
+        { "hidden-misses.script", "Hidden", 3 },
+        // The aquarium's lesson, a tank filled, a visit to the menu and the same tank again, whatever the fish's starts.
+        { "aquarium-tank.script", "Decoration", 7 },
+        { "aquarium-tank.script", "Decoration", 90210 },
+    };
+
+    [XvfbTheory]
+    [MemberData(nameof(Scripts))]
+    public void Every_window_script_runs_to_its_end_with_every_check_holding(string script, string scene, int seed)
+    {
+        var (code, output) = RunDesktop(ScriptFile(script), "--scene", scene, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.True(code == 0, $"exit code {code}: {output}");
-        // Every check of the script held: a failing one ends the run with exit code 3.
         Assert.Contains(LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
     }
 

@@ -44,6 +44,10 @@ public sealed class DecorationTutorial : Component
             Destroy(Owner);
             return;
         }
+        // Everything waits from the start: a fish made while the host swims off would be a
+        // second, uncounted lesson fish.
+        DeactivateButtons();
+        SetInteractable(FirstFishButton(), false);
         StartRoutine(WaitForTheHost(), nameof(WaitForTheHost));
     }
 
