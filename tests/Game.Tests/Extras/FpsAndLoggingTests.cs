@@ -5,6 +5,7 @@ using BubbleReef.Game.Extras.Diagnostics;
 
 namespace BubbleReef.Game.Tests.Extras;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class FpsAndLoggingTests
 {
     [Theory]
