@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Particles;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Decoration;
 
