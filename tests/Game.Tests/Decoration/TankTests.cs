@@ -87,7 +87,7 @@ public class TankTests
         run.TapFishButton(4);
         run.TapDecoButton(2);
         run.Manager.SetDeco(17);
-        int splashes = SoundManager.Instance!.splash!.PlayCount;
+        int splashes = SoundManager.Instance!.Source("splash")!.PlayCount;
 
         run.VisitTheMenuAndComeBack();
 
@@ -99,7 +99,7 @@ public class TankTests
         Assert.Equal(DecorationArt.PieceId(17), SpotSprite(run, 4));
         Assert.True(Marked(2, run));
         Assert.Equal(2, GlobalVariables.fishIndexes[0]);
-        Assert.Equal(splashes, SoundManager.Instance!.splash!.PlayCount);
+        Assert.Equal(splashes, SoundManager.Instance!.Source("splash")!.PlayCount);
         Assert.Equal(0, run.Manager.decoPlaceHolders[0].GetChild(0).GetComponent<ParticleSystem>()!.ParticleCount);
 
         using var fresh = DecorationRun.Start();
