@@ -1,6 +1,7 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Cleaning;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Hidden;
 using BubbleReef.Game.Shell.Scenes;
@@ -25,6 +26,7 @@ public static class GameSetup
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
+        CleaningScene.Register(scenes);
         DressUpScene.Register(scenes);
         HiddenScene.Register(scenes);
 
