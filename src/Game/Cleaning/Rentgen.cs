@@ -84,7 +84,8 @@ public sealed class Rentgen : DragableObject, IContactListener
     /// <summary>Glides onto the creature, a twentieth of the way each frame, then scans.</summary>
     public IEnumerator<Wait> Approach()
     {
-        while (target != null && Vector3.Distance(Owner.Position, target.Position) > ArriveDistance)
+        // Measured across the screen: the depth a held tool is lifted to is never seen.
+        while (target != null && PlaneDistance(Owner.Position, target.Position) > ArriveDistance)
         {
             Owner.Position = Vector3.Lerp(Owner.Position, target.Position, GlideShare);
             yield return Wait.EndOfFrame;
@@ -92,6 +93,8 @@ public sealed class Rentgen : DragableObject, IContactListener
         yield return Wait.EndOfFrame;
         GetComponent<AnimationController>()?.PlayFromStart(ScanState);
     }
+
+    private static float PlaneDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
 
     /// <summary>Bound to the end of the scan: the X-ray pop-up with this creature's swallowed thing.</summary>
     public void ShowRentgenPopUp()
