@@ -3,12 +3,17 @@ using SkiaSharp;
 
 namespace BubbleReef.Desktop.Tests;
 
-/// <summary>The real desktop build in a virtual screen, driven by an input script.</summary>
-public sealed class WindowTests : IDisposable
+/// <summary>
+/// The real desktop build in a virtual screen, driven by an input script, in a folder of its own.
+/// Each window test is a class of its own, so the slow runs go side by side.
+/// </summary>
+internal sealed class DesktopWindow : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("reef-window").FullName;
 
-    private (int Code, string Output) RunDesktop(string script, params string[] more)
+    public string Dir => _dir;
+
+    public (int Code, string Output) RunDesktop(string script, params string[] more)
     {
         File.WriteAllText(Path.Combine(_dir, "script.txt"), script);
         var start = new ProcessStartInfo("xvfb-run")
@@ -33,7 +38,17 @@ public sealed class WindowTests : IDisposable
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private string[] LogLines() => File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
+    public string[] LogLines() => File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
+
+    public static string ScriptFile(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", name));
+
+    public void Dispose() => Directory.Delete(_dir, true);
+}
+
+/// <summary>The first start and the next one, through the splash to the menu.</summary>
+public sealed class StartUpWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void The_game_starts_in_the_intro_goes_through_the_splash_to_the_menu_and_counts_each_start()
@@ -49,12 +64,12 @@ public sealed class WindowTests : IDisposable
             resume
             quit
             """;
-        var (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 1), "--screenshot", "last.png");
+        var (code, output) = _window.RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 1), "--screenshot", "last.png");
         Assert.True(code == 0, $"exit code {code}: {output}");
 
         foreach (var name in new[] { "menu.png", "last.png" })
         {
-            using var bitmap = SKBitmap.Decode(Path.Combine(_dir, name));
+            using var bitmap = SKBitmap.Decode(Path.Combine(_window.Dir, name));
             Assert.NotNull(bitmap);
             Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
             var colours = new HashSet<SKColor>();
@@ -64,37 +79,51 @@ public sealed class WindowTests : IDisposable
             Assert.True(colours.Count > 64, $"{name} has only {colours.Count} colours: the menu was not drawn");
         }
 
-        var log = LogLines();
+        var log = _window.LogLines();
         Assert.Contains(log, l => l.StartsWith("First frame after "));
-        Assert.Contains($"Screenshot written: {Path.Combine(_dir, "menu.png")}", log);
+        Assert.Contains($"Screenshot written: {Path.Combine(_window.Dir, "menu.png")}", log);
         Assert.Contains("ApplicationPause True", log);
         Assert.Equal("Run ended (exit code 0)", log[^1]);
 
         // The second start of the same player counts 2.
-        (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 2));
+        (code, output) = _window.RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 2));
         Assert.True(code == 0, $"second run: exit code {code}: {output}");
     }
 
-    private static string ScriptFile(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", name));
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>The hidden-objects picture played with a real finger.</summary>
+public sealed class HiddenWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void Five_quick_misses_in_the_hidden_picture_pause_the_round_behind_the_continue_pop_up()
     {
-        var (code, output) = RunDesktop(ScriptFile("hidden-misses.script"), "--scene", "Hidden", "--seed", "3");
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("hidden-misses.script"), "--scene", "Hidden", "--seed", "3");
         Assert.True(code == 0, $"exit code {code}: {output}");
         // Every check of the script held: a failing one ends the run with exit code 3.
-        Assert.Contains(LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
     }
+
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>An outfit chosen in the window and worn again at the next start.</summary>
+public sealed class DressUpWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void A_new_hair_style_is_stored_on_pause_and_worn_at_the_next_start()
     {
-        var (code, output) = RunDesktop(ScriptFile("dressup-hair.script"), "--scene", "DressUp");
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("dressup-hair.script"), "--scene", "DressUp");
         Assert.True(code == 0, $"exit code {code}: {output}");
 
-        (code, output) = RunDesktop(ScriptFile("dressup-next-start.script"), "--scene", "DressUp");
+        (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("dressup-next-start.script"), "--scene", "DressUp");
         Assert.True(code == 0, $"next start: exit code {code}: {output}");
     }
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => _window.Dispose();
 }

@@ -88,6 +88,18 @@ public sealed class ScriptRunner
     public void RunEnded()
     {
         if (State != ScriptState.Running) return;
+        // A command whose effect was to end the game (the back key in the main menu) has done its work.
+        if (_runtime.QuitRequested && _frame > 0 && _index < _script.Commands.Count)
+        {
+            _index++;
+            _frame = 0;
+        }
+        if (_index >= _script.Commands.Count)
+        {
+            State = ScriptState.Finished;
+            Log.Write("Script finished");
+            return;
+        }
         int line = CurrentLine;
         Failure = new ScriptError(line, "the run ended before the script did");
         State = ScriptState.Failed;

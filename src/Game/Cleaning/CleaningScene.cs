@@ -1,6 +1,4 @@
 using BubbleReef.Engine.Core;
-using BubbleReef.Game.Common;
-using BubbleReef.Game.Common.Swimming;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -13,14 +11,11 @@ namespace BubbleReef.Game.Cleaning;
 /// </summary>
 public static class CleaningScene
 {
-    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.Cleaning, Build);
-
     public static void Build(Scene scene)
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(CleanUpLevelManager.ObjectName).AddComponent<CleanUpLevelManager>();
-        manager.Owner.AddComponent<SceneMusic>();
 
         var health = CleaningReefBuilder.Reef(canvas, out _);
         manager.puzzleOnScene = CleaningReefBuilder.PuzzleOnScene(canvas);
@@ -71,7 +66,6 @@ public static class CleaningScene
         health.doneButton = manager.doneButton;
         HomeButton.Create(canvas, shell.Menus);
         var host = MermaidHostBuilder.Create(canvas, SceneNames.Cleaning);
-        host.textPool = (string[])HostLines.For(SceneNames.Cleaning).Clone();
         manager.mermaidHolder = host;
 
         manager.totalPhases = CleaningData.TotalPhases;

@@ -5,6 +5,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 

@@ -14,8 +14,6 @@ namespace BubbleReef.Game.DressUp;
 /// </summary>
 public static class DressUpScene
 {
-    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.DressUp, Build);
-
     public static void Build(Scene scene)
     {
         var shell = ShellCanvas.Create(scene);
@@ -38,7 +36,8 @@ public static class DressUpScene
             var category = Categories[i];
             var list = ItemList(lists, category, logic, menu);
             var button = CategoryButton(buttons, category, CategoryTopY - i * CategoryStep, logic, menu);
-            Wire(logic, category.Number, list, button);
+            logic.categoryAnimators[category.Number] = list;
+            logic.categoryButtons[category.Number] = button;
         }
 
         HomeButton.Create(canvas, menu);
@@ -111,16 +110,4 @@ public static class DressUpScene
         return image;
     }
 
-    private static void Wire(DressUpLogic logic, int category, AnimationController list, Image button)
-    {
-        switch (category)
-        {
-            case 1: logic.categoryTiaraAnimator = list; logic.categoryTiaraButton = button; break;
-            case 2: logic.categoryHairAnimator = list; logic.categoryHairButton = button; break;
-            case 3: logic.categoryEarringsAnimator = list; logic.categoryEarringsButton = button; break;
-            case 4: logic.categoryNecklaceAnimator = list; logic.categoryNecklaceButton = button; break;
-            case 5: logic.categorySwimsuitAnimator = list; logic.categorySwimsuitButton = button; break;
-            case 6: logic.categoryTailAnimator = list; logic.categoryTailButton = button; break;
-        }
-    }
 }

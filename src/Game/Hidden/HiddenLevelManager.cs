@@ -75,8 +75,12 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     protected override void OnStart()
     {
         _menus = Runtime.Current.Scenes.Find(MenuManager.CanvasName, includeInactive: true)?.GetComponent<MenuManager>();
-        if (Settings.HasKey(HintsKey)) hints = Settings.GetInt(HintsKey);
-        hints = HintsInRange(hints);
+        if (Settings.TryGetInt(HintsKey, out var stored))
+        {
+            hints = HintsInRange(stored);
+            if (hints != stored) StoredSwitches.StoreFitted(HintsKey, stored, hints, "more than the hint pictures show");
+        }
+        else hints = HintsInRange(hints);
         mermaidHolder?.ShowMermaid(HostDelaySeconds);
         GlobalVariables.levelIndex = Rng.Range(0, 3);
         if (homeButton != null) homeButton.Interactable = true;
@@ -195,6 +199,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 
         Log.Write("Hit!!!");
         SoundManager.Instance?.Play_ObjectHit();
+        SayName(itemIndex);
         if (hintShown && chosenItems[0] == itemIndex) hintShown = false;
         chosenItems.Remove(itemIndex);
         ItemAnimator(itemIndex)?.Play("Hit");
@@ -209,6 +214,13 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         GlobalVariables.paused = true;
         Schedule(nameof(ShowWinScreen), WinScreenDelaySeconds);
         return true;
+    }
+
+    // A found object says its name, as its list entry does.
+    private void SayName(int itemIndex)
+    {
+        if (hiddenObjectsHolder == null || itemIndex < 0 || itemIndex >= hiddenObjectsHolder.ChildCount) return;
+        SpeechPlayer.Say(HostLines.NameOf(hiddenObjectsHolder.GetChild(itemIndex).Name), this);
     }
 
     public void ShowWinScreen()
@@ -345,6 +357,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         clone.MoveToLastSibling();
         clone.LocalScale = Vector3.One;
         clone.LocalPosition = Vector3.Zero;
+        clone.GetComponent<SaysItsName>()?.SetName(hiddenObjectsHolder!.GetChild(i).Name);
         var picture = clone.GetChild(0).GetComponent<Image>();
         var source = ItemPicture(i);
         if (picture != null && source != null)

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -56,6 +57,8 @@ public static class HiddenListBuilder
         slot.SpriteSize = new Vector2(90f, 90f);
         slot.PreserveAspect = true;
         entry.AddComponent<CanvasGroup>();
+        // A tap on an entry says what to look for.
+        entry.AddComponent<SaysItsName>();
 
         var picture = Ui.Image(entry, "Picture", null, 0f, 0f, PictureSize, PictureSize);
         picture.PreserveAspect = true;

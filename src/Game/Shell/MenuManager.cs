@@ -7,7 +7,7 @@ using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Shell;
 
@@ -168,13 +168,12 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
         }
     }
 
-    // The rate prompt stores 1 once answered; anything else read from the device counts as not answered.
+    // The rate prompt stores 1 once answered; any value other than 0 counts as answered.
     private static int ReadAlreadyRated()
     {
         int stored = Settings.HasKey(Rate.AlreadyRatedKey) ? Settings.GetInt(Rate.AlreadyRatedKey) : 0;
         if (stored is 0 or 1) return stored;
-        Log.Write($"Stored {Rate.AlreadyRatedKey} = {stored} is not 0 or 1; taking 0");
-        return 0;
+        return StoredSwitches.StoreFitted(Rate.AlreadyRatedKey, stored, 1, "not 0 or 1; read as answered");
     }
 
     private SceneObject? TopOpenPopUp()

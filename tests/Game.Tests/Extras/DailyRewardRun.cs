@@ -3,7 +3,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Rewards;
 
 namespace BubbleReef.Game.Tests.Extras;
 

@@ -1,5 +1,5 @@
 using BubbleReef.Engine.Storage;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Rewards;
 
 namespace BubbleReef.Game.Tests.Extras;
 

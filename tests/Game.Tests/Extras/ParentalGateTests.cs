@@ -1,6 +1,6 @@
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Gate;
 
 namespace BubbleReef.Game.Tests.Extras;
 
@@ -8,12 +8,12 @@ public class ParentalGateTests
 {
     private const string Link = "https://example.com/store/bubble-reef";
 
-    private static (HeadlessHost Host, GatedLinkOpener Opener) Menu(bool withGate = true)
+    private static (HeadlessHost Host, GatedLinkOpener Opener) Menu(bool withGate = true, Engine.Storage.SettingsStore? store = null)
     {
         var host = ExtrasFixture.Host((_, popUps) =>
         {
             if (withGate) ParentalGatePopUp.Build(popUps);
-        });
+        }, store);
         // What App.OpenLink reaches once the opener is installed around the platform.
         return (host, new GatedLinkOpener(host.Platform));
     }
@@ -28,7 +28,7 @@ public class ParentalGateTests
     }
 
     [Fact]
-    public void Two_right_answers_in_a_row_open_the_link_exactly_once()
+    public void Three_right_answers_in_a_row_open_the_link_exactly_once()
     {
         var (host, opener) = Menu();
         using var _ = host;
@@ -42,6 +42,8 @@ public class ParentalGateTests
         Answer(host, right: true);
         Assert.Empty(host.Platform.OpenedLinks);
         Assert.NotEqual(first, gate.Question!.Text);
+        Answer(host, right: true);
+        Assert.Empty(host.Platform.OpenedLinks);
         Answer(host, right: true);
 
         Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
@@ -78,18 +80,21 @@ public class ParentalGateTests
             host.Run(gate.LockSeconds + 0.1f);
             Assert.False(gate.IsLocked);
         }
-        Assert.Equal(new[] { 2f, 4f, 8f, 16f }, locks);
+        Assert.Equal(new[] { 5f, 20f, 80f, 320f }, locks);
         Assert.Empty(host.Platform.OpenedLinks);
 
-        // One right answer, then a wrong one: the row starts again, and the lock keeps growing to its cap.
+        // Two right answers, then a wrong one: the row starts again, and the lock keeps growing.
+        Answer(host, right: true);
         Answer(host, right: true);
         Answer(host, right: false);
-        Assert.Equal(30f, gate.LockSeconds);
+        Assert.Equal(1280f, gate.LockSeconds);
+        Assert.Equal(5, host.Settings.GetInt(GateLock.MissesKey));
         host.Run(gate.LockSeconds + 0.1f);
-        Answer(host, right: true);
+        for (int i = 0; i < 2; i++) Answer(host, right: true);
         Assert.Empty(host.Platform.OpenedLinks);
         Answer(host, right: true);
         Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
+        Assert.Equal(0, host.Settings.GetInt(GateLock.MissesKey));
     }
 
     [Fact]
@@ -109,10 +114,90 @@ public class ParentalGateTests
 
         opener.OpenLink(Link);
         Assert.True(gate.IsLocked);
-        host.Run(2.1f);
-        Answer(host, right: true);
-        Answer(host, right: true);
+        host.Run(5.1f);
+        for (int i = 0; i < 3; i++) Answer(host, right: true);
         Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_lock_is_kept_in_another_scene_and_after_a_restart()
+    {
+        var store = new Engine.Storage.SettingsStore();
+        var (host, opener) = Menu(store: store);
+        using (host)
+        {
+            opener.OpenLink(Link);
+            host.Run(0.5f);
+            Answer(host, right: false);
+            Answer(host, right: false);   // locked: this tap does not count
+            host.Run(5.1f);
+            Answer(host, right: false);
+            Assert.Equal(20f, Gate(host).LockSeconds);
+
+            // The scene's gate is built again with the scene; the lock is the run's.
+            host.Runtime.Scenes.LoadNow(host.SceneName);
+            host.Frame();
+            opener.OpenLink(Link);
+            Assert.True(Gate(host).IsLocked);
+        }
+
+        var (again, openerAgain) = Menu(store: store);
+        using var _ = again;
+        openerAgain.OpenLink(Link);
+        var gate = Gate(again);
+        Assert.Equal(2, again.Settings.GetInt(GateLock.MissesKey));
+        Assert.True(gate.IsLocked);
+        again.Run(19f);
+        Assert.True(gate.IsLocked);
+        again.Run(1.2f);
+        Assert.False(gate.IsLocked);
+    }
+
+    /// <summary>
+    /// A child tapping answers at random, a tap every 0.3 to 1.5 seconds, for ten minutes of a
+    /// faked clock: the lock and the nine answers keep the chance to get through under 1 in 100.
+    /// </summary>
+    [Fact]
+    public void A_random_tapper_passes_within_ten_minutes_less_than_once_in_a_hundred_tries()
+    {
+        const int trials = 4000;
+        var (host, opener) = Menu();
+        using var _ = host;
+        var gate = Gate(host);
+        double now = 0;
+        gate.Clock = () => now;
+        var dice = new Random(2024);
+        int passed = 0;
+        for (int trial = 0; trial < trials; trial++)
+        {
+            // A fresh child on a fresh device: no wrong answers yet, and any old lock long over.
+            host.Settings.DeleteKey(GateLock.MissesKey);
+            now = trial * 100_000.0;
+            double end = now + 600;
+            int opened = host.Platform.OpenedLinks.Count;
+            opener.OpenLink(Link);
+            while (now < end && host.Platform.OpenedLinks.Count == opened)
+            {
+                now += 0.3 + dice.NextDouble() * 1.2;
+                gate.Answer(dice.Next(GateQuestion.AnswerCount));
+            }
+            if (host.Platform.OpenedLinks.Count > opened) passed++;
+            gate.Cancel();
+        }
+        Assert.True(passed * 100 < trials, $"{passed} of {trials} random tappers got through");
+
+        // A grown-up who knows the sums, three seconds a question, is through in under ten seconds.
+        host.Settings.DeleteKey(GateLock.MissesKey);
+        now = trials * 100_000.0;
+        opener.OpenLink(Link);
+        int before = host.Platform.OpenedLinks.Count;
+        for (int i = 0; i < 3; i++)
+        {
+            now += 3;
+            gate.Answer(gate.Question!.CorrectIndex);
+        }
+        Assert.Equal(before + 1, host.Platform.OpenedLinks.Count);
+        Assert.True(now - trials * 100_000.0 < 10);
     }
 
     [Fact]
@@ -129,11 +214,11 @@ public class ParentalGateTests
             Assert.InRange(q.B, 12, 49);
             Assert.Equal(q.A + q.B, q.Answers[q.CorrectIndex]);
             Assert.Equal(GateQuestion.AnswerCount, q.Answers.Distinct().Count());
-            Assert.All(q.Answers, a => Assert.InRange(Math.Abs(a - q.Sum), 0, 11));
+            Assert.All(q.Answers, a => Assert.InRange(Math.Abs(a - q.Sum), 0, 21));
             places[q.CorrectIndex]++;
             previous = q;
         }
-        Assert.All(places, n => Assert.InRange(n, 70, 130));
+        Assert.All(places, n => Assert.InRange(n, 15, 55));
     }
 
     [Theory]
@@ -158,6 +243,23 @@ public class ParentalGateTests
         Assert.Contains($"Link refused: '{address}' is not an http or https address", host.LogLines.Lines);
     }
 
+    [Theory]
+    [InlineData("https://user:pw@example.com/")]
+    [InlineData("https://user@example.com/store")]
+    [InlineData("http://@example.com/")]
+    public void An_address_with_a_user_or_password_is_refused_before_the_gate_and_not_logged(string address)
+    {
+        var (host, opener) = Menu();
+        using var _ = host;
+        opener.OpenLink(address);
+        host.Run(0.5f);
+
+        Assert.False(Gate(host).Owner.ActiveSelf);
+        Assert.Empty(host.Platform.OpenedLinks);
+        Assert.Contains("Link refused: the address names a user or password", host.LogLines.Lines);
+        Assert.DoesNotContain(host.LogLines.Lines, l => l.Contains("pw", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_scene_without_a_gate_gets_one_over_its_pop_ups()
     {
@@ -172,8 +274,7 @@ public class ParentalGateTests
         Assert.Same(gate.Owner, gate.Owner.Parent!.GetChild(gate.Owner.Parent.ChildCount - 1));
         Assert.True(Canvas.LayerOf(gate.Owner) > 0);
         host.Run(0.5f);
-        Answer(host, right: true);
-        Answer(host, right: true);
+        for (int i = 0; i < 3; i++) Answer(host, right: true);
         Assert.Equal(new[] { "http://example.com/privacy" }, host.Platform.OpenedLinks);
     }
 }

@@ -3,8 +3,8 @@ using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Extras;
 
@@ -84,7 +84,7 @@ public class RateAndSoundTests
     {
         using var host = Menu();
         OpenSettings(host);
-        var click = SoundManager.Instance!.buttonClick!;
+        var click = SoundManager.Instance!.Source("buttonClick")!;
         int clicks = click.PlayCount;
 
         host.Tap("SoundToggle");
@@ -104,7 +104,7 @@ public class RateAndSoundTests
     public void The_music_toggle_stops_the_playing_menu_music_and_starts_it_again()
     {
         using var host = Menu();
-        var music = SoundManager.Instance!.menuMusic!;
+        var music = SoundManager.Instance!.Source("menuMusic")!;
         SoundManager.Instance.Play_MenuMusic();
         OpenSettings(host);
 
@@ -124,7 +124,8 @@ public class RateAndSoundTests
     [InlineData(null, null, false, false)]
     [InlineData(0, null, true, true)]
     [InlineData(1, 0, false, true)]
-    [InlineData(5, 1, false, false)]
+    [InlineData(5, 1, true, false)]
+    [InlineData(-1, 1, true, false)]
     public void Opening_the_settings_shows_the_off_marks_of_the_stored_switches(int? soundOn, int? musicOn, bool soundMark, bool musicMark)
     {
         var store = new SettingsStore();
@@ -135,7 +136,12 @@ public class RateAndSoundTests
 
         Assert.Equal(soundMark, Mark(host, "SoundOnOff").Enabled);
         Assert.Equal(musicMark, Mark(host, "MusicOnOff").Enabled);
-        if (soundOn == 5) Assert.Contains("Stored SoundOn = 5 is not 0 or 1; the sound stays on", host.LogLines.Lines);
+        if (soundOn is 5 or -1)
+        {
+            // Only 1 is on, as files already written expect; the fitted value is stored so the complaint comes once.
+            Assert.Contains($"Stored SoundOn = {soundOn} is not 0 or 1; read as off; stored as 0", host.LogLines.Lines);
+            Assert.Equal(0, host.Settings.GetInt("SoundOn"));
+        }
     }
 
     [Fact]

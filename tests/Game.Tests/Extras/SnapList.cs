@@ -1,7 +1,7 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Widgets;
 
 namespace BubbleReef.Game.Tests.Extras;
 

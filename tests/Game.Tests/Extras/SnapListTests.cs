@@ -1,10 +1,11 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Widgets;
 
 namespace BubbleReef.Game.Tests.Extras;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class SnapListTests
 {
     [Theory]

@@ -96,11 +96,11 @@ public class BackKeyTests
     public void The_daily_reward_greeting_the_menu_stays_up_at_the_start_and_the_back_key_sends_it_off_instead_of_quitting()
     {
         var store = new Engine.Storage.SettingsStore();
-        store.SetString(Game.Extras.DailyRewards.QuitTimeKey, Game.Extras.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
-        store.SetInt(Game.Extras.DailyRewards.LevelRewardKey, 2);
+        store.SetString(Game.Extras.Rewards.DailyRewards.QuitTimeKey, Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        store.SetInt(Game.Extras.Rewards.DailyRewards.LevelRewardKey, 2);
         using var host = ShellRun.In(SceneNames.MainScene, store);
         host.Settle();
-        var reward = PopUp(host, Game.Extras.DailyRewards.PopUpName);
+        var reward = PopUp(host, Game.Extras.Rewards.DailyRewards.PopUpName);
         Assert.True(reward.ActiveSelf);
         Assert.Equal(1f, reward.GetChild(1).GetComponent<CanvasGroup>()!.Alpha);
 

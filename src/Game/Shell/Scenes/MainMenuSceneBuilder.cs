@@ -2,7 +2,10 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Common;
+using BubbleReef.Game.Extras.Diagnostics;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -27,7 +30,7 @@ public static class MainMenuSceneBuilder
         Bob(title.Owner, 4f);
 
         var tiles = Ui.Holder(canvas, "Modes", 0f, MainMenuData.TileY, Ui.CanvasWidth, MainMenuData.TileSize + 120f);
-        var modes = MainMenuData.Modes;
+        var modes = GameSetup.Modes;
         for (int i = 0; i < modes.Length; i++) Tile(tiles, shell.Menus, modes[i], i, modes.Length);
 
         var settings = SettingsPopUp.Build(shell.PopUps);
@@ -60,10 +63,10 @@ public static class MainMenuSceneBuilder
         }
     }
 
-    private static void Tile(SceneObject tiles, MenuManager menus, MainMenuData.Mode mode, int index, int count)
+    private static void Tile(SceneObject tiles, MenuManager menus, PlayMode mode, int index, int count)
     {
         float x = (index - (count - 1) * 0.5f) * MainMenuData.TileSpacing;
-        var button = Ui.Button(tiles, mode.Scene, mode.Sprite, x, 40f, MainMenuData.TileSize, MainMenuData.TileSize);
+        var button = Ui.Button(tiles, mode.Scene, mode.Tile, x, 40f, MainMenuData.TileSize, MainMenuData.TileSize);
         button.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(mode.Scene));
         // A dark pill behind the word keeps it readable over sand and coral alike.

@@ -1,0 +1,46 @@
+using BubbleReef.Engine.Storage;
+
+namespace BubbleReef.Game.Tests.RandomInput;
+
+/// <summary>
+/// Thousands of random touches, drags, back keys, pauses and ad answers in every built scene,
+/// checked after every event (see <see cref="RandomInputRun"/>).
+/// </summary>
+public sealed class RandomInputScenes
+{
+    /// <summary>
+    /// The one table of scenes the random run plays: the scene to open, the seed of its run, and
+    /// what the device holds before it starts. A new mode adds its scene here as one line.
+    /// </summary>
+    public static readonly TheoryData<RandomInputScene> Scenes =
+    [
+        new(GameSetup.FirstScene, Seed: 101),                   // the intro through the splash into the menu
+        new(SceneNames.MainScene, Seed: 102, Device: RandomInputScene.NewDay), // menu, settings, rate, daily reward, gate
+        new(SceneNames.DressUp, Seed: 103),
+        new(SceneNames.Hidden, Seed: 104),
+        new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
+    ];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Random_input_leaves_the_game_sound(RandomInputScene scene)
+    {
+        using var run = new RandomInputRun(scene);
+        run.Play(events: 2500);
+    }
+}
+
+/// <summary>One line of the table: a scene, a seed, and how the device's settings start.</summary>
+public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null)
+{
+    /// <summary>Played yesterday: the daily reward greets the menu.</summary>
+    public static void NewDay(SettingsStore store)
+    {
+        store.SetString("VremeQuit", BubbleReef.Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        store.SetInt("LevelReward", 2);
+    }
+
+    public static void NoHints(SettingsStore store) => store.SetInt("Hints", 0);
+
+    public override string ToString() => $"{Name} (seed {Seed})";
+}
