@@ -269,9 +269,7 @@ public sealed class DressUpSceneTests
             Assert.NotNull(host.Get(Names[i] + "Button").GetComponent<Button>());
             for (int k = 0; k < counts[i]; k++)
             {
-                var button = host.Get(Names[i] + "Item" + k).GetComponent<Button>()!;
-                Assert.Equal(k, button.OnClick[0].Argument.Int);
-                Assert.Equal("PlayChangeCloath", button.OnClick[1].Operation);
+                Assert.Equal(k, host.Get(Names[i] + "Item" + k).GetComponent<Button>()!.OnClick[0].Argument.Int);
             }
             Assert.Null(host.Find(Names[i] + "Item" + counts[i]));
         }

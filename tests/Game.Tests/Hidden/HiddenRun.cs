@@ -82,12 +82,15 @@ internal sealed class HiddenRun : IDisposable
     /// <summary>A run whose layout is the one asked for (the layout is drawn at random at start).</summary>
     public static HiddenRun StartInLayout(int layout, SettingsStore? store = null)
     {
-        for (int seed = 1; ; seed++)
+        // Each seed picks one of three layouts; this many seeds all missing one means it is never picked.
+        const int seeds = 64;
+        for (int seed = 1; seed <= seeds; seed++)
         {
             var run = Start(seed, store);
             if (run.Layout == layout) return run;
             run.Dispose();
         }
+        throw new Xunit.Sdk.XunitException($"No seed from 1 to {seeds} starts the picture in layout {layout}");
     }
 
     public SceneObject Item(int index) => Holder.GetChild(index);
