@@ -110,6 +110,25 @@ public sealed class HiddenWindowTests : IDisposable
     public void Dispose() => _window.Dispose();
 }
 
+/// <summary>The aquarium's lesson, a tank filled, a visit to the menu and the same tank again, whatever the fish's starts.</summary>
+public sealed class AquariumWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbTheory]
+    [InlineData(7)]
+    [InlineData(90210)]
+    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu(int seed)
+    {
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("aquarium-tank.script"), "--scene", "Decoration",
+            "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => _window.Dispose();
+}
+
 /// <summary>An outfit chosen in the window and worn again at the next start.</summary>
 public sealed class DressUpWindowTests : IDisposable
 {

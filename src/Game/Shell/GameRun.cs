@@ -30,7 +30,8 @@ public sealed class GameRun : EngineSystem
 
     // ---------- the game state of GlobalVariables ----------
     public string? sceneToLoad;
-    public bool decoTutorialShown = true;
+    /// <summary>False until the aquarium's hand lesson is over: it runs on the first visit of each run.</summary>
+    public bool decoTutorialShown;
     public bool sceneLoading;
     public int[] fishIndexes = new int[GlobalVariables.FishSpeciesCount];
     public int[] decoIndexes = GlobalVariables.NewDecorations();

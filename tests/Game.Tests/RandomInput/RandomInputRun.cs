@@ -180,6 +180,8 @@ internal sealed class RandomInputRun : IDisposable
             if (c.IsAlive && !c.Enabled) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
 
         if (StoredValueRules.FirstBroken(_store) is { } broken) Fail($"a stored value is out of range: {broken}");
+
+        if (_scene.Holds?.Invoke(_host) is { } why) Fail(why);
     }
 
     private void Remember(string what)
