@@ -52,6 +52,8 @@ public static class HiddenControlsBuilder
         noHints.Owner.SetActive(false);
         button.TargetGraphic = hintsLeft;
         button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        // A hint works at once, also while the host is still talking.
+        Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
         return button;
     }
 

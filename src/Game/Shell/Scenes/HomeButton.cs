@@ -14,6 +14,8 @@ public static class HomeButton
         button.OnClick.Add(manager, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(manager, nameof(MenuManager.ActionHomeClick));
         button.OnClick.Add(manager, nameof(MenuManager.LoadSceneAndShowTransitionScreen), Engine.Core.EventArgument.Of(SceneNames.MainScene));
+        // Home always works at once, also while the host's overlay takes the other touches.
+        Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
         return button;
     }
 }

@@ -23,6 +23,8 @@ public static class MermaidHostBuilder
     public const string HostName = "MermaidHost";
     public const string ArriveState = "MermaidArrive";
     public const int DrawingOrder = 30;
+    /// <summary>The drawing order of the buttons that work while she talks (home, hint): above her, below the pop-ups.</summary>
+    public const int AboveHostOrder = 40;
     public const float StaySeconds = 6.5f;
     public const float FigureScale = 0.62f;
 
