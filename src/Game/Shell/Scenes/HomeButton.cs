@@ -7,6 +7,7 @@ namespace BubbleReef.Game.Shell.Scenes;
 public static class HomeButton
 {
     public const string Name = "HomeButton";
+    private static readonly System.Numerics.Vector2 TopLeft = new(0f, 1f);
 
     public static Button Create(SceneObject canvas, MenuManager manager)
     {
@@ -16,6 +17,6 @@ public static class HomeButton
         button.OnClick.Add(manager, nameof(MenuManager.LoadSceneAndShowTransitionScreen), Engine.Core.EventArgument.Of(SceneNames.MainScene));
         // Home always works at once, also while the host's overlay takes the other touches.
         Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
-        return button;
+        return Ui.PinTo(button, TopLeft);
     }
 }

@@ -45,7 +45,8 @@ public static class MermaidHostBuilder
         var host = Ui.Fill(canvas, HostName);
         Ui.DrawingOrder(host, DrawingOrder);
         host.AddComponent<Image>().Color = ShellColors.Clear;
-        host.AddComponent<BoxCollider2D>().Size = new Vector2(Ui.CanvasWidth, Ui.CanvasHeight);
+        // Wide enough for any window shape, so a tap beside the 16:9 area is hers too.
+        host.AddComponent<BoxCollider2D>().Size = new Vector2(Ui.CanvasWidth * 2f, Ui.CanvasHeight * 2f);
         var button = host.AddComponent<Button>();
         var holder = host.AddComponent<MermaidHolder>();
         button.OnClick.Add(holder, nameof(MermaidHolder.HideMermaid));
