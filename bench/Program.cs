@@ -2,7 +2,8 @@ using BubbleReef.Bench;
 
 // Benchmarks, not tests: run with a display for the window parts, for example
 //   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project bench
-// Add "race" to run only the scene race, "frames" for only the window's allocations.
+// Add "race" to run only the scene race, "frames" for only the window's allocations, "coverage"
+// to see which pictures cover the most pixels in each scene.
 var only = args.Length > 0 ? args[0] : null;
 Console.WriteLine("Bubble Reef bench");
 if (only == null) HeadlessFrames.Run();
@@ -15,6 +16,7 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 if (only == null) StartupTimer.Run();
 if (only is null or "frames")
     WindowFrames.Run(SceneLists.Names()).Print($"Window frames: bytes allocated per frame on the main thread, the renderer included, {WindowFrames.MeasuredFrames} frames after {WindowFrames.SettleFrames} to settle after a scene change");
+if (only == "coverage") CoverageByPicture.Run(SceneLists.CaptureAll());
 if (only is null or "race")
 {
     var scenes = SceneLists.CaptureAll();

@@ -22,7 +22,7 @@ public sealed class SceneObject
 
     public string Name { get; set; }
 
-    /// <summary>The object's kind as the game groups it ("Fish"); <see cref="Untagged"/> unless set.</summary>
+    /// <summary>The object's kind as the game groups it ("Player", "Pickup"); <see cref="Untagged"/> unless set.</summary>
     public string Tag { get; set; } = Untagged;
 
     public const string Untagged = "Untagged";

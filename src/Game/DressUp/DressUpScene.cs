@@ -37,7 +37,8 @@ public static class DressUpScene
             var category = Categories[i];
             var list = ItemList(lists, category, logic, menu);
             var button = CategoryButton(buttons, category, CategoryTopY - i * CategoryStep, logic, menu);
-            Wire(logic, category.Number, list, button);
+            logic.categoryAnimators[category.Number] = list;
+            logic.categoryButtons[category.Number] = button;
         }
 
         HomeButton.Create(canvas, menu);
@@ -110,16 +111,4 @@ public static class DressUpScene
         return image;
     }
 
-    private static void Wire(DressUpLogic logic, int category, AnimationController list, Image button)
-    {
-        switch (category)
-        {
-            case 1: logic.categoryTiaraAnimator = list; logic.categoryTiaraButton = button; break;
-            case 2: logic.categoryHairAnimator = list; logic.categoryHairButton = button; break;
-            case 3: logic.categoryEarringsAnimator = list; logic.categoryEarringsButton = button; break;
-            case 4: logic.categoryNecklaceAnimator = list; logic.categoryNecklaceButton = button; break;
-            case 5: logic.categorySwimsuitAnimator = list; logic.categorySwimsuitButton = button; break;
-            case 6: logic.categoryTailAnimator = list; logic.categoryTailButton = button; break;
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using BubbleReef.Game.Common;
 using System.Numerics;
 using BubbleReef.Content.Art;
 using BubbleReef.Content.Art.Hidden;

@@ -3,6 +3,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 

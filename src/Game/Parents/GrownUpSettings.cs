@@ -2,6 +2,7 @@ using System.Globalization;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
 
@@ -26,7 +27,6 @@ public sealed class GrownUpSettings : Component
     /// <summary>Volumes are whole percents; these are the steps the corner offers.</summary>
     public const int VolumeStep = 25;
 
-    private static GrownUpSettings? s_instance;
 
     /// <summary>The volumes in percent (0 to 100): music, effects, voice, and the ceiling over every sound.</summary>
     public int musicVolume = 100;
@@ -38,15 +38,16 @@ public sealed class GrownUpSettings : Component
     public bool noQuit;
 
     /// <summary>Set from the command line (<c>--kiosk</c>): the back key never quits, whatever is stored.</summary>
-    public static bool KioskFromCommandLine { get; set; }
+    public static bool KioskFromCommandLine { get => GameRun.Current.kioskFromCommandLine; set => GameRun.Current.kioskFromCommandLine = value; }
 
     /// <summary>The run's grown-up settings; null before the start-up objects exist.</summary>
     public static GrownUpSettings? Instance
     {
         get
         {
-            if (s_instance == null || !s_instance.IsAlive || s_instance.Owner.Scene?.Runtime != Runtime.Current) s_instance = Runtime.Current.Lifecycle.FindFirst<GrownUpSettings>(includeInactive: true);
-            return s_instance;
+            var run = GameRun.Current;
+            if (run.grownUpSettings == null || !run.grownUpSettings.IsAlive) run.grownUpSettings = Runtime.Current.Lifecycle.FindFirst<GrownUpSettings>(includeInactive: true);
+            return run.grownUpSettings;
         }
     }
 
@@ -132,9 +133,4 @@ public sealed class GrownUpSettings : Component
         return Settings.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture);
     }
 
-    internal static void ResetForNewRun()
-    {
-        s_instance = null;
-        KioskFromCommandLine = false;
-    }
 }

@@ -32,10 +32,17 @@ public static class HostLines
     /// <summary>How an object says its name: a short, happy word ("The duck!").</summary>
     public static string NameOf(string thing) => "The " + thing.Replace('-', ' ') + "!";
 
-    /// <summary>The scenes that have lines of their own.</summary>
-    public static IEnumerable<string> Scenes => GameSetup.PlayModes;
+    /// <summary>The scenes that have lines of their own: the play modes the host comes to.</summary>
+    public static IEnumerable<string> Scenes
+    {
+        get
+        {
+            foreach (var mode in GameSetup.Modes)
+                if (mode.HasHost) yield return mode.Scene;
+        }
+    }
 
     /// <summary>The lines of a scene; a scene without lines of its own gets a friendly hello.</summary>
     public static string[] For(string sceneName) =>
-        (string[])(GameSetup.Find(sceneName)?.HostLines ?? s_greeting).Clone();
+        (string[])(GameSetup.Find(sceneName) is { HasHost: true } mode ? mode.HostLines : s_greeting).Clone();
 }

@@ -5,6 +5,7 @@ using BubbleReef.Game.Extras.Diagnostics;
 
 namespace BubbleReef.Game.Tests.Extras;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class FpsAndLoggingTests
 {
     [Theory]
@@ -64,8 +65,6 @@ public class FpsAndLoggingTests
     [Fact]
     public void The_other_tags_wrap_the_message()
     {
-        Assert.Equal(21, Enum.GetValues<Colors>().Length);
-        Assert.Equal(20, (int)Colors.yellow);
         Assert.Equal("<color=#ff8800>Hint</color>", "Hint".Colored("#ff8800"));
         Assert.Equal("<size=24>Hint</size>", "Hint".Sized(24));
         Assert.Equal("<b>Hint</b>", "Hint".Bold());

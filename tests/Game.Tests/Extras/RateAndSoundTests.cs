@@ -84,7 +84,7 @@ public class RateAndSoundTests
     {
         using var host = Menu();
         OpenSettings(host);
-        var click = SoundManager.Instance!.buttonClick!;
+        var click = SoundManager.Instance!.Source("buttonClick")!;
         int clicks = click.PlayCount;
 
         host.Tap("SoundToggle");
@@ -104,7 +104,7 @@ public class RateAndSoundTests
     public void The_music_toggle_stops_the_playing_menu_music_and_starts_it_again()
     {
         using var host = Menu();
-        var music = SoundManager.Instance!.menuMusic!;
+        var music = SoundManager.Instance!.Source("menuMusic")!;
         SoundManager.Instance.Play_MenuMusic();
         OpenSettings(host);
 

@@ -5,6 +5,7 @@ using BubbleReef.Game.Extras.Widgets;
 
 namespace BubbleReef.Game.Tests.Extras;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class SnapListTests
 {
     [Theory]

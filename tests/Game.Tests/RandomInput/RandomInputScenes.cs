@@ -19,6 +19,7 @@ public sealed class RandomInputScenes
         new(SceneNames.DressUp, Seed: 103),
         new(SceneNames.Hidden, Seed: 104),
         new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
+        new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
     ];
 
     [Theory]
@@ -30,8 +31,12 @@ public sealed class RandomInputScenes
     }
 }
 
-/// <summary>One line of the table: a scene, a seed, and how the device's settings start.</summary>
-public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null)
+/// <summary>
+/// One line of the table: a scene, a seed, how the device's settings start, and what else must
+/// hold after every event (null when it holds, otherwise why not).
+/// </summary>
+public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null,
+    Func<BubbleReef.Engine.Hosting.HeadlessHost, string?>? Holds = null)
 {
     /// <summary>Played yesterday: the daily reward greets the menu.</summary>
     public static void NewDay(SettingsStore store)

@@ -1,6 +1,7 @@
 using System.Numerics;
+using BubbleReef.Engine.Particles;
 
-namespace BubbleReef.Engine.Particles;
+namespace BubbleReef.Game.Common;
 
 /// <summary>
 /// The game's common effects, as settings on a particle system:

@@ -1,15 +1,26 @@
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 
-namespace BubbleReef.Engine.Tests.Animation;
+namespace BubbleReef.Game.Tests.Common;
 
 public class AnimationPresetTests
 {
+    private static HeadlessHost Run(Action<Scene> build)
+    {
+        var host = new HeadlessHost(scenes => scenes.Register("Test", scene => build(scene)), frameSeconds: 0.1f);
+        host.Runtime.Scenes.LoadNow("Test");
+        return host;
+    }
+
     /// <summary>A pop-up "PopUp" whose body "PopUp/AnimationHolder/Body" bounces and whose "PopUp/AnimationHolder" fades.</summary>
-    private static AnimationRig PopUp(string? openParameter) => new(scene =>
+    private static HeadlessHost PopUp(string? openParameter) => Run(scene =>
     {
         var popUp = scene.CreateObject("PopUp");
         var holder = popUp.AddChild("AnimationHolder");
-        holder.AddComponent<Swatch>();
+        holder.AddComponent<CanvasGroup>();
         holder.AddChild("Body");
         AnimationPresets.PopUp(popUp.AddComponent<AnimationController>(), "AnimationHolder/Body", "AnimationHolder", openParameter);
     });
@@ -18,9 +29,9 @@ public class AnimationPresetTests
     public void A_pop_up_driven_by_its_open_flag_stays_hidden_shows_with_a_bounce_and_hides()
     {
         using var rig = PopUp("IsOpen");
-        var anim = rig.Controller("PopUp");
+        var anim = rig.Get("PopUp").GetComponent<AnimationController>()!;
         var body = rig.Get("PopUp/AnimationHolder/Body");
-        var group = rig.Component<Swatch>("PopUp/AnimationHolder");
+        var group = rig.Get("PopUp/AnimationHolder").GetComponent<CanvasGroup>()!;
         rig.Frames(3);
         Assert.Equal(("Hidden", 0f, 0f), (anim.CurrentStateName, body.LocalScale.X, group.Alpha));
 
@@ -44,7 +55,7 @@ public class AnimationPresetTests
     {
         using var rig = PopUp("IsOpen");
         var popUp = rig.Get("PopUp");
-        var anim = rig.Controller("PopUp");
+        var anim = rig.Get("PopUp").GetComponent<AnimationController>()!;
         var body = rig.Get("PopUp/AnimationHolder/Body");
         anim.SetBool("IsOpen", true);
         rig.Frames(10);
@@ -78,15 +89,15 @@ public class AnimationPresetTests
     [Fact]
     public void Blinking_loops_its_alpha_and_its_rest_state_brings_it_back_to_full()
     {
-        using var rig = new AnimationRig(scene =>
+        using var rig = Run(scene =>
         {
             var tool = scene.CreateObject("Tool");
-            tool.AddComponent<Swatch>();
+            tool.AddComponent<Image>();
             var anim = tool.AddComponent<AnimationController>();
             AnimationPresets.Blinking(anim, "ItemBlinking", "ToolIdle", "", periodSeconds: 0.4f, lowAlpha: 0.2f);
         });
-        var anim = rig.Controller("Tool");
-        var swatch = rig.Component<Swatch>("Tool");
+        var anim = rig.Get("Tool").GetComponent<AnimationController>()!;
+        var swatch = rig.Get("Tool").GetComponent<Image>()!;
         Assert.Equal("ToolIdle", anim.CurrentStateName);
 
         anim.Play("ItemBlinking");

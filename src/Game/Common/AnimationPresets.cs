@@ -1,4 +1,6 @@
-namespace BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Animation;
+
+namespace BubbleReef.Game.Common;
 
 /// <summary>The game's common little animations, so scenes don't spell them out again and again.</summary>
 public static class AnimationPresets
