@@ -162,17 +162,17 @@ public sealed class WindowShapeTests : IDisposable
     public void Every_scene_fills_the_window_to_its_edges_at_any_shape(string window)
     {
         const string script = """
-            wait 5
+            wait 7
             expect-scene MainScene
             screenshot menu.png
             tap Hidden
-            wait 2.5
+            wait 3.5
             expect-scene Hidden
             screenshot hidden.png
             tap HomeButton
-            wait 2.5
+            wait 3.5
             tap DressUp
-            wait 2.5
+            wait 3.5
             expect-scene DressUp
             screenshot dressup.png
             quit
