@@ -8,6 +8,8 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Parents;
+
 
 namespace BubbleReef.Game.Shell;
 
@@ -82,6 +84,7 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
             ActionHomeClick();
             LoadSceneAndShowTransitionScreen(SceneNames.MainScene);
         }
+        else if (GrownUpSettings.QuitLocked) Log.Write("The back key does not quit: the grown-ups chose to keep the game open");
         else App.Quit();
         Log.Write("Back pressed");
     }

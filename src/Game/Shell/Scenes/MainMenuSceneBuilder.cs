@@ -6,6 +6,7 @@ using BubbleReef.Game.Common;
 using BubbleReef.Game.Extras.Diagnostics;
 using BubbleReef.Game.Extras.Rewards;
 using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -36,6 +37,7 @@ public static class MainMenuSceneBuilder
         var settings = SettingsPopUp.Build(shell.PopUps);
         PopUpBuilder.Register(shell.Menus, settings);
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
+        PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);

@@ -1,6 +1,7 @@
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -28,6 +29,19 @@ public static class TransitionScreen
         .MoveY(Curtain, 0f, Above, 0f, Seconds, Ease.EaseIn)
         .Activate(Curtain, Seconds, false);
 
+    // With calm motion the curtain fades in and out where it stands instead of sweeping past.
+    private static readonly AnimationClip s_calmShow = AnimationClip.Create(Seconds)
+        .Activate(Curtain, 0f, true)
+        .MoveY(Curtain, 0f, 0f, 0f, Seconds)
+        .Fade(Curtain, 0f, 1f, 0f, Seconds, Ease.EaseInOut)
+        .Event(Seconds, nameof(AnimEvents.LoadScene));
+
+    private static readonly AnimationClip s_calmHide = AnimationClip.Create(Seconds)
+        .Activate(Curtain, 0f, true)
+        .MoveY(Curtain, 0f, 0f, 0f, Seconds)
+        .Fade(Curtain, 1f, 0f, 0f, Seconds, Ease.EaseInOut)
+        .Activate(Curtain, Seconds, false);
+
     public static SceneObject Create(SceneObject canvas)
     {
         var holder = Ui.Fill(canvas, "TransitionScreenHolder");
@@ -37,8 +51,9 @@ public static class TransitionScreen
         anim.AddComponent<AnimEvents>();
         var controller = anim.AddComponent<AnimationController>();
         // Hiding first: a scene always opens with the curtain going away.
-        controller.AddState(MenuManager.TransitionHide, s_hide);
-        controller.AddState(MenuManager.TransitionShow, s_show);
+        bool calm = GrownUpSettings.CalmMotion;
+        controller.AddState(MenuManager.TransitionHide, calm ? s_calmHide : s_hide);
+        controller.AddState(MenuManager.TransitionShow, calm ? s_calmShow : s_show);
         return anim;
     }
 }
