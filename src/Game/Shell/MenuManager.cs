@@ -75,7 +75,8 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
 
     protected override void OnFrame()
     {
-        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey) return;
+        // While the curtain closes the scene is already leaving: the back key must not quit or leave again.
+        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey || IsChangingScene) return;
         var open = TopOpenPopUp();
         if (open != null) PressCloseButton(open);
         else if (!InMainScene)

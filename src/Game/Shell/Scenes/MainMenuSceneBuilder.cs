@@ -23,7 +23,7 @@ public static class MainMenuSceneBuilder
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
-        Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         LightRays(canvas);
         SeaBubbles.Build(canvas, MainMenuData.BubbleXs);
         var title = Ui.Image(canvas, "Title", "intro/title", 0f, 300f, 880f, 288f);
@@ -42,7 +42,7 @@ public static class MainMenuSceneBuilder
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
 
-        var button = ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
+        var button = Ui.PinTo(ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f), Vector2.One);
         button.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(() => shell.Menus.ShowPopUpMenu(settings));
     }

@@ -15,8 +15,9 @@ public static class TransitionScreen
     public const float Seconds = 0.6f;
     public const int DrawingOrder = 100;
     private const string Curtain = "Curtain";
-    private const float Below = -1200f;
-    private const float Above = 1200f;
+    // Far enough to be off screen in the squarest window (4:3 shows 1440 units of height).
+    private const float Below = -1700f;
+    private const float Above = 1700f;
 
     private static readonly AnimationClip s_show = AnimationClip.Create(Seconds)
         .Activate(Curtain, 0f, true)
@@ -46,7 +47,7 @@ public static class TransitionScreen
         var holder = Ui.Fill(canvas, "TransitionScreenHolder");
         Ui.DrawingOrder(holder, DrawingOrder);
         var anim = Ui.Fill(holder, "AnimationHolder");
-        Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         anim.AddComponent<AnimEvents>();
         var controller = anim.AddComponent<AnimationController>();
         // Hiding first: a scene always opens with the curtain going away.
