@@ -2,13 +2,23 @@ using BubbleReef.Bench;
 
 // Benchmarks, not tests: run with a display for the window parts, for example
 //   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project bench
+// Add "race" to run only the scene race, "frames" for only the window's allocations, "coverage"
+// to see which pictures cover the most pixels in each scene.
+var only = args.Length > 0 ? args[0] : null;
 Console.WriteLine("Bubble Reef bench");
-HeadlessFrames.Run();
+if (only == null) HeadlessFrames.Run();
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 {
     Console.WriteLine();
-    Console.WriteLine("No DISPLAY: the start-up time and the renderer race need a window (run under xvfb-run).");
+    Console.WriteLine("No DISPLAY: the start-up time, the window's frames and the scene race need a window (run under xvfb-run).");
     return;
 }
-StartupTimer.Run();
-RendererRace.Run();
+if (only == null) StartupTimer.Run();
+if (only is null or "frames")
+    WindowFrames.Run(SceneLists.Names()).Print($"Window frames: bytes allocated per frame on the main thread, the renderer included, {WindowFrames.MeasuredFrames} frames after {WindowFrames.SettleFrames} to settle after a scene change");
+if (only == "coverage") CoverageByPicture.Run(SceneLists.CaptureAll());
+if (only is null or "race")
+{
+    var scenes = SceneLists.CaptureAll();
+    SceneRace.Run(scenes).Print($"Scene race: each scene's settled draw list, before = renderer with its pixel shortcuts off, after = as shipped, bare = plain rlgl replay of the after frame; ms per frame over {SceneRace.Frames} frames each, in turns, vsync off; screens = covered pixels / window pixels, the clear counted");
+}

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BubbleReef.Content.Art;
 using BubbleReef.Desktop.CommandLine;
 using BubbleReef.Desktop.Export;
@@ -10,7 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var started = Process.GetCurrentProcess().StartTime;
+        var started = StartupClock.Begin();
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
         {
@@ -28,7 +27,7 @@ public static class Program
         {
             int code = ExitCodes.Ok;
             if (options.ExportArtDir != null) code = Math.Max(code, ArtExporter.Export(SpriteCatalog.All, options.ExportArtDir, Console.Out));
-            if (options.ExportSoundsDir != null) code = Math.Max(code, SoundExporter.Export(options.ExportSoundsDir, Console.Out));
+            if (options.ExportSoundsDir != null) code = Math.Max(code, SoundExporter.Export(options.ExportSoundsDir, Console.Out, BubbleReef.Game.GameSetup.SpokenLines()));
             return code;
         }
         return DesktopApp.Run(options, started);

@@ -1,9 +1,14 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Cleaning;
+using BubbleReef.Game.Common;
+using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Doctor;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Parents;
+using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game;
@@ -13,26 +18,52 @@ public static class GameSetup
 {
     public const string FirstScene = SceneNames.Intro;
 
-    /// <summary>The play modes of the main menu, in the order of its tiles.</summary>
-    public static readonly string[] PlayModes =
+    /// <summary>The play modes, one line each, sorted as their tiles stand on the main menu.</summary>
+    public static readonly PlayMode[] Modes =
     [
-        SceneNames.Doctor, SceneNames.Cleaning, SceneNames.Decoration, SceneNames.DressUp, SceneNames.Hidden,
+        DoctorMode.Mode,
+        CleaningMode.Mode,
+        DecorationMode.Mode,
+        DressUpMode.Mode,
+        HiddenMode.Mode,
     ];
 
-    /// <summary>The one sorted list of the game's scenes.</summary>
+    /// <summary>The play modes' scene names, in the order of their tiles.</summary>
+    public static readonly string[] PlayModes = Array.ConvertAll(Modes, mode => mode.Scene);
+
+    /// <summary>The play mode of a scene, or null for the shell's own scenes.</summary>
+    public static PlayMode? Find(string scene)
+    {
+        foreach (var mode in Modes)
+            if (mode.Scene == scene) return mode;
+        return null;
+    }
+
+    /// <summary>The one sorted list of the game's scenes: the shell's, then every play mode's.</summary>
     public static void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.Intro, IntroSceneBuilder.Build);
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
+        scenes.Register(RestingScene.Name, RestingScene.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
-        DoctorScene.Register(scenes);
-        DressUpScene.Register(scenes);
-        HiddenScene.Register(scenes);
+        foreach (var mode in Modes)
+            Register(scenes, mode);
+    }
 
-        // A play mode whose own scene is still to come opens the underwater placeholder.
-        foreach (var mode in PlayModes)
-            if (!scenes.Exists(mode)) scenes.Register(mode, PlaceholderSceneBuilder.Build);
+    /// <summary>Registers one play mode's scene: its builder, then the music it switches to.</summary>
+    public static void Register(SceneManager scenes, PlayMode mode) => scenes.Register(mode.Scene, scene =>
+    {
+        mode.Build(scene);
+        if (mode.Music != null)
+            scene.CreateObject("Music").AddComponent<SceneMusic>().playTrack = mode.Music;
+    });
+
+    /// <summary>Every line the game can say aloud: the host's lines and the names of the things to find.</summary>
+    public static IEnumerable<string> SpokenLines()
+    {
+        foreach (var line in HostLines.All()) yield return line;
+        foreach (var name in HiddenData.ItemNames) yield return HostLines.NameOf(name);
     }
 
     /// <summary>The clip of a sound name, with its length (the samples live with the window's mixer).</summary>

@@ -42,6 +42,30 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_with_code_1()
+    {
+        var (code, _, stderr) = RunDesktop("--data-dir", "data", "--quit-after", "1");
+        Assert.Equal(1, code);
+        Assert.Contains("no display: set DISPLAY or run under xvfb-run", stderr);
+        Assert.Contains("no display: set DISPLAY or run under xvfb-run", File.ReadAllText(Path.Combine(_dir, "data", "log.txt")));
+    }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("", null, false)]
+    [InlineData(":0", "/tmp/.X11-unix/X0", true)]
+    [InlineData(":99.0", "/tmp/.X11-unix/X99", true)]
+    [InlineData(":7", null, false)]            // a local display whose server is not running
+    [InlineData("unix:3", "/tmp/.X11-unix/X3", true)]
+    [InlineData("remote:10.0", null, true)]     // over the network: left to the window library
+    [InlineData("nonsense", null, false)]
+    public void A_display_is_there_when_it_is_named_and_its_server_listens(string? display, string? socket, bool expected)
+    {
+        string? Env(string name) => name == "DISPLAY" ? display : null;
+        Assert.Equal(expected, BubbleReef.Desktop.Window.DisplayProbe.HasDisplay(Env, path => path == socket));
+    }
+
+    [Fact]
     public void Help_lists_every_option()
     {
         var (code, stdout, _) = RunDesktop("--help");

@@ -19,6 +19,7 @@ public sealed class ScriptRunnerTests : IDisposable
         {
             scenes.Register("Board", BuildBoard);
             scenes.Register("Other", s => s.CreateObject("Canvas"));
+            scenes.Register("Menu", s => s.CreateObject("Canvas").AddComponent<QuitsOnBack>());
         });
         _host.Runtime.Camera.SetScreen(1280, 720);
         _host.Start("Board");
@@ -203,6 +204,29 @@ public sealed class ScriptRunnerTests : IDisposable
         runner.RunEnded();
         Assert.Equal(ScriptState.Failed, runner.State);
         Assert.Contains("Script line 2: the run ended before the script did", _host.LogLines.Lines);
+    }
+
+    /// <summary>The back key in the main menu ends the game.</summary>
+    public sealed class QuitsOnBack : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Runtime.Current.Input.KeyDown(Key.Escape)) Runtime.Current.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData("wait 0.1\nkey Escape", ScriptState.Finished, null)]
+    [InlineData("key Escape\nwait 1", ScriptState.Failed, "Script line 2: the run ended before the script did")]
+    public void A_last_key_that_ends_the_game_completes_the_script(string text, ScriptState state, string? failure)
+    {
+        _host.Runtime.Scenes.LoadNow("Menu");
+        var runner = Run(text);
+        Assert.True(_host.Platform.QuitCalled);
+        runner.RunEnded();
+        Assert.Equal(state, runner.State);
+        Assert.Equal(state == ScriptState.Finished ? 0 : 3, runner.ExitCode);
+        if (failure != null) Assert.Contains(failure, _host.LogLines.Lines);
     }
 
     [Fact]

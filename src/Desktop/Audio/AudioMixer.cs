@@ -5,7 +5,7 @@ namespace BubbleReef.Desktop.Audio;
 /// <summary>
 /// Mixes the game's audio sources into one mono stream at 44.1 kHz. The main thread follows the
 /// sources once a frame (<see cref="Sync"/>): every change of a source's play count is a (re)start,
-/// and stop, loop, mute and volume are read as they are. The device's thread pulls samples
+/// and stop, loop, mute and volume (with the source's bus and the ceiling) are read as they are. The device's thread pulls samples
 /// (<see cref="Mix"/>). Gains glide over a few milliseconds so starts and stops never click.
 /// </summary>
 internal sealed class AudioMixer
@@ -71,7 +71,7 @@ internal sealed class AudioMixer
                 }
                 v.SeenStamp = _stamp;
                 v.Loop = src.Loop;
-                v.TargetGain = src.Mute ? 0f : Math.Clamp(src.Volume, 0f, 1f);
+                v.TargetGain = src.EffectiveVolume;
 
                 if (src.PlayCount != v.PlayCount)
                 {

@@ -37,6 +37,7 @@ internal sealed unsafe class FontSet
     private readonly string? _path;
     private byte[]? _fileBytes;
     private FontFace? _builtIn;
+    private int _drawing;
 
     public FontSet(TextureAtlas atlas, string? path)
     {
@@ -53,6 +54,9 @@ internal sealed unsafe class FontSet
     }
 
     public string? FontPath => _path;
+
+    /// <summary>True when no glyph sheet is being drawn or waiting for upload.</summary>
+    public bool Idle => Volatile.Read(ref _drawing) == 0 && _done.IsEmpty;
 
     /// <summary>Starts drawing the sizes that a first screen usually needs.</summary>
     public void Prefetch(float pixelSize) => Request(BucketFor(pixelSize));
@@ -84,6 +88,7 @@ internal sealed unsafe class FontSet
         if (_requested[bucket] || _path == null) return;
         _requested[bucket] = true;
         int size = Sizes[bucket];
+        Interlocked.Increment(ref _drawing);
         Task.Run(() =>
         {
             FontSheet? sheet = null;
@@ -97,6 +102,7 @@ internal sealed unsafe class FontSet
                 Log.Write($"Font size {size} could not be drawn: {e.Message}");
             }
             _done.Enqueue((bucket, sheet));
+            Interlocked.Decrement(ref _drawing);
         });
     }
 

@@ -14,6 +14,11 @@ internal sealed class QuadBatch
     private bool _open;
     private byte _r, _g, _b, _a;
 
+    private bool _blending = true;
+
+    /// <summary>Hears what the batch sends, when set (the bench).</summary>
+    public IBatchTape? Tape { get; set; }
+
     public int Quads { get; private set; }
     public int TextureSwitches { get; private set; }
     public uint CurrentTexture => _texture;
@@ -24,6 +29,9 @@ internal sealed class QuadBatch
         TextureSwitches = 0;
         _texture = 0;
         _open = false;
+        _blending = true;
+        Rlgl.EnableColorBlend();
+        Tape?.Blending(true);
         // Mirrored pictures turn their corners the other way round: draw both faces.
         Rlgl.DisableBackfaceCulling();
     }
@@ -37,6 +45,26 @@ internal sealed class QuadBatch
         _open = true;
         _texture = texture;
         TextureSwitches++;
+        Tape?.Texture(texture);
+    }
+
+    /// <summary>Limits drawing to a window rectangle (top-left origin); draws what is batched first.</summary>
+    public void Scissor(int x, int y, int width, int height)
+    {
+        Flush();
+        Raylib.BeginScissorMode(x, y, width, height);
+        Tape?.Scissor(x, y, width, height);
+    }
+
+    /// <summary>Opaque pictures need no blending: the rasteriser then never reads the pixels below.</summary>
+    public void Blending(bool on)
+    {
+        if (on == _blending) return;
+        Flush();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _blending = on;
+        Tape?.Blending(on);
     }
 
     /// <summary>The tint for the next quads: straight RGBA 0..1, sent premultiplied.</summary>
@@ -62,6 +90,7 @@ internal sealed class QuadBatch
         Rlgl.TexCoord2f(t3.X, t3.Y);
         Rlgl.Vertex2f(p3.X, p3.Y);
         Quads++;
+        Tape?.Quad(p0, t0, p1, t1, p2, t2, p3, t3, (uint)(_r | _g << 8 | _b << 16 | _a << 24));
     }
 
     /// <summary>Draws what is batched so far (before a change of scissor); the batch goes on.</summary>
@@ -80,6 +109,8 @@ internal sealed class QuadBatch
         _open = false;
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
+        if (!_blending) Rlgl.EnableColorBlend();
+        _blending = true;
         Rlgl.EnableBackfaceCulling();
         _texture = 0;
     }

@@ -1,4 +1,10 @@
+using System.Numerics;
+
 namespace BubbleReef.Desktop.Rendering;
 
-/// <summary>A picture painted on a worker, waiting to be uploaded on the main thread.</summary>
-internal sealed record RasterResult(SpriteEntry Entry, float Scale, byte[]? Padded, int PaddedWidth, int PaddedHeight);
+/// <summary>
+/// A picture painted on a worker, waiting to be uploaded on the main thread: its padded pixels,
+/// the part of the whole picture they are (0..1, left, top, right, bottom) whether they are opaque
+/// and, for a large picture with holes, the strips of it worth drawing.
+/// </summary>
+internal sealed record RasterResult(SpriteEntry Entry, float Scale, byte[]? Padded, int PaddedWidth, int PaddedHeight, Vector4 Part, bool Opaque, Vector4[]? Cells);

@@ -21,22 +21,41 @@ internal sealed class Renderer : IDisposable
     private Matrix3x2 _worldToScreen;
     private int _screenWidth, _screenHeight;
 
-    public Renderer(ISpriteSource sprites, string? fontPath)
+    public Renderer(ISpriteSource sprites, string? fontPath, RenderShortcuts shortcuts = RenderShortcuts.All)
     {
+        Shortcuts = shortcuts;
         Atlas = new TextureAtlas();
-        Sprites = new SpriteCache(sprites, Atlas);
+        Sprites = new SpriteCache(sprites, Atlas, trim: (shortcuts & RenderShortcuts.TrimmedQuads) != 0);
         Fonts = new FontSet(Atlas, fontPath);
     }
 
     private Vector4 _clip, _viewportScissor;
     private bool _clipVisible = true;
 
+    public RenderShortcuts Shortcuts { get; }
+
+    /// <summary>What the window shows where the frame draws nothing.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Whether the last frame began by clearing the window.</summary>
+    public bool LastCleared { get; private set; }
+
     public TextureAtlas Atlas { get; }
     public SpriteCache Sprites { get; }
     public FontSet Fonts { get; }
 
     public int LastQuads => _batch.Quads;
+
+    /// <summary>Pictures the last frame skipped because their pixels were not ready yet.</summary>
+    public int LastMissing { get; private set; }
     public int LastTextureSwitches => _batch.TextureSwitches;
+
+    /// <summary>Hears every quad, scissor and blend change of the frames drawn while set (the bench).</summary>
+    public IBatchTape? Tape
+    {
+        get => _batch.Tape;
+        set => _batch.Tape = value;
+    }
 
     /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
     public void Prepare(Camera camera)
@@ -46,8 +65,10 @@ internal sealed class Renderer : IDisposable
         Sprites.Pump(UploadBudgetMs);
     }
 
+    /// <summary>Clears the window (unless the frame's first picture covers it) and draws the list. Between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, Camera camera)
     {
+        LastMissing = 0;
         _screenWidth = (int)camera.ScreenSize.X;
         _screenHeight = (int)camera.ScreenSize.Y;
         float ppu = camera.PixelsPerUnit;
@@ -56,12 +77,15 @@ internal sealed class Renderer : IDisposable
         // World units to window pixels with y down (the camera's screen has y up).
         _worldToScreen = new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, _screenHeight - cy + camera.Position.Y * ppu);
 
-        _viewportScissor = new Vector4(MathF.Round(vp.X), MathF.Round(_screenHeight - vp.Y - vp.W), MathF.Round(vp.Z), MathF.Round(vp.W));
+        // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
+        _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
+        LastCleared = !FirstCoversWindow(list);
+        if (LastCleared) Raylib.ClearBackground(ClearColor);
         _clip = default;
         _clipVisible = true;
-        SetScissor(_viewportScissor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _batch.Begin();
+        SetScissor(_viewportScissor);
         var items = list.Items;
         for (int i = 0; i < items.Length; i++)
         {
@@ -89,6 +113,29 @@ internal sealed class Renderer : IDisposable
         Raylib.EndScissorMode();
     }
 
+    /// <summary>True when the first thing drawn is an opaque picture over the whole window: the clear would be painted over at once.</summary>
+    private bool FirstCoversWindow(DrawList list)
+    {
+        if ((Shortcuts & RenderShortcuts.NoClearUnderOpaque) == 0) return false;
+        if (_viewportScissor != new Vector4(0, 0, _screenWidth, _screenHeight)) return false;
+        var items = list.Items;
+        int i = 0;
+        while (i < items.Length && items[i].Color.W <= 0.002f) i++;
+        if (i == items.Length) return false;
+        ref readonly var c = ref items[i];
+        if (c.Kind != DrawKind.Sprite || c.SpriteId == null || c.Clip != default || c.Color.W < 1f) return false;
+        if (c.Fill != FillMethod.None && c.FillAmount < 1f) return false;
+        if (!Sprites.TryGet(c.SpriteId, out var entry) || !entry.Opaque || c.Sway.X != 0f) return false;
+        var m = c.World * _worldToScreen;
+        if (m.M12 != 0f || m.M21 != 0f) return false;
+        var box = LocalBox(c.Rect);
+        var a = Vector2.Transform(new Vector2(box.X, box.Y), m);
+        var b = Vector2.Transform(new Vector2(box.Z, box.W), m);
+        // Within half a pixel: the window's scale is rarely exact in floats.
+        return MathF.Min(a.X, b.X) <= 0.5f && MathF.Min(a.Y, b.Y) <= 0.5f
+            && MathF.Max(a.X, b.X) >= _screenWidth - 0.5f && MathF.Max(a.Y, b.Y) >= _screenHeight - 0.5f;
+    }
+
     /// <summary>Limits drawing to a list's viewport (a world rectangle); nothing is drawn while it is off screen.</summary>
     private void ApplyClip(Vector4 clip)
     {
@@ -110,12 +157,13 @@ internal sealed class Renderer : IDisposable
         if (_clipVisible) SetScissor(new Vector4(MathF.Floor(left), MathF.Floor(top), MathF.Ceiling(right - left), MathF.Ceiling(bottom - top)));
     }
 
-    private static void SetScissor(Vector4 r) => Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
         // Any page's white block will do: staying on the bound texture saves a switch.
         var page = CurrentPage() is { HasWhite: true } current ? current : Atlas.FirstPage;
+        _batch.Blending(!Opaque(c.Color.W));
         _batch.Use(page.TextureId);
         _batch.SetColor(c.Color);
         var w = page.WhiteUv;
@@ -136,8 +184,13 @@ internal sealed class Renderer : IDisposable
     private void DrawSprite(in DrawCommand c, Matrix3x2 m)
     {
         if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
-        if (!Sprites.TryGet(c.SpriteId!, out var entry)) return;
+        if (!Sprites.TryGet(c.SpriteId!, out var entry))
+        {
+            if (entry.Def != null && !entry.Broken) LastMissing++;
+            return;
+        }
         var region = entry.Region;
+        _batch.Blending(!(entry.Opaque && Opaque(c.Color.W)));
         _batch.Use(region.Page.TextureId);
         _batch.SetColor(c.Color);
         var local = LocalBox(c.Rect);
@@ -146,12 +199,13 @@ internal sealed class Renderer : IDisposable
 
         if (filling && c.Fill == FillMethod.Radial360)
         {
-            DrawRadial(local, uv, c.FillAmount, c.FillFromEnd, m);
+            // Pictures filled round (dials, clocks) are round: their visible box keeps the centre.
+            DrawRadial(Part(local, entry.Part), uv, c.FillAmount, c.FillFromEnd, m);
             return;
         }
         if (c.Sway.X != 0f && !filling && !c.Sliced)
         {
-            DrawSway(local, uv, c.Sway, m);
+            DrawSway(local, entry.Part, uv, c.Sway, m);
             return;
         }
         var clip = FillClip(local, filling ? c.Fill : FillMethod.None, c.FillAmount, c.FillFromEnd);
@@ -168,8 +222,33 @@ internal sealed class Renderer : IDisposable
             for (int i = 0; i < n; i++) EmitPatch(filling ? _patches[i].Clip(clip) : _patches[i], m);
             return;
         }
-        var whole = new Patch(local, uv);
+        var shown = Part(local, entry.Part);
+        if (entry.Cells is { } cells)
+        {
+            for (int i = 0; i < cells.Length; i++)
+            {
+                var cell = new Patch(Part(shown, cells[i]), SubUv(uv, cells[i]));
+                EmitPatch(filling ? cell.Clip(clip) : cell, m);
+            }
+            return;
+        }
+        var whole = new Patch(shown, uv);
         EmitPatch(filling ? whole.Clip(clip) : whole, m);
+    }
+
+    private static Vector4 SubUv(Vector4 uv, Vector4 part)
+    {
+        float du = uv.Z - uv.X, dv = uv.W - uv.Y;
+        return new Vector4(uv.X + part.X * du, uv.Y + part.Y * dv, uv.X + part.Z * du, uv.Y + part.W * dv);
+    }
+
+    private bool Opaque(float alpha) => alpha >= 1f && (Shortcuts & RenderShortcuts.OpaqueWithoutBlending) != 0;
+
+    /// <summary>The local box of the part of a picture its pixels hold (part: 0..1, left, top, right, bottom, y down).</summary>
+    private static Vector4 Part(Vector4 box, Vector4 part)
+    {
+        float w = box.Z - box.X, h = box.W - box.Y;
+        return new Vector4(box.X + part.X * w, box.W - part.W * h, box.X + part.Z * w, box.W - part.Y * h);
     }
 
     private static Vector4 LocalBox(Vector4 rect)
@@ -244,23 +323,26 @@ internal sealed class Renderer : IDisposable
     /// pivot x, pivot y) with the pivot in 0..1 of the picture, y down. A pivot nearer the top or
     /// bottom edge bends the picture sideways; one nearer the left or right edge bends it up and down.
     /// </summary>
-    private void DrawSway(Vector4 box, Vector4 uv, Vector4 sway, Matrix3x2 m)
+    private void DrawSway(Vector4 whole, Vector4 part, Vector4 uv, Vector4 sway, Matrix3x2 m)
     {
         float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;
         bool alongY = MathF.Abs(py - 0.5f) >= MathF.Abs(px - 0.5f);
-        float w = box.Z - box.X, h = box.W - box.Y;
+        // The bend is measured along the whole picture; the strip covers only its visible part.
+        var box = Part(whole, part);
+        float w = whole.Z - whole.X, h = whole.W - whole.Y;
         const int n = SwayBend.Segments;
         Vector2 prevA = default, prevB = default, prevTa = default, prevTb = default;
         for (int k = 0; k <= n; k++)
         {
-            float t = k / (float)n;
+            float s = k / (float)n;
+            float t = alongY ? part.Y + (part.W - part.Y) * s : part.X + (part.Z - part.X) * s;
             float off = SwayBend.Offset(t, alongY ? py : px, amplitude, phase);
             Vector2 a, b, ta, tb;
             if (alongY)
             {
                 // Row k from the top: a on the left, b on the right.
-                float y = box.W - t * h;
-                float v = uv.Y + (uv.W - uv.Y) * t;
+                float y = whole.W - t * h;
+                float v = uv.Y + (uv.W - uv.Y) * s;
                 a = Vector2.Transform(new Vector2(box.X + off, y), m);
                 b = Vector2.Transform(new Vector2(box.Z + off, y), m);
                 ta = new Vector2(uv.X, v);
@@ -269,8 +351,8 @@ internal sealed class Renderer : IDisposable
             else
             {
                 // Column k from the left: a at the top, b at the bottom.
-                float x = box.X + t * w;
-                float u = uv.X + (uv.Z - uv.X) * t;
+                float x = whole.X + t * w;
+                float u = uv.X + (uv.Z - uv.X) * s;
                 a = Vector2.Transform(new Vector2(x, box.W + off), m);
                 b = Vector2.Transform(new Vector2(x, box.Y + off), m);
                 ta = new Vector2(u, uv.Y);
@@ -295,6 +377,7 @@ internal sealed class Renderer : IDisposable
         float pixelsPerLocal = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         var face = Fonts.Pick(c.FontSize * pixelsPerLocal);
         if (face == null) return;
+        _batch.Blending(true);
         _batch.Use(face.Region.Page.TextureId);
         _batch.SetColor(c.Color);
         var sink = new GlyphEmitter(this, face, m);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Numerics;
 using BubbleReef.Content.Art;
 using BubbleReef.Engine;
 
@@ -23,10 +24,12 @@ internal sealed class SpriteCache
     private readonly ISpriteSource _source;
     private readonly TextureAtlas _atlas;
     private readonly Stopwatch _pumpClock = new();
+    private readonly bool _trim;
     private int _painting;
 
-    public SpriteCache(ISpriteSource source, TextureAtlas atlas)
+    public SpriteCache(ISpriteSource source, TextureAtlas atlas, bool trim = true)
     {
+        _trim = trim;
         _source = source;
         _atlas = atlas;
     }
@@ -82,13 +85,21 @@ internal sealed class SpriteCache
             try
             {
                 var image = SpriteRasterizer.Paint(def, scale);
-                var padded = PixelPrep.PremultiplyAndPad(image.Rgba, image.Width, image.Height, TextureAtlas.Padding);
-                _done.Enqueue(new RasterResult(e, scale, padded, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding));
+                var bounds = VisibleBounds.Of(image.Rgba, image.Width, image.Height);
+                // Sliced pictures keep their margins: their borders are measured on the whole picture.
+                if (!_trim || def.Slice != null) bounds = new VisibleBounds(0, 0, image.Width, image.Height, bounds.Opaque);
+                var pixels = bounds.Crop(image.Rgba, image.Width);
+                if (bounds.Opaque) VisibleBounds.MakeSolid(pixels);
+                var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(pixels, bounds.Width, bounds.Height) : null;
+                var padded = PixelPrep.PremultiplyAndPad(pixels, bounds.Width, bounds.Height, TextureAtlas.Padding);
+                var part = new Vector4(bounds.X / (float)image.Width, bounds.Y / (float)image.Height,
+                    (bounds.X + bounds.Width) / (float)image.Width, (bounds.Y + bounds.Height) / (float)image.Height);
+                _done.Enqueue(new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells));
             }
             catch (Exception ex)
             {
                 Log.Write($"Picture '{def.Id}' could not be painted: {ex.Message}");
-                _done.Enqueue(new RasterResult(e, scale, null, 0, 0));
+                _done.Enqueue(new RasterResult(e, scale, null, 0, 0, default, false, null));
             }
             finally
             {
@@ -116,6 +127,9 @@ internal sealed class SpriteCache
             var old = e.Region;
             e.Region = _atlas.Add(r.Padded, r.PaddedWidth, r.PaddedHeight);
             e.RasterScale = r.Scale;
+            e.Part = r.Part;
+            e.Opaque = r.Opaque;
+            e.Cells = r.Cells;
             _atlas.Release(old);
             uploaded++;
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BubbleReef.Content.Art;
 
 namespace BubbleReef.Desktop.Rendering;
@@ -17,6 +18,17 @@ internal sealed class SpriteEntry
     public SpriteDef? Def { get; }
 
     public AtlasRegion Region;
+
+    /// <summary>The part of the whole picture that <see cref="Region"/> holds (0..1: left, top, right, bottom; y down).</summary>
+    public Vector4 Part = new(0, 0, 1, 1);
+
+    /// <summary>No transparent pixel: drawn without blending.</summary>
+    public bool Opaque;
+
+    /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
+    public Vector4[]? Cells;
+
+    public bool Trimmed => Part != new Vector4(0, 0, 1, 1);
 
     /// <summary>Pixels per canvas unit of the pixels in <see cref="Region"/>; 0 before the first paint.</summary>
     public float RasterScale;

@@ -91,6 +91,18 @@ public sealed class ScriptRunner
     public void RunEnded()
     {
         if (State != ScriptState.Running) return;
+        // A command whose effect was to end the game (the back key in the main menu) has done its work.
+        if (_runtime.QuitRequested && _frame > 0 && _index < _script.Commands.Count)
+        {
+            _index++;
+            _frame = 0;
+        }
+        if (_index >= _script.Commands.Count)
+        {
+            State = ScriptState.Finished;
+            Log.Write("Script finished");
+            return;
+        }
         int line = CurrentLine;
         Failure = new ScriptError(line, "the run ended before the script did");
         State = ScriptState.Failed;
@@ -106,11 +118,13 @@ public sealed class ScriptRunner
         {
             case ScriptCommandKind.Tap:
             case ScriptCommandKind.TapAt:
+            case ScriptCommandKind.TapGateAnswer:
             {
                 if (frame == 0)
                 {
                     Vector2 p;
                     if (c.Kind == ScriptCommandKind.TapAt) p = _runtime.Camera.CanvasToScreen(c.Point);
+                    else if (c.Kind == ScriptCommandKind.TapGateAnswer) { if (!TryGateAnswer(c, out p)) return false; }
                     else if (!TryTarget(c, c.Target!, out p)) return false;
                     input.SetPointer(p);
                     input.SetPrimary(true);
@@ -418,6 +432,21 @@ public sealed class ScriptRunner
         }
         string sv = s.GetString(key);
         return sv == expected ? null : $"setting '{key}' is '{sv}'";
+    }
+
+    // What a grown-up would tap: the right answer of the parental gate on show.
+    private bool TryGateAnswer(ScriptCommand c, out Vector2 screen)
+    {
+        screen = default;
+        var gate = _runtime.Lifecycle.FindFirst<BubbleReef.Game.Extras.Gate.ParentalGate>();
+        var button = gate?.Question is { } q ? gate.answerButtons[q.CorrectIndex] : null;
+        if (button == null || !button.Owner.ActiveInHierarchy)
+        {
+            Fail(c, "no parental gate is asking a question");
+            return false;
+        }
+        screen = ScriptTargets.ScreenPointOf(button.Owner);
+        return true;
     }
 
     private bool TryTarget(ScriptCommand c, string path, out Vector2 screen)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using BubbleReef.Content.Sound;
 using BubbleReef.Desktop.Audio;
+using BubbleReef.Desktop.Audio.Speech;
 using BubbleReef.Desktop.CommandLine;
 using BubbleReef.Desktop.Files;
 using BubbleReef.Desktop.Platform;
@@ -29,19 +30,19 @@ internal sealed class DesktopApp : IScriptHost
     public static readonly Color Navy = new(10, 22, 52, 255);
 
     private readonly LaunchOptions _options;
-    private readonly DateTime _processStart;
+    private readonly StartupClock _processStart;
     private Runtime _runtime = null!;
     private string? _pendingShot;
     private bool _away;
     private bool _hadFocus;
 
-    private DesktopApp(LaunchOptions options, DateTime processStart)
+    private DesktopApp(LaunchOptions options, StartupClock processStart)
     {
         _options = options;
         _processStart = processStart;
     }
 
-    public static int Run(LaunchOptions options, DateTime processStart) => new DesktopApp(options, processStart).Run();
+    internal static int Run(LaunchOptions options, StartupClock processStart) => new DesktopApp(options, processStart).Run();
 
     private int Run()
     {
@@ -91,16 +92,20 @@ internal sealed class DesktopApp : IScriptHost
         var sounds = new SoundBank();
         if (!_options.Mute) sounds.Start(SoundLibrary.Names, SoundLibrary.Synthesize);
         var fontPath = FontSet.FindFont();
+        // The voice is made even with --mute: lines are still said logically, for as long as they last.
+        using var voice = FliteVoice.Start();
 
         using var platform = new DesktopPlatform();
+        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         BubbleReef.Game.Ads.Network.AdNetwork.FillMode = _options.Ads switch
         {
             AdFill.NoFill => BubbleReef.Game.Ads.Network.AdFillMode.NoFill,
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
-        _runtime = new Runtime(new BubbleReef.Game.Extras.GatedLinkOpener(platform), _options.Seed);
+        BubbleReef.Game.Parents.GrownUpSettings.KioskFromCommandLine = _options.Kiosk;
         GameEntry.RegisterScenes(_runtime.Scenes);
+        _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
         {
             Console.Error.WriteLine($"Unknown scene '{_options.Scene}'. Scenes: {string.Join(", ", _runtime.Scenes.Names)}");
@@ -108,6 +113,13 @@ internal sealed class DesktopApp : IScriptHost
             return ExitCodes.BadCommandLine;
         }
 
+        if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable, File.Exists))
+        {
+            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            Log.Write(DisplayProbe.NoDisplayMessage);
+            _runtime.Dispose();
+            return ExitCodes.Failure;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
@@ -127,7 +139,7 @@ internal sealed class DesktopApp : IScriptHost
         if (_options.Mute) Log.Write("Audio is off (--mute)");
         else output = AudioOutput.TryOpen(mixer);
 
-        var renderer = new Renderer(GameEntry.Sprites, fontPath);
+        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
         var capture = new ScreenCapture();
         var drawList = new DrawList();
         var sceneRenderer = new SceneRenderer();
@@ -147,7 +159,7 @@ internal sealed class DesktopApp : IScriptHost
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             renderer.Fonts.Prefetch(60f * runtime.Camera.Viewport.Z / Camera.CanvasWidth);
             runtime.Scenes.LoadNow(GameEntry.FirstScene);
-            Loop(runtime, platform, renderer, capture, mixer, output != null ? sounds : null, audio, runner);
+            Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner);
         }
         catch (Exception e)
         {
@@ -160,7 +172,6 @@ internal sealed class DesktopApp : IScriptHost
         {
             // The last frame once more, straight into the file.
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Navy);
             renderer.Draw(drawList, runtime.Camera);
             capture.Capture(_options.ScreenshotFile);
             Raylib.EndDrawing();
@@ -194,7 +205,7 @@ internal sealed class DesktopApp : IScriptHost
     }
 
     private void Loop(Runtime runtime, DesktopPlatform platform, Renderer renderer, ScreenCapture capture,
-        AudioMixer mixer, SoundBank? sounds, AudioSystem audio, ScriptRunner? runner)
+        AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner)
     {
         var clock = Stopwatch.StartNew();
         double last = 0;
@@ -224,7 +235,6 @@ internal sealed class DesktopApp : IScriptHost
 
             renderer.Prepare(runtime.Camera);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Navy);
             runtime.Frame(dt);
             if (_pendingShot != null)
             {
@@ -240,7 +250,7 @@ internal sealed class DesktopApp : IScriptHost
             if (first)
             {
                 first = false;
-                Log.Write($"First frame after {(DateTime.Now - _processStart).TotalMilliseconds:F0} ms");
+                Log.Write($"First frame after {_processStart.ElapsedMs:F0} ms");
                 if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
             }
             bool quitting = platform.QuitRequested || runtime.QuitRequested;

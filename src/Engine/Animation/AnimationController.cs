@@ -18,9 +18,13 @@ namespace BubbleReef.Engine.Animation;
 /// clip loops; a long frame fires every event it passes, in time order.</item>
 /// <item>Track targets are looked up by path once each time the controller is enabled, not
 /// every frame; <see cref="FindTargetsAgain"/> looks them up again after the hierarchy changed.</item>
+/// <item>What it can play (states, transitions, parameter names) is an <see cref="AnimationGraph"/>
+/// that the copies of a template share; each copy keeps only its own playing: the state, the
+/// time, the parameter values and the objects its tracks move. Handing out a state or a
+/// transition, or adding one, gives the controller a graph of its own first.</item>
 /// </list>
 /// </summary>
-public sealed class AnimationController : Component
+public sealed partial class AnimationController : Component
 {
     private const int MaxTransitionsPerFrame = 8;
     private const int MaxLoopsPerFrame = 64;
@@ -29,14 +33,12 @@ public sealed class AnimationController : Component
     // floats, and sixty frames of 1/60 s must reach the event at 1 s in the sixtieth frame.
     private const double Slack = 1e-5;
 
-    // Definition (copied for every copy of a template).
-    private List<AnimationState> _states = new(4);
-    private List<AnimationTransition> _transitions = new(4);
-    private AnimationParameters _parameters = new();
-    private string? _defaultState;
-    private float _speed = 1f;
+    // What can be played; shared with the copies of a template until one of them changes it.
+    private AnimationGraph _graph = new();
 
-    // Run-time state.
+    // Playing it: the parameter values, the speed, the state and its time, the bound tracks.
+    private int[] _values = Array.Empty<int>();
+    private float _speed = 1f;
     private int _current = -1;
     private double _time;
     private bool _entering;
@@ -44,139 +46,133 @@ public sealed class AnimationController : Component
     private bool _keepStateOnEnable;
     private bool _running;
     private int _generation;
-    private bool _graphReady;
+    private AnimationGraph? _preparedGraph;
+    private int _preparedVersion = -1;
     private TrackBinding[]?[] _bindings = Array.Empty<TrackBinding[]?>();
     private AnimationClip?[] _boundClips = Array.Empty<AnimationClip?>();
     private int[] _boundVersions = Array.Empty<int>();
     private AnimationSystem? _system;
     internal int SystemSlot = -1;
 
-    // ---------- states ----------
-
-    public IReadOnlyList<AnimationState> States => _states;
-
-    /// <summary>Adds a state; the first state added is the default unless <see cref="DefaultState"/> says otherwise.</summary>
-    public AnimationState AddState(string name, AnimationClip? clip = null)
+    /// <summary>The graph to change: a shared one is copied first, so the other copies keep theirs.</summary>
+    private AnimationGraph Own()
     {
-        ArgumentException.ThrowIfNullOrEmpty(name);
-        if (IndexOfState(name) >= 0) throw new ArgumentException($"The state '{name}' exists already", nameof(name));
-        var state = new AnimationState(name, clip);
-        _states.Add(state);
-        GraphChanged();
-        return state;
+        if (_graph.Shared) _graph = _graph.Copy();
+        return _graph;
     }
 
-    public bool HasState(string name) => IndexOfState(name) >= 0;
+    // ---------- states ----------
+
+    public IReadOnlyList<AnimationState> States => Own().States;
+
+    /// <summary>Adds a state; the first state added is the default unless <see cref="DefaultState"/> says otherwise.</summary>
+    public AnimationState AddState(string name, AnimationClip? clip = null) => Own().AddState(name, clip);
+
+    public bool HasState(string name) => _graph.IndexOfState(name) >= 0;
 
     public AnimationState? GetState(string name)
     {
-        int i = IndexOfState(name);
-        return i >= 0 ? _states[i] : null;
+        int i = _graph.IndexOfState(name);
+        return i >= 0 ? Own().States[i] : null;
     }
 
     /// <summary>The state entered on enable; the first state when not set.</summary>
     public string DefaultState
     {
-        get => _defaultState ?? (_states.Count > 0 ? _states[0].Name : "");
-        set => _defaultState = value;
+        get => _graph.DefaultState ?? (_graph.States.Count > 0 ? _graph.States[0].Name : "");
+        set => Own().DefaultState = value;
     }
 
     // ---------- transitions ----------
 
-    public IReadOnlyList<AnimationTransition> Transitions => _transitions;
+    public IReadOnlyList<AnimationTransition> Transitions => Own().Transitions;
 
     public AnimationTransition AddTransition(string from, string to)
     {
         ArgumentException.ThrowIfNullOrEmpty(from);
-        return AddTransitionCore(from, to);
+        return Own().AddTransition(from, to);
     }
 
     /// <summary>A transition that may leave any state (but never re-enters the current one).</summary>
-    public AnimationTransition AddTransitionFromAny(string to) => AddTransitionCore(null, to);
-
-    private AnimationTransition AddTransitionCore(string? from, string to)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(to);
-        var t = new AnimationTransition(this, from, to);
-        _transitions.Add(t);
-        GraphChanged();
-        return t;
-    }
-
-    internal void GraphChanged() => _graphReady = false;
+    public AnimationTransition AddTransitionFromAny(string to) => Own().AddTransition(null, to);
 
     // ---------- parameters ----------
 
-    public bool HasParameter(string name) => _parameters.IndexOf(name) >= 0;
+    public bool HasParameter(string name) => _graph.IndexOfParameter(name) >= 0;
 
-    public void AddBool(string name, bool value = false) =>
-        _parameters.SetAt(DeclareParameter(name, ParameterKind.Bool), value ? 1 : 0);
+    public void AddBool(string name, bool value = false) => SetValue(DeclareParameter(name, ParameterKind.Bool), value ? 1 : 0);
 
-    public void AddInteger(string name, int value = 0) =>
-        _parameters.SetAt(DeclareParameter(name, ParameterKind.Int), value);
+    public void AddInteger(string name, int value = 0) => SetValue(DeclareParameter(name, ParameterKind.Int), value);
 
     public void AddTrigger(string name) => DeclareParameter(name, ParameterKind.Trigger);
 
     public void SetBool(string name, bool value)
     {
         int i = FindParameter(name, ParameterKind.Bool);
-        if (i >= 0) _parameters.SetAt(i, value ? 1 : 0);
+        if (i >= 0) SetValue(i, value ? 1 : 0);
     }
 
     public bool GetBool(string name)
     {
         int i = FindParameter(name, ParameterKind.Bool);
-        return i >= 0 && _parameters.ValueAt(i) != 0;
+        return i >= 0 && ValueAt(i) != 0;
     }
 
     public void SetInteger(string name, int value)
     {
         int i = FindParameter(name, ParameterKind.Int);
-        if (i >= 0) _parameters.SetAt(i, value);
+        if (i >= 0) SetValue(i, value);
     }
 
     public int GetInteger(string name)
     {
         int i = FindParameter(name, ParameterKind.Int);
-        return i >= 0 ? _parameters.ValueAt(i) : 0;
+        return i >= 0 ? ValueAt(i) : 0;
     }
 
     /// <summary>Sets the trigger until a transition that uses it is taken.</summary>
     public void SetTrigger(string name)
     {
         int i = FindParameter(name, ParameterKind.Trigger);
-        if (i >= 0) _parameters.SetAt(i, 1);
+        if (i >= 0) SetValue(i, 1);
     }
 
     public void ResetTrigger(string name)
     {
         int i = FindParameter(name, ParameterKind.Trigger);
-        if (i >= 0) _parameters.SetAt(i, 0);
+        if (i >= 0) SetValue(i, 0);
     }
 
-    internal int DeclareParameter(string name, ParameterKind kind)
+    private int DeclareParameter(string name, ParameterKind kind)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        int i = _parameters.Declare(name, kind, 0);
-        if (_parameters.KindAt(i) != kind)
-            throw new ArgumentException($"The parameter '{name}' is a {_parameters.KindAt(i)}, not a {kind}", nameof(name));
-        return i;
+        int i = _graph.IndexOfParameter(name);
+        return i >= 0 && _graph.KindAt(i) == kind ? i : Own().DeclareParameter(name, kind);
     }
 
     private int FindParameter(string name, ParameterKind kind)
     {
-        int i = _parameters.IndexOf(name);
+        int i = _graph.IndexOfParameter(name);
         if (i < 0)
         {
             Log.Write($"Animation parameter '{name}' does not exist on '{OwnerPath}'");
             return -1;
         }
-        if (_parameters.KindAt(i) != kind)
+        if (_graph.KindAt(i) != kind)
         {
-            Log.Write($"Animation parameter '{name}' on '{OwnerPath}' is a {_parameters.KindAt(i)}, not a {kind}");
+            Log.Write($"Animation parameter '{name}' on '{OwnerPath}' is a {_graph.KindAt(i)}, not a {kind}");
             return -1;
         }
         return i;
+    }
+
+    // A parameter declared since the values were sized reads 0 until it is set.
+    private int ValueAt(int index) => index < _values.Length ? _values[index] : 0;
+
+    private void SetValue(int index, int value)
+    {
+        if (index >= _values.Length) Array.Resize(ref _values, _graph.ParameterCount);
+        _values[index] = value;
     }
 
     // ---------- playing ----------
@@ -220,22 +216,22 @@ public sealed class AnimationController : Component
             LogUnknownState(stateName);
             return;
         }
-        var state = _states[index];
+        var state = _graph.States[index];
         double n = float.IsNaN(normalizedTime) ? 0.0 : Math.Max(0.0, normalizedTime);
         if (!state.Loops) n = Math.Min(n, 1.0);
         EnterState(index, n * state.LengthSeconds);
         if (!_running) _keepStateOnEnable = true;
     }
 
-    public AnimationState? CurrentState => _current >= 0 ? _states[_current] : null;
+    public AnimationState? CurrentState => _current >= 0 ? Own().States[_current] : null;
 
-    public string CurrentStateName => _current >= 0 ? _states[_current].Name : "";
+    public string CurrentStateName => _current >= 0 ? _graph.States[_current].Name : "";
 
-    public string CurrentTag => _current >= 0 ? _states[_current].Tag : "";
+    public string CurrentTag => _current >= 0 ? _graph.States[_current].Tag : "";
 
-    public bool IsInState(string name) => _current >= 0 && string.Equals(_states[_current].Name, name, StringComparison.Ordinal);
+    public bool IsInState(string name) => _current >= 0 && string.Equals(_graph.States[_current].Name, name, StringComparison.Ordinal);
 
-    public bool HasTag(string tag) => _current >= 0 && string.Equals(_states[_current].Tag, tag, StringComparison.Ordinal);
+    public bool HasTag(string tag) => _current >= 0 && string.Equals(_graph.States[_current].Tag, tag, StringComparison.Ordinal);
 
     /// <summary>Seconds played in the current state (loops counted).</summary>
     public float StateSeconds => (float)_time;
@@ -250,7 +246,7 @@ public sealed class AnimationController : Component
         get
         {
             if (_current < 0) return 0f;
-            var state = _states[_current];
+            var state = _graph.States[_current];
             double length = state.LengthSeconds;
             if (length <= 0) return 1f;
             double n = _time / length;
@@ -259,7 +255,7 @@ public sealed class AnimationController : Component
     }
 
     /// <summary>True once a state whose clip does not loop has played to its end.</summary>
-    public bool HasEnded => _current >= 0 && !_states[_current].Loops && _time + Slack >= _states[_current].LengthSeconds;
+    public bool HasEnded => _current >= 0 && !_graph.States[_current].Loops && _time + Slack >= _graph.States[_current].LengthSeconds;
 
     /// <summary>True while the controller advances (enabled, on an active object).</summary>
     public bool IsRunning => _running;
@@ -276,7 +272,7 @@ public sealed class AnimationController : Component
     protected internal override void OnEnable()
     {
         _running = true;
-        if (!_graphReady) PrepareGraph();
+        if (!IsPrepared) Prepare();
         FindTargetsAgain();
         if (!(_keepStateOnEnable && _current >= 0)) EnterDefault();
         else _generation++;
@@ -301,17 +297,15 @@ public sealed class AnimationController : Component
 
     protected internal override void OnCopied()
     {
-        var states = new List<AnimationState>(_states.Count);
-        foreach (var s in _states) states.Add(s.Copy());
-        _states = states;
-        var transitions = new List<AnimationTransition>(_transitions.Count);
-        foreach (var t in _transitions) transitions.Add(t.CopyFor(this));
-        _transitions = transitions;
-        _parameters = _parameters.Copy();
+        // The copy plays the same graph with the parameter values of the moment it was copied.
+        _graph.MarkShared();
+        _values = (int[])_values.Clone();
 
         _current = -1;
         _time = 0;
-        _entering = _poseStale = _keepStateOnEnable = _running = _graphReady = false;
+        _entering = _poseStale = _keepStateOnEnable = _running = false;
+        _preparedGraph = null;
+        _preparedVersion = -1;
         _generation = 0;
         _bindings = Array.Empty<TrackBinding[]?>();
         _boundClips = Array.Empty<AnimationClip?>();
@@ -320,314 +314,9 @@ public sealed class AnimationController : Component
         SystemSlot = -1;
     }
 
-    // ---------- the frame ----------
-
-    /// <summary>Moves the current state on by the frame's (scaled) duration, taking transitions and firing events.</summary>
-    internal void Advance(float deltaSeconds)
-    {
-        if (!_running) return;
-        if (!_graphReady) PrepareGraph();
-        if (_current < 0)
-        {
-            if (_states.Count == 0) return;
-            EnterDefault();
-        }
-        double remaining = deltaSeconds > 0f ? (double)deltaSeconds * _speed : 0.0;
-        int generation = _generation;
-
-        for (int hop = 0; ; hop++)
-        {
-            var state = _states[_current];
-            var clip = state.Clip;
-            double length = state.LengthSeconds;
-            bool loops = state.Loops;
-
-            if (_entering)
-            {
-                _entering = false;
-                ApplyPose();
-                if (generation != _generation) return;
-                if (clip != null && _time <= Slack && !FireEvents(clip, -1.0, 0.0, loops, length, generation)) return;
-            }
-
-            // A chain of states without length must not spin for ever.
-            if (hop >= MaxTransitionsPerFrame) return;
-
-            int ready = FindReady(length, loops);
-            if (ready >= 0)
-            {
-                Take(ready);
-                generation = _generation;
-                continue;
-            }
-
-            double rate = state.Speed;
-            double t0 = _time;
-            double t1 = t0 + remaining * rate;
-            if (!loops && t1 > length) t1 = length;
-            if (!(t1 > t0))
-            {
-                if (_poseStale) ApplyPose();
-                return;
-            }
-
-            int crossing = FindCrossing(t0, t1, length, loops, out double crossingAt);
-            double end = crossing >= 0 ? crossingAt : t1;
-            _time = end;
-            ApplyPose();
-            if (generation != _generation) return;
-            if (clip != null && !FireEvents(clip, t0, end, loops, length, generation)) return;
-            if (crossing < 0) return;
-
-            // The rest of the frame goes to the next state.
-            remaining = Math.Max(0.0, remaining - (end - t0) / rate);
-            Take(crossing);
-            generation = _generation;
-        }
-    }
-
-    private void EnterDefault()
-    {
-        if (_states.Count == 0)
-        {
-            _current = -1;
-            return;
-        }
-        int index = 0;
-        if (_defaultState != null)
-        {
-            index = IndexOfState(_defaultState);
-            if (index < 0)
-            {
-                LogUnknownState(_defaultState);
-                index = 0;
-            }
-        }
-        EnterState(index, 0.0);
-    }
-
-    private void EnterState(int index, double timeSeconds)
-    {
-        _current = index;
-        _time = timeSeconds;
-        _entering = true;
-        _poseStale = true;
-        _generation++;
-    }
-
-    // ---------- transitions at run time ----------
-
-    private void PrepareGraph()
-    {
-        _graphReady = true;
-        foreach (var t in _transitions)
-        {
-            t.FromIndex = t.From == null ? -1 : IndexOfState(t.From);
-            t.ToIndex = IndexOfState(t.To);
-            if (t.FromIndex == -1 && t.From != null) t.FromIndex = -2;
-            if (t.FromIndex == -2 || t.ToIndex < 0)
-                Log.Write($"Animation transition '{t}' on '{OwnerPath}' names a state that does not exist");
-            var conditions = t.Conditions;
-            if (t.ParameterIndexes.Length != conditions.Count) t.ParameterIndexes = new int[conditions.Count];
-            for (int i = 0; i < conditions.Count; i++) t.ParameterIndexes[i] = _parameters.IndexOf(conditions[i].Parameter);
-        }
-        if (_bindings.Length != _states.Count)
-        {
-            var bindings = new TrackBinding[]?[_states.Count];
-            var clips = new AnimationClip?[_states.Count];
-            var versions = new int[_states.Count];
-            Array.Fill(versions, -1);
-            int keep = Math.Min(_bindings.Length, _states.Count);
-            Array.Copy(_bindings, bindings, keep);
-            Array.Copy(_boundClips, clips, keep);
-            Array.Copy(_boundVersions, versions, keep);
-            _bindings = bindings;
-            _boundClips = clips;
-            _boundVersions = versions;
-        }
-        // The events' operations are looked up now, not in the middle of the animation.
-        for (int s = 0; s < _states.Count; s++)
-        {
-            var events = _states[s].Clip?.Events;
-            if (events == null) continue;
-            for (int i = 0; i < events.Count; i++) Operations.Prepare(Owner, events[i].Operation);
-        }
-    }
-
-    /// <summary>The first transition that may be taken now: those from any state first, then the current state's.</summary>
-    private int FindReady(double length, bool loops)
-    {
-        for (int pass = 0; pass < 2; pass++)
-        {
-            for (int i = 0; i < _transitions.Count; i++)
-            {
-                var t = _transitions[i];
-                if (!Leaves(t, pass)) continue;
-                if (t.ExitTime is float exit && _time + Slack < ExitSeconds(exit, length, loops)) continue;
-                if (ConditionsHold(t)) return i;
-            }
-        }
-        return -1;
-    }
-
-    /// <summary>The transition whose exit time comes first within (t0, t1] and whose conditions hold.</summary>
-    private int FindCrossing(double t0, double t1, double length, bool loops, out double at)
-    {
-        at = double.MaxValue;
-        int found = -1;
-        for (int pass = 0; pass < 2; pass++)
-        {
-            for (int i = 0; i < _transitions.Count; i++)
-            {
-                var t = _transitions[i];
-                if (t.ExitTime is not float exit || !Leaves(t, pass)) continue;
-                double x = ExitSeconds(exit, length, loops);
-                if (x <= t0 + Slack || x > t1 + Slack || x >= at) continue;
-                if (!ConditionsHold(t)) continue;
-                at = x;
-                found = i;
-            }
-        }
-        return found;
-    }
-
-    private bool Leaves(AnimationTransition t, int pass)
-    {
-        if (t.ToIndex < 0) return false;
-        if (pass == 0) return t.FromIndex == -1 && t.ToIndex != _current;
-        return t.FromIndex == _current;
-    }
-
-    private static double ExitSeconds(float exit, double length, bool loops) =>
-        (loops ? exit : Math.Min(exit, 1f)) * length;
-
-    private bool ConditionsHold(AnimationTransition t)
-    {
-        var conditions = t.Conditions;
-        var indexes = t.ParameterIndexes;
-        for (int i = 0; i < conditions.Count; i++)
-        {
-            int p = indexes[i];
-            if (p < 0 || !conditions[i].Holds(_parameters.ValueAt(p))) return false;
-        }
-        return true;
-    }
-
-    private void Take(int transition)
-    {
-        var t = _transitions[transition];
-        var indexes = t.ParameterIndexes;
-        for (int i = 0; i < indexes.Length; i++)
-        {
-            int p = indexes[i];
-            if (p >= 0 && _parameters.KindAt(p) == ParameterKind.Trigger) _parameters.SetAt(p, 0);
-        }
-        EnterState(t.ToIndex, 0.0);
-    }
-
-    // ---------- tracks and events ----------
-
-    private void ApplyPose()
-    {
-        _poseStale = false;
-        var state = _states[_current];
-        var clip = state.Clip;
-        if (clip == null || clip.Tracks.Count == 0) return;
-        var bindings = Bound(_current, clip);
-        double length = clip.LengthSeconds;
-        float t = (float)(state.Loops ? _time % length : Math.Min(_time, length));
-        var tracks = clip.Tracks;
-        int n = Math.Min(bindings.Length, tracks.Count);
-        for (int i = 0; i < n; i++) tracks[i].Apply(in bindings[i], t);
-    }
-
-    private TrackBinding[] Bound(int stateIndex, AnimationClip clip)
-    {
-        var bindings = _bindings[stateIndex];
-        if (bindings != null && ReferenceEquals(_boundClips[stateIndex], clip) && _boundVersions[stateIndex] == clip.Version)
-            return bindings;
-
-        var tracks = clip.Tracks;
-        if (bindings == null || bindings.Length != tracks.Count) bindings = new TrackBinding[tracks.Count];
-        for (int i = 0; i < tracks.Count; i++)
-        {
-            var track = tracks[i];
-            var target = track.Path.Length == 0 ? Owner : Owner.FindChild(track.Path);
-            if (target == null)
-            {
-                Log.Write($"Animation path '{track.Path}' not found under '{OwnerPath}'");
-                bindings[i] = default;
-                continue;
-            }
-            var receiver = track.FindReceiver(target);
-            if (receiver == null)
-            {
-                Log.Write($"Animation track {track.Property} of '{target.Path}' has nothing to change");
-                bindings[i] = default;
-                continue;
-            }
-            bindings[i] = new TrackBinding(target, receiver);
-        }
-        _bindings[stateIndex] = bindings;
-        _boundClips[stateIndex] = clip;
-        _boundVersions[stateIndex] = clip.Version;
-        return bindings;
-    }
-
-    /// <summary>Fires the events in (from, to] of the state's time; false when one of them stopped this state.</summary>
-    private bool FireEvents(AnimationClip clip, double from, double to, bool loops, double length, int generation)
-    {
-        var events = clip.Events;
-        int count = events.Count;
-        if (count == 0) return true;
-        if (!loops)
-        {
-            for (int i = 0; i < count; i++)
-            {
-                double at = events[i].TimeSeconds;
-                if (at > from + Slack && at <= to + Slack && !Fire(events[i], generation)) return false;
-            }
-            return true;
-        }
-
-        long firstLoop = Math.Max(0L, (long)Math.Floor((from + Slack) / length));
-        long lastLoop = (long)Math.Floor((to + Slack) / length);
-        if (lastLoop - firstLoop > MaxLoopsPerFrame) firstLoop = lastLoop - MaxLoopsPerFrame;
-        for (long loop = firstLoop; loop <= lastLoop; loop++)
-        {
-            double start = loop * length;
-            for (int i = 0; i < count; i++)
-            {
-                double at = start + events[i].TimeSeconds;
-                if (at > from + Slack && at <= to + Slack && !Fire(events[i], generation)) return false;
-            }
-        }
-        return true;
-    }
-
-    private bool Fire(in AnimationEvent e, int generation)
-    {
-        var owner = Owner;
-        var components = owner.Components;
-        bool received = false;
-        for (int i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsAlive) continue;
-            if (Operations.Invoke(c, e.Operation, e.Argument)) received = true;
-        }
-        if (!received) Log.Write($"Animation event '{e.Operation}' on '{owner.Path}' has no receiver");
-        return _running && generation == _generation;
-    }
-
     // ---------- helpers ----------
 
-    private int IndexOfState(string name)
-    {
-        for (int i = 0; i < _states.Count; i++)
-            if (string.Equals(_states[i].Name, name, StringComparison.Ordinal)) return i;
-        return -1;
-    }
+    private int IndexOfState(string name) => _graph.IndexOfState(name);
 
     private void LogUnknownState(string name) =>
         Log.Write($"Animation state '{name}' not found on '{OwnerPath}'");

@@ -13,12 +13,12 @@ namespace BubbleReef.Engine.Animation;
 public sealed class AnimationTransition
 {
     private readonly List<AnimationCondition> _conditions = new(2);
-    private readonly AnimationController _owner;
+    private readonly AnimationGraph _graph;
     private float? _exitTime;
 
-    internal AnimationTransition(AnimationController owner, string? from, string to)
+    internal AnimationTransition(AnimationGraph graph, string? from, string to)
     {
-        _owner = owner;
+        _graph = graph;
         From = from;
         To = to;
     }
@@ -33,7 +33,7 @@ public sealed class AnimationTransition
 
     public IReadOnlyList<AnimationCondition> Conditions => _conditions;
 
-    // Resolved by the controller against its own states and parameters.
+    // Resolved by the graph against its states and parameters.
     internal int FromIndex = -1;
     internal int ToIndex = -1;
     internal int[] ParameterIndexes = Array.Empty<int>();
@@ -63,23 +63,23 @@ public sealed class AnimationTransition
     public AnimationTransition AtExitTime(float normalizedTime)
     {
         if (!(normalizedTime >= 0f)) throw new ArgumentOutOfRangeException(nameof(normalizedTime));
+        _graph.Changing();
         _exitTime = normalizedTime;
-        _owner.GraphChanged();
         return this;
     }
 
     private AnimationTransition Add(string parameter, ParameterKind kind, ConditionKind condition, int value)
     {
         ArgumentException.ThrowIfNullOrEmpty(parameter);
-        _owner.DeclareParameter(parameter, kind);
+        _graph.DeclareParameter(parameter, kind);
+        _graph.Changing();
         _conditions.Add(new AnimationCondition(parameter, condition, value));
-        _owner.GraphChanged();
         return this;
     }
 
-    internal AnimationTransition CopyFor(AnimationController owner)
+    internal AnimationTransition CopyFor(AnimationGraph graph)
     {
-        var copy = new AnimationTransition(owner, From, To) { _exitTime = _exitTime };
+        var copy = new AnimationTransition(graph, From, To) { _exitTime = _exitTime };
         copy._conditions.AddRange(_conditions);
         return copy;
     }

@@ -17,6 +17,12 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
     public float Volume { get; set; } = 1f;
 
+    /// <summary>The bus the source plays on (0 to <see cref="AudioSystem.BusCount"/> − 1); each bus has its own gain.</summary>
+    public int Bus { get; set; }
+
+    /// <summary>The gain the source is heard at: its volume, its bus's gain and the ceiling together.</summary>
+    public float EffectiveVolume => Runtime.Current.GetSystem<AudioSystem>().EffectiveVolume(this);
+
     /// <summary>Counts the starts, so the mixer notices a restart of a playing source.</summary>
     public int PlayCount { get; private set; }
 

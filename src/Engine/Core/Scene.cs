@@ -81,6 +81,41 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>Adds every object of this scene that carries the tag to <paramref name="into"/>, hierarchy order, inactive ones too.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> into)
+    {
+        foreach (var r in _roots) CollectTagged(r, tag, into);
+    }
+
+    /// <summary>The first object of this scene that carries the tag, or null.</summary>
+    public SceneObject? FindWithTag(string tag, bool includeInactive = true)
+    {
+        foreach (var r in _roots)
+        {
+            var found = FirstTagged(r, tag, includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    private static void CollectTagged(SceneObject obj, string tag, List<SceneObject> into)
+    {
+        if (obj.CompareTag(tag)) into.Add(obj);
+        for (int i = 0; i < obj.ChildCount; i++) CollectTagged(obj.GetChild(i), tag, into);
+    }
+
+    private static SceneObject? FirstTagged(SceneObject obj, string tag, bool includeInactive)
+    {
+        if (!includeInactive && !obj.ActiveInHierarchy) return null;
+        if (obj.CompareTag(tag)) return obj;
+        for (int i = 0; i < obj.ChildCount; i++)
+        {
+            var found = FirstTagged(obj.GetChild(i), tag, includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
     private static SceneObject? FindDeep(SceneObject obj, string name, bool includeInactive)
     {
         if (!includeInactive && !obj.ActiveSelf) return null;

@@ -159,4 +159,11 @@ public sealed class SceneManager
     /// <summary>Finds an object by name or path in the loaded scenes (active scene first).</summary>
     public SceneObject? Find(string nameOrPath, bool includeInactive = false) =>
         ActiveScene?.Find(nameOrPath, includeInactive) ?? Kept.Find(nameOrPath, includeInactive);
+
+    /// <summary>Adds every object of the loaded scenes (active scene first) that carries the tag to <paramref name="into"/>.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> into)
+    {
+        ActiveScene?.FindAllWithTag(tag, into);
+        Kept.FindAllWithTag(tag, into);
+    }
 }

@@ -21,6 +21,15 @@ public sealed class SceneObject
     }
 
     public string Name { get; set; }
+
+    /// <summary>The object's kind as the game groups it ("Player", "Pickup"); <see cref="Untagged"/> unless set.</summary>
+    public string Tag { get; set; } = Untagged;
+
+    public const string Untagged = "Untagged";
+
+    /// <summary>True when the object carries that tag.</summary>
+    public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
+
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public int ChildCount => _children.Count;

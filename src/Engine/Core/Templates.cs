@@ -53,6 +53,7 @@ public static class Templates
     {
         var copy = new SceneObject(source.Name)
         {
+            Tag = source.Tag,
             LocalPosition = source.LocalPosition,
             LocalEulerAngles = source.LocalEulerAngles,
             LocalScale = source.LocalScale,

@@ -6,8 +6,8 @@ namespace BubbleReef.Engine.Meshes;
 
 /// <summary>
 /// Shows one <see cref="SpriteMesh"/> centred on its object and lets it sway gently round the
-/// mesh's root, like hair and tails in the water. Swapping <see cref="Mesh"/> is how an outfit
-/// changes; the sway goes on undisturbed. The renderer does the bending: each frame this
+/// mesh's root, like a soft part moving in a current. Swapping <see cref="Mesh"/> changes the
+/// picture; the sway goes on undisturbed. The renderer does the bending: each frame this
 /// component hands it the amplitude, the phase and the root.
 /// </summary>
 public sealed class SpriteMeshRenderer : Component, IDrawable, IHasColor

@@ -11,6 +11,8 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
     public static float GetFloat(string key, float fallback = 0f) => Store.GetFloat(key, fallback);
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+    public static bool TryGetInt(string key, out int value) => Store.TryGetInt(key, out value);
+    public static bool TryGetString(string key, out string value) => Store.TryGetString(key, out value);
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
     public static void SetString(string key, string value) => Store.SetString(key, value);

@@ -38,11 +38,67 @@ public sealed class SettingsStore
 
     public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => _ints.TryGetValue(key, out var v) ? v : fallback;
+    public int GetInt(string key, int fallback = 0) => TryGetInt(key, out var v) ? v : fallback;
 
-    public float GetFloat(string key, float fallback = 0f) => _floats.TryGetValue(key, out var v) ? v : fallback;
+    public float GetFloat(string key, float fallback = 0f) => TryGetFloat(key, out var v) ? v : fallback;
 
-    public string GetString(string key, string fallback = "") => _strings.TryGetValue(key, out var v) ? v : fallback;
+    public string GetString(string key, string fallback = "") => TryGetString(key, out var v) ? v : fallback;
+
+    /// <summary>
+    /// The key's whole number. A key kept as text that reads as a whole number is taken as that
+    /// number (and kept as one from now on); any other value is reported once and not read.
+    /// </summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        if (_ints.TryGetValue(key, out value)) return true;
+        if (_strings.TryGetValue(key, out var text) && TryWholeNumber(text, out value))
+        {
+            Log.Write($"Settings value {key} was stored as the text \"{text}\"; read as the number {value.ToString(CultureInfo.InvariantCulture)}");
+            SetInt(key, value);
+            return true;
+        }
+        ReportMistyped(key, "a whole number");
+        return false;
+    }
+
+    /// <summary>The key's number; a whole number or a text that reads as a number serves too.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        if (_floats.TryGetValue(key, out value)) return true;
+        if (_ints.TryGetValue(key, out var whole)) { value = whole; return true; }
+        if (_strings.TryGetValue(key, out var text)
+            && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value)) return true;
+        value = 0f;
+        ReportMistyped(key, "a number");
+        return false;
+    }
+
+    /// <summary>The key's text; a number kept under the key is reported once and not read.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        if (_strings.TryGetValue(key, out value!)) return true;
+        value = "";
+        ReportMistyped(key, "a text");
+        return false;
+    }
+
+    // A key that exists with another type is named in the log once per run, with what was found.
+    private void ReportMistyped(string key, string wanted)
+    {
+        string? found = _ints.TryGetValue(key, out var i) ? i.ToString(CultureInfo.InvariantCulture)
+            : _floats.TryGetValue(key, out var f) ? f.ToString(CultureInfo.InvariantCulture)
+            : _strings.TryGetValue(key, out var s) ? $"\"{s}\"" : null;
+        if (found == null || !_reported.Add(key)) return;
+        Log.Write($"Settings value {key} is not {wanted}: found {Shorten(found)}; not used");
+    }
+
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    private static bool TryWholeNumber(string text, out int value) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite,
+            CultureInfo.InvariantCulture, out value);
+
+    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
     public void SetInt(string key, int value)
     {
@@ -94,15 +150,17 @@ public sealed class SettingsStore
         try
         {
             var bytes = Serialize();
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
+            WriteSynced(tmp, bytes);
             if (File.Exists(_path))
             {
-                // Only a file that reads back cleanly becomes the backup.
-                if (TryParse(File.ReadAllBytes(_path), out _)) File.Copy(_path, BackupPath!, overwrite: true);
+                // Only a file that reads back cleanly becomes the backup, and it is written the same
+                // way as the main file: a kill at any moment leaves the old backup or the new one whole.
+                var old = File.ReadAllBytes(_path);
+                if (TryParse(old, out _))
+                {
+                    WriteSynced(BackupTempPath!, old);
+                    File.Move(BackupTempPath!, BackupPath!, overwrite: true);
+                }
             }
             File.Move(tmp, _path, overwrite: true);
             IsDirty = false;
@@ -111,7 +169,30 @@ public sealed class SettingsStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Write($"Settings could not be saved: {e.Message}");
+            DeleteQuietly(tmp);
+            DeleteQuietly(BackupTempPath!);
             return false;
+        }
+    }
+
+    private string? BackupTempPath => _path == null ? null : _path + ".bak.tmp";
+
+    private static void WriteSynced(string path, byte[] bytes)
+    {
+        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(flushToDisk: true);
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Settings could not remove {System.IO.Path.GetFileName(path)}: {e.Message}");
         }
     }
 
@@ -183,15 +264,19 @@ public sealed class SettingsStore
         foreach (var (k, v) in data.Ints) _ints[k] = v;
         foreach (var (k, v) in data.Floats) _floats[k] = v;
         foreach (var (k, v) in data.Strings) _strings[k] = v;
+        foreach (var note in data.Notes) Log.Write(note);
         ok = true;
         return true;
     }
 
-    private sealed record Parsed(List<(string, int)> Ints, List<(string, float)> Floats, List<(string, string)> Strings);
+    private sealed record Parsed(List<(string, int)> Ints, List<(string, float)> Floats, List<(string, string)> Strings, List<string> Notes);
+
+    private static string Skipped(string key, string wanted, JsonNode? found) =>
+        $"Settings value {key} is not {wanted}: found {Shorten(found?.ToJsonString() ?? "null")}; not used";
 
     private static bool TryParse(byte[] bytes, out Parsed data)
     {
-        data = new Parsed(new(), new(), new());
+        data = new Parsed(new(), new(), new(), new());
         try
         {
             // A text editor may have saved the file with a byte-order mark; the reader does not skip it.
@@ -199,15 +284,31 @@ public sealed class SettingsStore
             if (text.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
             var node = JsonNode.Parse(text);
             if (node is not JsonObject root) return false;
+            var skipped = new List<string>();
             if (root["ints"] is JsonObject ints)
                 foreach (var (k, v) in ints)
+                {
                     if (v is JsonValue jv && jv.TryGetValue<int>(out var i)) data.Ints.Add((k, i));
+                    else if (v is JsonValue tv && tv.TryGetValue<string>(out var t) && TryWholeNumber(t, out i))
+                    {
+                        data.Ints.Add((k, i));
+                        skipped.Add($"Settings value {k} was stored as the text \"{t}\"; read as the number {i.ToString(CultureInfo.InvariantCulture)}");
+                    }
+                    else skipped.Add(Skipped(k, "a whole number", v));
+                }
             if (root["floats"] is JsonObject floats)
                 foreach (var (k, v) in floats)
+                {
                     if (v is JsonValue jv && TryFloat(jv, out var f)) data.Floats.Add((k, f));
+                    else skipped.Add(Skipped(k, "a number", v));
+                }
             if (root["strings"] is JsonObject strings)
                 foreach (var (k, v) in strings)
+                {
                     if (v is JsonValue jv && jv.TryGetValue<string>(out var s)) data.Strings.Add((k, s));
+                    else skipped.Add(Skipped(k, "a text", v));
+                }
+            data.Notes.AddRange(skipped);
             return true;
         }
         catch (JsonException)

@@ -5,7 +5,7 @@ using BubbleReef.Engine.Events;
 namespace BubbleReef.Engine.UI;
 
 /// <summary>
-/// A list the child scrolls with a finger. <see cref="Content"/> must be a direct child of
+/// A list scrolled with a finger. <see cref="Content"/> must be a direct child of
 /// <see cref="Viewport"/> (the view's own rectangle when not set); the view moves the content's
 /// local position, so code that moves the content itself works with it. Drags on the view or
 /// on anything inside it that doesn't take drags itself move the content; let go, it coasts

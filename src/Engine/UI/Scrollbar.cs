@@ -9,7 +9,7 @@ namespace BubbleReef.Engine.UI;
 /// <see cref="Vertical"/>, left to right otherwise (the same sense as a scroll view's
 /// normalized positions). The handle is a child rectangle whose anchors the bar sets. Linked to
 /// a scroll view (its <c>VerticalScrollbar</c> or <c>HorizontalScrollbar</c>), the view keeps
-/// the bar up to date and follows it when the child drags the bar or code sets <see cref="Value"/>.
+/// the bar up to date and follows it when a finger drags the bar or code sets <see cref="Value"/>.
 /// </summary>
 public sealed class Scrollbar : Component, IPressHandler, IDragHandler
 {

@@ -4,6 +4,7 @@ using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
+using BubbleReef.Game.Common;
 using BubbleReef.Engine.UI;
 
 namespace BubbleReef.Game.Doctor;

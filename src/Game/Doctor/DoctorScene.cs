@@ -1,6 +1,5 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -16,14 +15,11 @@ public static class DoctorScene
     public const string InnerItemsName = "InnerItemsHolder";
     public const string TutorialName = "DoctorTutorial";
 
-    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.Doctor, Build);
-
     public static void Build(Scene scene)
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(DoctorLevelManager.ManagerName).AddComponent<DoctorLevelManager>();
-        manager.Owner.AddComponent<SceneMusic>();
         manager.menuManager = shell.Menus;
         manager.itemsRequired = DoctorData.ToolsPerPatient;
 

@@ -3,6 +3,7 @@ using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
+using BubbleReef.Game.Common;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using BubbleReef.Content.Art.DressUp;
-using BubbleReef.Content.Art.Mermaid;
 
 namespace BubbleReef.Game.DressUp;
 

@@ -1,3 +1,4 @@
+using BubbleReef.Game.Common;
 using System.Numerics;
 using BubbleReef.Engine.Particles;
 

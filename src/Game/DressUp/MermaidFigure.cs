@@ -1,10 +1,10 @@
 using System.Numerics;
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Meshes;
 using BubbleReef.Engine.Particles;
-using static BubbleReef.Content.Art.Mermaid.MermaidLayout;
+using static BubbleReef.Content.Art.DressUp.MermaidLayout;
 
 namespace BubbleReef.Game.DressUp;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 using BubbleReef.Engine.Animation;
-using static BubbleReef.Content.Art.Mermaid.MermaidLayout;
+using static BubbleReef.Content.Art.DressUp.MermaidLayout;
 
 namespace BubbleReef.Game.DressUp;
 

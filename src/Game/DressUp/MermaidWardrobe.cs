@@ -1,6 +1,6 @@
 using System.Numerics;
 using BubbleReef.Content.Art;
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 using BubbleReef.Engine.Meshes;
 
 namespace BubbleReef.Game.DressUp;

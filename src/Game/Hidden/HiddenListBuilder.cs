@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Hidden;
 
@@ -25,6 +26,8 @@ public static class HiddenListBuilder
         var centre = HiddenScreen.ListCentre - HiddenData.PictureCentre;
         var size = HiddenScreen.ListSize;
         var panel = Ui.Image(canvas, HiddenLevelManager.ListColliderName, HiddenArt.ListBack, centre.X, centre.Y, size.X, size.Y);
+        // The list stays at the window's left edge, whatever the window's shape.
+        Ui.PinTo(panel, new Vector2(0f, 0.5f));
         panel.Sliced = true;
         panel.Owner.AddComponent<BoxCollider2D>().Size = size;
         Ui.DrawingOrder(panel.Owner, HiddenScreen.ControlsOrder);
@@ -56,6 +59,8 @@ public static class HiddenListBuilder
         slot.SpriteSize = new Vector2(90f, 90f);
         slot.PreserveAspect = true;
         entry.AddComponent<CanvasGroup>();
+        // A tap on an entry says what to look for.
+        entry.AddComponent<SaysItsName>();
 
         var picture = Ui.Image(entry, "Picture", null, 0f, 0f, PictureSize, PictureSize);
         picture.PreserveAspect = true;

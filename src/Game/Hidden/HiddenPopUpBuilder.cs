@@ -3,6 +3,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -57,6 +58,7 @@ public static class HiddenPopUpBuilder
         home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
         home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
         menus.winScreen = parts.Root;
+        SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
         return parts.Root;
     }
 }

@@ -14,14 +14,11 @@ public static class HiddenScene
 {
     public const string ManagerName = "LevelManager";
 
-    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.Hidden, Build);
-
     public static void Build(Scene scene)
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(ManagerName).AddComponent<HiddenLevelManager>();
-        manager.Owner.AddComponent<SceneMusic>();
 
         manager.bg = HiddenPictureBuilder.Build(canvas, out var holder);
         manager.hiddenObjectsHolder = holder;

@@ -7,7 +7,9 @@ using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Parents;
+
 
 namespace BubbleReef.Game.Shell;
 
@@ -73,7 +75,8 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
 
     protected override void OnFrame()
     {
-        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey) return;
+        // While the curtain closes the scene is already leaving: the back key must not quit or leave again.
+        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey || IsChangingScene) return;
         var open = TopOpenPopUp();
         if (open != null) PressCloseButton(open);
         else if (!InMainScene)
@@ -81,6 +84,7 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
             ActionHomeClick();
             LoadSceneAndShowTransitionScreen(SceneNames.MainScene);
         }
+        else if (GrownUpSettings.QuitLocked) Log.Write("The back key does not quit: the grown-ups chose to keep the game open");
         else App.Quit();
         Log.Write("Back pressed");
     }
@@ -168,13 +172,12 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
         }
     }
 
-    // The rate prompt stores 1 once answered; anything else read from the device counts as not answered.
+    // The rate prompt stores 1 once answered; any value other than 0 counts as answered.
     private static int ReadAlreadyRated()
     {
         int stored = Settings.HasKey(Rate.AlreadyRatedKey) ? Settings.GetInt(Rate.AlreadyRatedKey) : 0;
         if (stored is 0 or 1) return stored;
-        Log.Write($"Stored {Rate.AlreadyRatedKey} = {stored} is not 0 or 1; taking 0");
-        return 0;
+        return StoredSwitches.StoreFitted(Rate.AlreadyRatedKey, stored, 1, "not 0 or 1; read as answered");
     }
 
     private SceneObject? TopOpenPopUp()

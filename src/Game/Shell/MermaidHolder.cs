@@ -9,6 +9,7 @@ namespace BubbleReef.Game.Shell;
 /// <summary>
 /// The mermaid host: she swims in with one line of the scene's lines when a level begins, and
 /// swims off when tapped (from a second after she arrived) or when her own animation says so.
+/// She says her line aloud once each time she arrives, and stops talking when she leaves.
 /// While she is coming or there, her see-through overlay takes the touches.
 /// </summary>
 public sealed class MermaidHolder : Component
@@ -48,8 +49,16 @@ public sealed class MermaidHolder : Component
             Log.Write("The mermaid host has no lines to say");
             return;
         }
-        if (text != null) text.Value = textPool[Rng.Range(0, textPool.Length)];
+        if (text != null)
+        {
+            text.Value = textPool[Rng.Range(0, textPool.Length)];
+            // Made now, in the background, so it is ready by the time she arrives.
+            SpeechPlayer.Prepare(text.Value);
+        }
     }
+
+    /// <summary>True while her line is heard (her figure talks along).</summary>
+    public bool IsTalking => SpeechPlayer.IsSpeakingFor(this);
 
     /// <summary>She comes on screen after the delay; a show still waiting starts again with the new delay.</summary>
     public void ShowMermaid(float delay)
@@ -68,6 +77,7 @@ public sealed class MermaidHolder : Component
         SetOverlay(true);
         yield return Wait.Seconds(delay);
         animHolder?.SetActive(true);
+        if (text != null) SpeechPlayer.Say(text.Value, this);
         yield return Wait.Seconds(ButtonDelaySeconds);
         SetButton(true);
     }
@@ -76,6 +86,7 @@ public sealed class MermaidHolder : Component
     {
         SetButton(false);
         if (_image != null) _image.Enabled = false;
+        SpeechPlayer.Cut(this);
         // Only a mermaid on screen swims off; otherwise her next arrival would start with the departure.
         if (animHolder != null && animHolder.ActiveInHierarchy) anim?.PlayFromStart(DepartState);
         yield return Wait.EndOfFrame;
@@ -83,6 +94,9 @@ public sealed class MermaidHolder : Component
         yield return Wait.Seconds(DepartSeconds);
         animHolder?.SetActive(false);
     }
+
+    // Leaving with the scene cuts her line too.
+    protected override void OnDisable() => SpeechPlayer.Cut(this);
 
     private void SetButton(bool on)
     {

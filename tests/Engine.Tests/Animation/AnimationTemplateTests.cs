@@ -43,4 +43,33 @@ public class AnimationTemplateTests
         Assert.Equal(new[] { "Say:swim@3" }, second.GetComponent<EventRecorder>()!.Calls);
         Assert.Empty(template.GetComponent<EventRecorder>()!.Calls);
     }
+
+    [Fact]
+    public void A_copy_that_changes_its_graph_gets_its_own_and_a_kept_state_of_a_shared_graph_stays_as_it_was()
+    {
+        var template = new SceneObject("Fish");
+        template.AddComponent<EventRecorder>();
+        var anim = template.AddComponent<AnimationController>();
+        var swim = anim.AddState("Swim", AnimationClip.Create(1f, loop: true));
+        anim.AddState("Rest", AnimationClip.Create(1f));
+
+        using var rig = new AnimationRig(scene => scene.CreateObject("Tank"));
+        var first = Templates.Instantiate(template, rig.Get("Tank")).GetComponent<AnimationController>()!;
+        var second = Templates.Instantiate(template, rig.Get("Tank")).GetComponent<AnimationController>()!;
+
+        // The state kept from building the template belongs to the graph the copies now play.
+        Assert.Throws<InvalidOperationException>(() => swim.Speed = 3f);
+
+        first.AddState("Flip", AnimationClip.Create(0.5f));
+        first.AddTransition("Swim", "Flip").WhenTrigger("Flip");
+        first.SetTrigger("Flip");
+        second.Play("Rest");
+        rig.Frames(2);
+
+        Assert.Equal(("Flip", "Rest"), (first.CurrentStateName, second.CurrentStateName));
+        Assert.False(second.HasState("Flip"));
+        Assert.False(anim.HasState("Flip"));
+        Assert.False(second.HasParameter("Flip"));
+        Assert.Equal(1f, anim.GetState("Swim")!.Speed);
+    }
 }

@@ -7,10 +7,50 @@ using BubbleReef.Engine.Tests.Core;
 
 namespace BubbleReef.Engine.Tests.Particles;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public sealed class ParticleSystemTests
 {
     private ParticleSystem _ps = null!;
     private SceneObject _obj = null!;
+
+    /// <summary>A rising world-space stream, six a second, growing and fading as it goes.</summary>
+    private static ParticleSystem Stream(ParticleSystem ps)
+    {
+        ps.Looping = true;
+        ps.Duration = 4f;
+        ps.MaxParticles = 64;
+        ps.EmissionRateOverTime = 6f;
+        ps.SimulationSpace = SimulationSpace.World;
+        ps.Shape = EmitShape.Box;
+        ps.ShapeSize = new Vector2(200f, 10f);
+        ps.StartLifetime = new FloatRange(2f, 3.5f);
+        ps.StartSpeed = new FloatRange(60f, 120f);
+        ps.Gravity = new Vector2(0f, 20f);
+        ps.SizeOverLifetime = new Ramp(0.8f, 1.2f);
+        ps.ColorOverLifetime = ColorRamp.FadeOut;
+        return ps;
+    }
+
+    /// <summary>A one-shot burst of spinning, colour-ranged particles thrown out by the shape.</summary>
+    private static ParticleSystem Burst(ParticleSystem ps, EmitShape shape, float gravity)
+    {
+        ps.Looping = false;
+        ps.Duration = 2f;
+        ps.PlayOnEnable = false;
+        ps.MaxParticles = 300;
+        ps.BurstCount = 60;
+        ps.Shape = shape;
+        ps.SpreadAngle = 70f;
+        ps.ShapeRadius = 40f;
+        ps.StartLifetime = new FloatRange(0.5f, 2f);
+        ps.StartSpeed = new FloatRange(200f, 800f);
+        ps.StartRotation = new FloatRange(0f, 360f);
+        ps.RotationSpeed = new FloatRange(-360f, 360f);
+        ps.Gravity = new Vector2(0f, gravity);
+        ps.StartColor = new ColorRange(new Vector4(1f, 0.45f, 0.7f, 1f), new Vector4(0.3f, 0.85f, 1f, 1f));
+        ps.ColorOverLifetime = ColorRamp.FadeOut;
+        return ps;
+    }
 
     private HeadlessHost Effect(Action<ParticleSystem> configure, float parentScale = 1f)
     {
@@ -222,7 +262,7 @@ public sealed class ParticleSystemTests
     {
         using var host = Effect(ps =>
         {
-            ParticlePresets.BubblesRising(ps);
+            Stream(ps);
             ps.PlayOnEnable = false;
             // Six a second for 3.5 s: 21 alive at once.
             ps.StartLifetime = 3.5f;
@@ -259,9 +299,9 @@ public sealed class ParticleSystemTests
         {
             var canvas = scene.CreateObject("Canvas");
             canvas.LocalScale = new Vector3(0.01f, 0.01f, 1f);
-            ParticlePresets.BubblesRising(canvas.AddChild("Bubbles").AddComponent<ParticleSystem>());
-            ParticlePresets.Confetti(canvas.AddChild("Confetti").AddComponent<ParticleSystem>()).Looping = true;
-            ParticlePresets.SparkleBurst(canvas.AddChild("Sparkle").AddComponent<ParticleSystem>());
+            Stream(canvas.AddChild("Bubbles").AddComponent<ParticleSystem>());
+            Burst(canvas.AddChild("Confetti").AddComponent<ParticleSystem>(), EmitShape.Cone, gravity: -900f).Looping = true;
+            Burst(canvas.AddChild("Sparkle").AddComponent<ParticleSystem>(), EmitShape.Circle, gravity: 0f);
             var trail = canvas.AddChild("Trail").AddComponent<ParticleSystem>();
             trail.SimulationSpace = SimulationSpace.World;
             trail.EmissionRateOverDistance = 30f;
@@ -292,5 +332,26 @@ public sealed class ParticleSystemTests
 
         Assert.True(list.Count > 100);
         Assert.Equal(0, allocated);
+    }
+}
+
+public sealed class GentleParticlesTests
+{
+    [Theory]
+    [InlineData(1f, 100, 100)]
+    [InlineData(0.4f, 100, 40)]
+    [InlineData(0f, 100, 0)]
+    public void A_smaller_share_makes_every_effect_sparser_without_losing_count_over_small_emissions(float share, int emitted, int expected)
+    {
+        ParticleSystem ps = null!;
+        using var host = TestScene.Load(scene =>
+        {
+            ps = scene.CreateObject("Effect").AddComponent<ParticleSystem>();
+            ps.PlayOnEnable = false;
+            ps.StartLifetime = 5f;
+        });
+        host.Runtime.GetSystem<ParticleSystemWorld>().AmountScale = share;
+        for (int i = 0; i < emitted / 5; i++) ps.Emit(5);
+        Assert.Equal(expected, ps.ParticleCount);
     }
 }

@@ -46,40 +46,78 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("now a word", back.GetString("changes"));
         Assert.Equal(-7, back.GetInt("changes", -7));
         Assert.False(back.HasKey("gone"));
-        Assert.Empty(_log.Lines);
+        Assert.Equal(new[] { "Settings value changes is not a whole number: found \"now a word\"; not used" }, _log.Lines);
     }
 
     [Fact]
     public void A_flush_cut_off_at_any_byte_never_loses_the_last_good_values()
     {
         var store = new SettingsStore(_dir);
+        store.SetInt("level", 2);
+        store.Flush();
         store.SetInt("level", 3);
         store.SetString("name", "Coral");
         store.Flush();
-        store.Flush();
         var goodFiles = Directory.GetFiles(_dir).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
+        var oldMain = goodFiles[SettingsStore.FileName];
         store.SetInt("level", 4);
         store.SetString("name", "Pearl");
         store.SetFloat("volume", 0.5f);
         var newBytes = store.Serialize();
 
-        for (int cut = 0; cut <= newBytes.Length; cut++)
+        // A kill can stop the save while it writes the new file, while it writes the new backup
+        // (then the main file may be damaged later), or while the main file is being replaced.
+        foreach (var step in new[] { "temporary", "backup", "main" })
         {
-            foreach (var asTemporary in new[] { true, false })
+            var written = step == "backup" ? oldMain : newBytes;
+            for (int cut = 0; cut <= written.Length; cut++)
             {
                 Directory.Delete(_dir, recursive: true);
                 Directory.CreateDirectory(_dir);
                 foreach (var (name, bytes) in goodFiles) File.WriteAllBytes(Path.Combine(_dir, name), bytes);
-                File.WriteAllBytes(asTemporary ? Main + ".tmp" : Main, newBytes[..cut]);
+                switch (step)
+                {
+                    case "temporary": File.WriteAllBytes(Main + ".tmp", written[..cut]); break;
+                    case "main":
+                        // By then the old main file is the backup.
+                        File.WriteAllBytes(Main + ".bak", oldMain);
+                        File.WriteAllBytes(Main, written[..cut]);
+                        break;
+                    default:
+                        File.WriteAllBytes(Main + ".tmp", newBytes);
+                        File.WriteAllBytes(Main + ".bak.tmp", written[..cut]);
+                        File.WriteAllText(Main, "damaged later");
+                        break;
+                }
 
                 var loaded = new SettingsStore(_dir);
 
+                bool isOlder = loaded.GetInt("level") == 2 && !loaded.HasKey("name");
                 bool isOld = loaded.GetInt("level") == 3 && loaded.GetString("name") == "Coral" && !loaded.HasKey("volume");
                 bool isNew = loaded.GetInt("level") == 4 && loaded.GetString("name") == "Pearl" && loaded.GetFloat("volume") == 0.5f;
-                Assert.True(asTemporary ? isOld : isOld || isNew, $"cut at {cut} of {newBytes.Length}, temporary {asTemporary}");
-                if (!asTemporary && isOld) Assert.Equal(newBytes[..cut], File.ReadAllBytes(loaded.BrokenPath!));
+                bool ok = step switch { "temporary" => isOld, "backup" => isOlder, _ => isOld || isNew };
+                Assert.True(ok, $"cut at {cut} of {written.Length}, while writing the {step} file");
+                if (step == "main" && isOld) Assert.Equal(newBytes[..cut], File.ReadAllBytes(loaded.BrokenPath!));
             }
         }
+    }
+
+    [Fact]
+    public void The_backup_is_replaced_by_rename_and_never_written_in_place()
+    {
+        var store = new SettingsStore(_dir);
+        store.SetInt("level", 1);
+        store.Flush();
+        store.SetInt("level", 2);
+        store.Flush();
+        // A reader holding the old backup open keeps its old bytes: the new backup is a new file.
+        using var held = File.OpenRead(store.BackupPath!);
+        store.SetInt("level", 3);
+        Assert.True(store.Flush());
+
+        Assert.Contains("\"level\": 1", new StreamReader(held).ReadToEnd());
+        Assert.Contains("\"level\": 2", File.ReadAllText(store.BackupPath!));
+        Assert.Equal(new[] { ".bak", ".json" }, Directory.GetFiles(_dir).Select(Path.GetExtension).Order());
     }
 
     [Theory]
@@ -139,7 +177,7 @@ public sealed class SettingsStoreTests : IDisposable
         // Written with a byte-order mark, as many text editors save it.
         File.WriteAllText(Main, """
             {
-              "ints": { "a": 1, "b": "x", "c": 1.5, "d": null, "e": 99999999999, "g": true, "h": { "x": 1 } },
+              "ints": { "a": 1, "b": "x", "c": 1.5, "d": null, "e": 99999999999, "g": true, "h": { "x": 1 }, "n": " 2" },
               "floats": { "f": 0.5, "i": 7, "big": 1e300, "word": "abc", "list": [] },
               "strings": { "s": "ok", "t": 5, "u": null, "v": ["a"] },
               "extra": 3
@@ -149,11 +187,52 @@ public sealed class SettingsStoreTests : IDisposable
         var store = new SettingsStore(_dir);
 
         Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal(2, store.GetInt("n"));
+        Assert.Contains("Settings value n was stored as the text \" 2\"; read as the number 2", _log.Lines);
+        Assert.Contains("Settings value b is not a whole number: found \"x\"; not used", _log.Lines);
+        Assert.Contains("Settings value h is not a whole number: found {\"x\":1}; not used", _log.Lines);
+        Assert.Contains("Settings value t is not a text: found 5; not used", _log.Lines);
+        Assert.Contains("Settings value word is not a number: found \"abc\"; not used", _log.Lines);
         Assert.Equal(0.5f, store.GetFloat("f"));
         Assert.Equal(7f, store.GetFloat("i"));
         Assert.Equal("ok", store.GetString("s"));
         foreach (var key in new[] { "b", "c", "d", "e", "g", "h", "big", "word", "list", "t", "u", "v", "extra" })
             Assert.False(store.HasKey(key), key);
         Assert.False(File.Exists(store.BrokenPath));
+    }
+
+    [Fact]
+    public void A_key_kept_with_another_type_is_read_as_its_number_or_named_in_the_log()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Main, """
+            { "ints": { "VremeQuit": 5 }, "strings": { "SoundOn": "1", "Hints": "2", "Outfit": "3#4" } }
+            """);
+        var store = new SettingsStore(_dir);
+
+        Assert.Equal(1, store.GetInt("SoundOn"));
+        Assert.Equal(2, store.GetInt("Hints", 9));
+        Assert.Equal(9, store.GetInt("Outfit", 9));
+        Assert.Equal("", store.GetString("VremeQuit"));
+        Assert.Contains("Settings value SoundOn was stored as the text \"1\"; read as the number 1", _log.Lines);
+        Assert.Contains("Settings value Outfit is not a whole number: found \"3#4\"; not used", _log.Lines);
+        Assert.Contains("Settings value VremeQuit is not a text: found 5; not used", _log.Lines);
+
+        // A number read from a text is kept as a number from now on.
+        Assert.True(store.Flush());
+        Assert.Equal(2, new SettingsStore(_dir).GetInt("Hints"));
+        Assert.Contains("\"Hints\": 2", File.ReadAllText(Main));
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_no_temporary_file_behind()
+    {
+        var store = new SettingsStore(_dir);
+        store.SetInt("level", 3);
+        Directory.CreateDirectory(Main);    // the settings file's place is taken by a folder
+
+        Assert.False(store.Flush());
+        Assert.False(File.Exists(Main + ".tmp"));
+        Assert.Contains(_log.Lines, l => l.StartsWith("Settings could not be saved", StringComparison.Ordinal));
     }
 }

@@ -22,12 +22,10 @@ internal sealed class DoctorRun : IDisposable
 
     public static DoctorRun Start(int seed = 1, int patient = 0)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
-            DoctorScene.Register(scenes);
+            GameSetup.Register(scenes, DoctorMode.Mode);
         }, null, seed);
         host.Start("Start");
         host.Runtime.Scenes.Load(SceneNames.Doctor);
@@ -112,12 +110,6 @@ internal sealed class DoctorRun : IDisposable
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = new AudioClip(name, 0.5f);
-            SoundSources.Assign(sm, field, source);
-        }
+        StartupObjects.BuildSoundManager(scene, n => new AudioClip(n, 0.5f));
     }
 }

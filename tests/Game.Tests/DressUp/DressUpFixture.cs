@@ -20,15 +20,13 @@ internal static class DressUpFixture
 
     public static HeadlessHost Host(SettingsStore? store = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
             scenes.Register(Probe, scene => MermaidFigure.Build(scene, FigureName, 1f));
             scenes.Register(SceneNames.MainScene, _ => { });
             scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
-            DressUpScene.Register(scenes);
+            GameSetup.Register(scenes, DressUpMode.Mode);
         }, store);
         host.Start("Start");
         return host;
@@ -59,13 +57,6 @@ internal static class DressUpFixture
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sounds = scene.CreateObject("SoundManager");
-        var manager = sounds.AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sounds.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = GameSetup.ClipFor(name);
-            SoundSources.Assign(manager, field, source);
-        }
+        StartupObjects.BuildSoundManager(scene, GameSetup.ClipFor);
     }
 }

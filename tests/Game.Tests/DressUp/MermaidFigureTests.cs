@@ -1,4 +1,4 @@
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Meshes;
 using BubbleReef.Game.DressUp;

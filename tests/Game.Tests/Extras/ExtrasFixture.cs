@@ -2,9 +2,11 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
+using BubbleReef.Game.Extras.Diagnostics;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Extras;
 
@@ -18,11 +20,6 @@ internal static class ExtrasFixture
 
     public static HeadlessHost Host(Action<Scene, SceneObject> buildPopUps, SettingsStore? store = null, float frameSeconds = HeadlessHost.DefaultFrameSeconds)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        FPS_Counter.Shown = false;
-        DailyRewards.LevelReward = 0;
-        Rate.alreadyRated = 0;
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", StartupObjects.Build);

@@ -7,6 +7,7 @@ using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Parents;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 using BubbleReef.Game.Tests.Ads;
@@ -43,20 +44,17 @@ internal sealed class HiddenRun : IDisposable
     /// Starts the scene; unless <paramref name="keepHost"/>, the host (whose overlay takes every
     /// tap while she is there) is tapped away once she can be, as a child would.
     /// </summary>
-    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false)
+    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false, ISpeechVoice? voice = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
         var ads = new HeldAdSource();
-        AdNetwork.ResetForNewRun(ads);
-        AdNetwork.FillMode = fill;
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
-            HiddenScene.Register(scenes);
+            GameSetup.Register(scenes, HiddenMode.Mode);
         }, store, seed);
+        AdNetwork.Source = ads;
+        AdNetwork.FillMode = fill;
+        if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start("Start");
         var run = new HiddenRun(host, ads);
         run.Open();
@@ -84,12 +82,15 @@ internal sealed class HiddenRun : IDisposable
     /// <summary>A run whose layout is the one asked for (the layout is drawn at random at start).</summary>
     public static HiddenRun StartInLayout(int layout, SettingsStore? store = null)
     {
-        for (int seed = 1; ; seed++)
+        // Each seed picks one of three layouts; this many seeds all missing one means it is never picked.
+        const int seeds = 64;
+        for (int seed = 1; seed <= seeds; seed++)
         {
             var run = Start(seed, store);
             if (run.Layout == layout) return run;
             run.Dispose();
         }
+        throw new Xunit.Sdk.XunitException($"No seed from 1 to {seeds} starts the picture in layout {layout}");
     }
 
     public SceneObject Item(int index) => Holder.GetChild(index);
@@ -125,21 +126,13 @@ internal sealed class HiddenRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        AdNetwork.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
     }
 
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = new AudioClip(name, 0.5f);
-            SoundSources.Assign(sm, field, source);
-        }
+        StartupObjects.BuildSoundManager(scene, n => new AudioClip(n, 0.5f));
+        StartupObjects.BuildVoice(scene);
         AdsSetup.Create(scene);
     }
 }

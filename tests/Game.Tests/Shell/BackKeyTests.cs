@@ -96,11 +96,11 @@ public class BackKeyTests
     public void The_daily_reward_greeting_the_menu_stays_up_at_the_start_and_the_back_key_sends_it_off_instead_of_quitting()
     {
         var store = new Engine.Storage.SettingsStore();
-        store.SetString(Game.Extras.DailyRewards.QuitTimeKey, Game.Extras.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
-        store.SetInt(Game.Extras.DailyRewards.LevelRewardKey, 2);
+        store.SetString(Game.Extras.Rewards.DailyRewards.QuitTimeKey, Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        store.SetInt(Game.Extras.Rewards.DailyRewards.LevelRewardKey, 2);
         using var host = ShellRun.In(SceneNames.MainScene, store);
         host.Settle();
-        var reward = PopUp(host, Game.Extras.DailyRewards.PopUpName);
+        var reward = PopUp(host, Game.Extras.Rewards.DailyRewards.PopUpName);
         Assert.True(reward.ActiveSelf);
         Assert.Equal(1f, reward.GetChild(1).GetComponent<CanvasGroup>()!.Alpha);
 
@@ -123,4 +123,23 @@ public class BackKeyTests
     }
 
     private static int AdsManager_maxAds() => Game.Ads.AdsManager.maxAds;
+
+    [Fact]
+    public void While_the_curtain_closes_the_back_key_and_a_second_tile_do_nothing()
+    {
+        using var host = ShellRun.In(SceneNames.MainScene);
+        host.Settle();
+
+        host.Tap(SceneNames.Hidden);
+        host.Run(0.2f);
+        host.Back();
+        host.Tap(SceneNames.DressUp);
+
+        Assert.False(host.Platform.QuitCalled);
+        Assert.Equal(SceneNames.Hidden, GlobalVariables.sceneToLoad);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.Hidden, 3f));
+        host.Frames(3);
+        Assert.Equal(SceneNames.Hidden, host.SceneName);
+        Assert.False(host.Platform.QuitCalled);
+    }
 }

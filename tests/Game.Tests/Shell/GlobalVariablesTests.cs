@@ -73,4 +73,24 @@ public class GlobalVariablesTests
         Assert.Equal("0#5#0#0#0#4", GlobalVariables.OutfitString());
         Assert.Contains(host.LogLines.Lines, l => l.StartsWith("Stored outfit", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Leaving_the_dress_up_room_writes_the_outfit_without_a_pause()
+    {
+        using var host = ShellFixture.Host(activeScene: "DressUp");
+        GlobalVariables.currentHair = 2;
+        host.Runtime.Scenes.Load("Start");
+        host.Frame();
+        Assert.Equal("0#2#0#0#0#4", host.Settings.GetString(GlobalVariables.OutfitKey));
+    }
+
+    [Fact]
+    public void An_outfit_stored_as_a_number_is_named_in_the_log_and_she_keeps_her_outfit()
+    {
+        var store = new SettingsStore();
+        store.SetInt(GlobalVariables.OutfitKey, 0);
+        using var host = ShellFixture.Host(store);
+        Assert.Equal("0#5#0#0#0#4", GlobalVariables.OutfitString());
+        Assert.Contains("Settings value DressUpClothesString is not a text: found 0; not used", host.LogLines.Lines);
+    }
 }

@@ -1,33 +1,33 @@
+using BubbleReef.Engine.Audio;
+using BubbleReef.Game.Parents;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Ads.Network;
-using BubbleReef.Game.Extras;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Extras.Gate;
 
 namespace BubbleReef.Game.Tests.Shell;
 
 /// <summary>A run of the real game without a window, from a fresh process's state.</summary>
 internal static class ShellRun
 {
-    public static HeadlessHost NewHost(SettingsStore? store = null)
+    /// <summary>A fresh run; with <paramref name="gatedLinks"/> links pass the parental gate, as in the window.</summary>
+    public static HeadlessHost NewHost(SettingsStore? store = null, bool gatedLinks = false, IAdSource? ads = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        Rate.alreadyRated = 0;
-        Rate.appStartedNumber = 0;
-        DailyRewards.LevelReward = 0;
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
-        AdNetwork.ResetForNewRun();
-        return new HeadlessHost(GameSetup.RegisterScenes, store);
+        var host = new HeadlessHost(GameSetup.RegisterScenes, store, wrapPlatform: gatedLinks ? p => new GatedLinkOpener(p) : null);
+        if (ads != null) AdNetwork.Source = ads;
+        return host;
     }
 
     /// <summary>The start-up objects made in the first scene, then straight into the scene asked for.</summary>
-    public static HeadlessHost In(string scene, SettingsStore? store = null)
+    public static HeadlessHost In(string scene, SettingsStore? store = null, ISpeechVoice? voice = null, IAdSource? ads = null)
     {
-        var host = NewHost(store);
+        var host = NewHost(store, ads: ads);
+        if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start(GameSetup.FirstScene);
         host.Runtime.Scenes.Load(scene);
         host.Frame();

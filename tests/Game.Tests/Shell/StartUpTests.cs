@@ -1,7 +1,7 @@
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Extras.SettingsMenu;
 
 namespace BubbleReef.Game.Tests.Shell;
 
@@ -55,7 +55,7 @@ public class StartUpTests
     [InlineData(4, null, "appStartedNumber 5", 5)]
     [InlineData(9, null, "appStartedNumber 10", 0)]
     [InlineData(5, 1, null, 6)] // answered the rate prompt: nothing is read or reset
-    [InlineData(5, 7, "appStartedNumber 6", 0)] // a damaged answer counts as not answered
+    [InlineData(5, 7, null, 6)] // any answer other than 0 counts as answered, as files already written expect
     public void The_main_menu_wraps_the_start_count_unless_the_prompt_was_answered(int before, int? rated, string? logged, int after)
     {
         var store = new SettingsStore();

@@ -1,6 +1,5 @@
 using SkiaSharp;
-using BubbleReef.Content.Art.Hidden;
-using static BubbleReef.Content.Art.Hidden.Ink;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Doctor;
 
@@ -90,8 +89,8 @@ internal static class ClinicRoom
         using (var paint = Shapes.VerticalGradient(glass.Bounds, Palette.WaterTop, Palette.WaterMid)) c.DrawPath(glass, paint);
         Inside(c, glass, () =>
         {
-            ReefCritters.Fish(c, x - 40, y + 10, 34, Palette.Orange, Palette.Sun, true, 4);
-            ReefCritters.Fish(c, x + 60, y - 50, 24, Palette.Pink, Palette.Lilac, false, 4);
+            Hidden.ReefCritters.Fish(c, x - 40, y + 10, 34, Palette.Orange, Palette.Sun, true, 4);
+            Hidden.ReefCritters.Fish(c, x + 60, y - 50, 24, Palette.Pink, Palette.Lilac, false, 4);
             Gleam(c, x - 90, y - 40, x - 80, y - 95, x - 30, y - 110, 12, 170);
         });
         Outline(c, glass, 7);

@@ -1,6 +1,5 @@
 using SkiaSharp;
-using BubbleReef.Content.Art.Hidden;
-using static BubbleReef.Content.Art.Hidden.Ink;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Doctor;
 

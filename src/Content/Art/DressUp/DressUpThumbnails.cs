@@ -1,5 +1,5 @@
 using SkiaSharp;
-using BubbleReef.Content.Art.Mermaid;
+using BubbleReef.Content.Art.DressUp;
 
 namespace BubbleReef.Content.Art.DressUp;
 

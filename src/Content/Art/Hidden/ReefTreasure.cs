@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static BubbleReef.Content.Art.Hidden.Ink;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Hidden;
 

@@ -2,7 +2,11 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Common;
+using BubbleReef.Game.Extras.Diagnostics;
+using BubbleReef.Game.Extras.Rewards;
+using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -19,7 +23,7 @@ public static class MainMenuSceneBuilder
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
-        Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         LightRays(canvas);
         SeaBubbles.Build(canvas, MainMenuData.BubbleXs);
         var title = Ui.Image(canvas, "Title", "intro/title", 0f, 300f, 880f, 288f);
@@ -27,17 +31,18 @@ public static class MainMenuSceneBuilder
         Bob(title.Owner, 4f);
 
         var tiles = Ui.Holder(canvas, "Modes", 0f, MainMenuData.TileY, Ui.CanvasWidth, MainMenuData.TileSize + 120f);
-        var modes = MainMenuData.Modes;
+        var modes = GameSetup.Modes;
         for (int i = 0; i < modes.Length; i++) Tile(tiles, shell.Menus, modes[i], i, modes.Length);
 
         var settings = SettingsPopUp.Build(shell.PopUps);
         PopUpBuilder.Register(shell.Menus, settings);
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
+        PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
 
-        var button = ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
+        var button = Ui.PinTo(ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f), Vector2.One);
         button.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(() => shell.Menus.ShowPopUpMenu(settings));
     }
@@ -60,10 +65,10 @@ public static class MainMenuSceneBuilder
         }
     }
 
-    private static void Tile(SceneObject tiles, MenuManager menus, MainMenuData.Mode mode, int index, int count)
+    private static void Tile(SceneObject tiles, MenuManager menus, PlayMode mode, int index, int count)
     {
         float x = (index - (count - 1) * 0.5f) * MainMenuData.TileSpacing;
-        var button = Ui.Button(tiles, mode.Scene, mode.Sprite, x, 40f, MainMenuData.TileSize, MainMenuData.TileSize);
+        var button = Ui.Button(tiles, mode.Scene, mode.Tile, x, 40f, MainMenuData.TileSize, MainMenuData.TileSize);
         button.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(mode.Scene));
         // A dark pill behind the word keeps it readable over sand and coral alike.

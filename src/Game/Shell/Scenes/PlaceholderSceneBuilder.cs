@@ -14,13 +14,13 @@ public static class PlaceholderSceneBuilder
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
-        Ui.Image(canvas, "Background", "play/placeholder-background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(canvas, "Background", "play/placeholder-background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         SeaBubbles.Build(canvas, [-760f, -180f, 420f, 830f]);
 
-        var mode = MainMenuData.Find(scene.Name);
+        var mode = GameSetup.Find(scene.Name);
         if (mode != null)
         {
-            var tile = Ui.Image(canvas, "ModeTile", mode.Sprite, 480f, 20f, 440f, 440f);
+            var tile = Ui.Image(canvas, "ModeTile", mode.Tile, 480f, 20f, 440f, 440f);
             tile.RaycastTarget = false;
             var anim = tile.Owner.AddComponent<AnimationController>();
             anim.AddState("Float", AnimationClip.Create(3f, loop: true)

@@ -1,6 +1,7 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Shell.Scenes;
 

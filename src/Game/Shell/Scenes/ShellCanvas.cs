@@ -1,6 +1,6 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
-using BubbleReef.Game.Extras;
+using BubbleReef.Game.Extras.Gate;
 
 namespace BubbleReef.Game.Shell.Scenes;
 

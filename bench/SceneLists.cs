@@ -1,0 +1,83 @@
+using BubbleReef.Desktop;
+using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.Rendering;
+
+namespace BubbleReef.Bench;
+
+/// <summary>One scene's draw list, captured headlessly once the scene has settled.</summary>
+internal sealed class CapturedScene
+{
+    public required string Label { get; init; }
+    public required DrawList List { get; init; }
+}
+
+/// <summary>
+/// The draw lists of every scene in the game's registry, so scenes added later are benched
+/// without touching this file. A scene that moves on by itself (the start-up scenes) is captured
+/// on its last frame before it does, and its label says so; a scene that draws the same pictures and
+/// texts as an earlier one (a placeholder) says that too.
+/// </summary>
+internal static class SceneLists
+{
+    /// <summary>Frames a scene gets to settle: the host arrives and leaves, the curtain opens.</summary>
+    public const int SettleFrames = 900;
+
+    public static IReadOnlyList<string> Names()
+    {
+        using var probe = new HeadlessHost(GameEntry.RegisterScenes);
+        return probe.Runtime.Scenes.Names.ToArray();
+    }
+
+    public static List<CapturedScene> CaptureAll()
+    {
+        var captured = new List<CapturedScene>();
+        foreach (var name in Names())
+        {
+            var (list, frames, movedTo) = Capture(name);
+            string label = movedTo != null ? $"{name} (frame {frames}, then {movedTo})" : name;
+            var twin = captured.FirstOrDefault(c => Same(c.List, list));
+            if (twin != null) label += $" (= {twin.Label})";
+            captured.Add(new CapturedScene { Label = label, List = list });
+        }
+        return captured;
+    }
+
+    private static (DrawList List, int Frames, string? MovedTo) Capture(string scene)
+    {
+        using var host = new HeadlessHost(GameEntry.RegisterScenes);
+        var runtime = host.Runtime;
+        var building = new SceneRenderer();
+        var list = new DrawList();
+        var kept = new DrawList();
+        runtime.Render = () => building.Build(runtime, list);
+        host.Start(scene);
+        for (int i = 1; i < SettleFrames; i++)
+        {
+            Copy(list, kept);
+            host.Frame();
+            if (host.SceneName != scene) return (kept, i, host.SceneName);
+        }
+        Copy(list, kept);
+        return (kept, SettleFrames, null);
+    }
+
+    private static void Copy(DrawList from, DrawList to)
+    {
+        to.Clear();
+        foreach (var shape in from.ClipShapes) to.AddClipShape(shape);
+        foreach (ref readonly var c in from.Items) to.Add() = c;
+    }
+
+    private static bool Same(DrawList a, DrawList b)
+    {
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+        {
+            ref readonly var x = ref a.Items[i];
+            ref readonly var y = ref b.Items[i];
+            // Moving bubbles aside, the same pictures and texts in the same order are the same scene.
+            if (x.SpriteId != y.SpriteId || x.Text != y.Text || x.Kind != y.Kind) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using BubbleReef.Desktop.Rendering;
+using BubbleReef.Desktop.Window;
+using BubbleReef.Desktop;
+using BubbleReef.Engine.Rendering;
+using Raylib_cs;
+
+namespace BubbleReef.Bench;
+
+/// <summary>
+/// Every real scene's draw list drawn in the window by the game's renderer as it was before its
+/// pixel shortcuts (all off), as it is now (all on), and by a bare raylib loop replaying exactly
+/// what the renderer sent, taking turns frame by frame, so the machine's load falls on all alike.
+/// Vsync off: a frame is its full time, the rasteriser's fill and the swap included.
+/// </summary>
+internal static class SceneRace
+{
+    /// <summary>Frames per contestant; the four take turns frame by frame.</summary>
+    public const int Frames = 240;
+    public static readonly (int W, int H)[] Sizes = { (1280, 720), (1920, 1080) };
+
+    public static Table Run(List<CapturedScene> scenes)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitWindow(1280, 720, "scene race");
+        Raylib.SetTargetFPS(0);
+        var font = FontSet.FindFont();
+        var old = new Renderer(GameEntry.Sprites, font, RenderShortcuts.None) { ClearColor = DesktopApp.Navy };
+        var now = new Renderer(GameEntry.Sprites, font) { ClearColor = DesktopApp.Navy };
+        var camera = new Camera();
+        var table = new Table("window", "scene", "before med", "p95", "p99", "after med", "p95", "p99", "bare med", "game/bare",
+            "screens before", "after", "draw calls", "tex switches", "pages");
+        foreach (var (w, h) in Sizes)
+        {
+            Raylib.SetWindowSize(w, h);
+            for (int i = 0; i < 10; i++) { Raylib.BeginDrawing(); Raylib.EndDrawing(); }
+            camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            foreach (var scene in scenes)
+            {
+                Settle(old, camera, scene.List);
+                Settle(now, camera, scene.List);
+                var oldTape = Record(old, camera, scene.List);
+                var nowTape = Record(now, camera, scene.List);
+                var times = new List<double>[4];
+                for (int k = 0; k < 4; k++) times[k] = new List<double>(Frames);
+                var clock = new Stopwatch();
+                for (int i = 0; i < Frames; i++)
+                {
+                    Time(times[0], clock, () => GameFrame(old, camera, scene.List));
+                    Time(times[1], clock, () => BareFrame(oldTape));
+                    Time(times[2], clock, () => GameFrame(now, camera, scene.List));
+                    Time(times[3], clock, () => BareFrame(nowTape));
+                }
+                double screen = Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight();
+                table.Add($"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}", scene.Label,
+                    Ms(Percentile(times[0], 0.5)), Ms(Percentile(times[0], 0.95)), Ms(Percentile(times[0], 0.99)),
+                    Ms(Percentile(times[2], 0.5)), Ms(Percentile(times[2], 0.95)), Ms(Percentile(times[2], 0.99)),
+                    Ms(Percentile(times[3], 0.5)), (Percentile(times[2], 0.5) / Percentile(times[3], 0.5)).ToString("F2"),
+                    Screens(oldTape, screen), Screens(nowTape, screen),
+                    nowTape.DrawCalls.ToString(), nowTape.TextureSwitches.ToString(), now.Atlas.PageCount.ToString());
+            }
+        }
+        old.Dispose();
+        now.Dispose();
+        Raylib.CloseWindow();
+        return table;
+    }
+
+    private static string Ms(double ms) => ms.ToString("F2");
+
+    /// <summary>Covered pixels per frame in screens: the clear counts as one.</summary>
+    private static string Screens(FrameTape tape, double screen) =>
+        ((tape.CoveredPixels + (tape.Cleared ? screen : 0)) / screen).ToString("F2");
+
+    private static void Settle(Renderer renderer, Camera camera, DrawList list)
+    {
+        for (int i = 0; i < 5000; i++)
+        {
+            GameFrame(renderer, camera, list);
+            if (i > 5 && renderer.Sprites.Idle && renderer.LastMissing == 0 && renderer.Fonts.Idle) return;
+        }
+        Console.WriteLine("  (some pictures never arrived)");
+    }
+
+    private static FrameTape Record(Renderer renderer, Camera camera, DrawList list)
+    {
+        var tape = new FrameTape();
+        renderer.Tape = tape;
+        GameFrame(renderer, camera, list);
+        renderer.Tape = null;
+        tape.Cleared = renderer.LastCleared;
+        return tape;
+    }
+
+    private static void Time(List<double> into, Stopwatch clock, Action frame)
+    {
+        clock.Restart();
+        frame();
+        into.Add(clock.Elapsed.TotalMilliseconds);
+    }
+
+    private static void GameFrame(Renderer renderer, Camera camera, DrawList list)
+    {
+        renderer.Prepare(camera);
+        Raylib.BeginDrawing();
+        renderer.Draw(list, camera);
+        Raylib.EndDrawing();
+    }
+
+    private static void BareFrame(FrameTape tape)
+    {
+        Raylib.BeginDrawing();
+        tape.Replay(DesktopApp.Navy);
+        Raylib.EndDrawing();
+    }
+
+    public static double Percentile(List<double> values, double p)
+    {
+        var sorted = values.ToArray();
+        Array.Sort(sorted);
+        return sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];
+    }
+}

@@ -1,0 +1,155 @@
+namespace BubbleReef.Content.Sound;
+
+/// <summary>
+/// Turns a plain synthesised voice into the host's: a little higher and a little slower, so she
+/// sounds bright, friendly and easy to follow for a small child. The pace is changed first with
+/// overlapping windows that line up with the voice's own waves (so the pitch keeps while the
+/// words stretch); then the voice is read back faster, which raises the pitch and brings the
+/// length back to the chosen pace. A soft top cut, an even level and gentle edges finish it.
+/// </summary>
+public static class VoiceShaper
+{
+    /// <summary>How much higher than the plain voice she speaks (1.14 is a bit over two semitones).</summary>
+    public const float DefaultPitch = 1.14f;
+
+    /// <summary>How much longer her lines last than the plain voice's (a calm, clear pace).</summary>
+    public const float DefaultPace = 1.12f;
+
+    /// <summary>The loudest sample of a shaped line.</summary>
+    public const float PeakLevel = 0.85f;
+
+    /// <summary>Shapes 16-bit samples at <paramref name="rate"/> into the host's voice at 44.1 kHz.</summary>
+    public static float[] Shape(ReadOnlySpan<short> samples, int rate, float pitch = DefaultPitch, float pace = DefaultPace)
+    {
+        if (samples.Length == 0 || rate <= 0) return [];
+        var x = new float[samples.Length];
+        for (int i = 0; i < x.Length; i++) x[i] = samples[i] / 32768f;
+        RemoveOffset(x);
+        var stretched = Stretch(x, rate, pitch * pace);
+        var read = Resample(stretched, rate * pitch, SoundData.Rate);
+        SoftenTop(read, 6500f, SoundData.Rate);
+        Level(read, PeakLevel);
+        Edges(read, SoundData.Rate);
+        return read;
+    }
+
+    private static void RemoveOffset(float[] x)
+    {
+        double sum = 0;
+        foreach (var v in x) sum += v;
+        float mean = (float)(sum / x.Length);
+        for (int i = 0; i < x.Length; i++) x[i] -= mean;
+    }
+
+    /// <summary>
+    /// Makes the sound <paramref name="factor"/> times longer without changing its pitch: windows
+    /// taken from the input at a slower hop are laid at a fixed hop, each one nudged to where it
+    /// best continues the last, so the waves join without a flutter.
+    /// </summary>
+    internal static float[] Stretch(float[] x, int rate, float factor)
+    {
+        if (factor <= 0f) throw new ArgumentOutOfRangeException(nameof(factor));
+        int n = Math.Max(64, rate * 30 / 1000) & ~1;   // 30 ms windows
+        int hopOut = n / 2;
+        double hopIn = hopOut / (double)factor;
+        int seek = rate * 8 / 1000;                     // look 8 ms either way for the best join
+        int outLength = (int)(x.Length * factor) + n;
+        var y = new float[outLength];
+        var weight = new float[outLength];
+        var window = new float[n];
+        for (int i = 0; i < n; i++) window[i] = 0.5f - 0.5f * MathF.Cos(MathF.Tau * i / n);
+
+        int previous = 0;
+        for (int k = 0; ; k++)
+        {
+            int outAt = k * hopOut;
+            if (outAt + n > outLength) break;
+            int nominal = (int)(k * hopIn);
+            if (nominal >= x.Length) break;
+            int at = k == 0 ? 0 : BestJoin(x, previous + hopOut, nominal, seek, hopOut);
+            for (int i = 0; i < n; i++)
+            {
+                int src = at + i;
+                if (src >= x.Length) break;
+                y[outAt + i] += x[src] * window[i];
+                weight[outAt + i] += window[i];
+            }
+            previous = at;
+        }
+        int end = outLength;
+        while (end > 0 && weight[end - 1] <= 0f) end--;
+        var result = new float[end];
+        for (int i = 0; i < end; i++) result[i] = weight[i] > 1e-3f ? y[i] / weight[i] : y[i];
+        return result;
+    }
+
+    // The start near `nominal` whose first half-window looks most like the natural continuation at `follow`.
+    private static int BestJoin(float[] x, int follow, int nominal, int seek, int length)
+    {
+        int best = Math.Clamp(nominal, 0, x.Length - 1);
+        double bestScore = double.NegativeInfinity;
+        for (int offset = -seek; offset <= seek; offset++)
+        {
+            int start = nominal + offset;
+            if (start < 0 || start + length >= x.Length || follow + length >= x.Length) continue;
+            double score = 0;
+            for (int i = 0; i < length; i += 2) score += x[follow + i] * x[start + i];
+            if (score > bestScore)
+            {
+                bestScore = score;
+                best = start;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Reads samples made at <paramref name="fromRate"/> back at <paramref name="toRate"/>, smoothly.</summary>
+    internal static float[] Resample(float[] x, double fromRate, int toRate)
+    {
+        double step = fromRate / toRate;
+        int length = (int)(x.Length / step);
+        var y = new float[Math.Max(0, length)];
+        for (int i = 0; i < y.Length; i++)
+        {
+            double at = i * step;
+            int j = (int)at;
+            float frac = (float)(at - j);
+            float a = x[Math.Min(j, x.Length - 1)], b = x[Math.Min(j + 1, x.Length - 1)];
+            y[i] = a + (b - a) * frac;
+        }
+        return y;
+    }
+
+    // Two gentle low-pass poles: the edge comes off the buzz without dulling the words.
+    private static void SoftenTop(float[] x, float cutoff, int rate)
+    {
+        float a = 1f - MathF.Exp(-MathF.Tau * cutoff / rate);
+        float s1 = 0f, s2 = 0f;
+        for (int i = 0; i < x.Length; i++)
+        {
+            s1 += a * (x[i] - s1);
+            s2 += a * (s1 - s2);
+            x[i] = s2;
+        }
+    }
+
+    private static void Level(float[] x, float peak)
+    {
+        float max = 0f;
+        foreach (var v in x) max = MathF.Max(max, MathF.Abs(v));
+        if (max < 1e-4f) return;
+        float gain = peak / max;
+        for (int i = 0; i < x.Length; i++) x[i] *= gain;
+    }
+
+    private static void Edges(float[] x, int rate)
+    {
+        int fade = Math.Min(x.Length / 2, rate * 8 / 1000);
+        for (int i = 0; i < fade; i++)
+        {
+            float g = i / (float)fade;
+            x[i] *= g;
+            x[x.Length - 1 - i] *= g;
+        }
+    }
+}

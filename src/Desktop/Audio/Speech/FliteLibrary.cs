@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace BubbleReef.Desktop.Audio.Speech;
+
+/// <summary>
+/// The system's speech synthesiser (Debian's libflite1) with its female "slt" voice, found and
+/// bound at run time, so a machine without it runs as before. Only one thread may use it.
+/// </summary>
+internal sealed unsafe class FliteLibrary
+{
+    private static readonly string[] s_core = ["libflite.so.1", "libflite.so"];
+    private static readonly string[] s_voice = ["libflite_cmu_us_slt.so.1", "libflite_cmu_us_slt.so"];
+
+    private readonly delegate* unmanaged[Cdecl]<byte*, IntPtr, IntPtr> _textToWave;
+    private readonly delegate* unmanaged[Cdecl]<IntPtr, void> _deleteWave;
+    private readonly IntPtr _voice;
+
+    // The synthesiser's wave: the kind, the sample rate, the number of samples and channels, the samples.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Wave
+    {
+        public IntPtr Type;
+        public int SampleRate;
+        public int NumSamples;
+        public int NumChannels;
+        public short* Samples;
+    }
+
+    private FliteLibrary(IntPtr core, IntPtr voiceLib)
+    {
+        var init = (delegate* unmanaged[Cdecl]<int>)NativeLibrary.GetExport(core, "flite_init");
+        _textToWave = (delegate* unmanaged[Cdecl]<byte*, IntPtr, IntPtr>)NativeLibrary.GetExport(core, "flite_text_to_wave");
+        _deleteWave = (delegate* unmanaged[Cdecl]<IntPtr, void>)NativeLibrary.GetExport(core, "delete_wave");
+        var register = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)NativeLibrary.GetExport(voiceLib, "register_cmu_us_slt");
+        init();
+        _voice = register(null);
+        if (_voice == IntPtr.Zero) throw new InvalidOperationException("the voice could not be registered");
+    }
+
+    /// <summary>Loads the library and its voice; null, with the reason, when this machine has not got them.</summary>
+    public static FliteLibrary? TryLoad(out string reason)
+    {
+        if (!TryLoadAny(s_core, out var core) || !TryLoadAny(s_voice, out var voice))
+        {
+            reason = "libflite1 is not installed";
+            return null;
+        }
+        try
+        {
+            reason = "";
+            return new FliteLibrary(core, voice);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or InvalidOperationException)
+        {
+            reason = e.Message;
+            return null;
+        }
+    }
+
+    private static bool TryLoadAny(string[] names, out IntPtr handle)
+    {
+        foreach (var name in names)
+            if (NativeLibrary.TryLoad(name, out handle)) return true;
+        handle = IntPtr.Zero;
+        return false;
+    }
+
+    /// <summary>Speaks the text into 16-bit mono samples at the returned rate; empty when nothing came out.</summary>
+    public short[] Speak(string text, out int sampleRate)
+    {
+        sampleRate = 0;
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(text + "\0");
+        IntPtr wave;
+        fixed (byte* p = utf8) wave = _textToWave(p, _voice);
+        if (wave == IntPtr.Zero) return [];
+        try
+        {
+            var w = (Wave*)wave;
+            if (w->Samples == null || w->NumSamples <= 0 || w->SampleRate <= 0) return [];
+            int channels = Math.Max(1, w->NumChannels);
+            int frames = w->NumSamples;
+            var samples = new short[frames];
+            // Only the first channel of each frame: the host speaks in mono.
+            for (int i = 0; i < frames; i++) samples[i] = w->Samples[i * channels];
+            sampleRate = w->SampleRate;
+            return samples;
+        }
+        finally
+        {
+            _deleteWave(wave);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using BubbleReef.Content.Sound;
+using BubbleReef.Engine;
+using BubbleReef.Engine.Audio;
+
+namespace BubbleReef.Desktop.Audio.Speech;
+
+/// <summary>
+/// The host's voice on this machine: the system's synthesiser, shaped into her voice by our own
+/// audio code. Lines are made one after another on a background thread (the synthesiser allows
+/// one user at a time) and kept for the run. Where the synthesiser is missing the run says so
+/// once in the log and every line stays unsaid.
+/// </summary>
+internal sealed class FliteVoice : ISpeechVoice, IDisposable
+{
+    /// <summary>Clip ids of spoken lines start with this, so the mixer knows where their samples are.</summary>
+    public const string ClipPrefix = "voice:";
+
+    private readonly ConcurrentDictionary<string, Line> _lines = new(StringComparer.Ordinal);
+    private readonly BlockingCollection<string> _queue = new();
+    private readonly Thread _worker;
+    private volatile bool _missing;
+
+    private sealed class Line
+    {
+        public volatile SoundData? Data;
+        public volatile AudioClip? Clip;
+        public volatile bool Done;
+    }
+
+    private FliteVoice(Func<FliteLibrary?> load)
+    {
+        _worker = new Thread(() => Work(load)) { IsBackground = true, Name = "voice" };
+        _worker.Start();
+    }
+
+    /// <summary>Starts the voice; the synthesiser is looked for on the voice's own thread.</summary>
+    public static FliteVoice Start() => new(LoadLibrary);
+
+    private static FliteLibrary? LoadLibrary()
+    {
+        var library = FliteLibrary.TryLoad(out var reason);
+        if (library == null) Log.Write($"No voice on this machine ({reason}): the host's lines are shown, not spoken");
+        return library;
+    }
+
+    public bool IsAvailable => !_missing;
+
+    public void Prepare(string line)
+    {
+        if (_missing || string.IsNullOrWhiteSpace(line)) return;
+        var entry = new Line();
+        if (_lines.TryAdd(line, entry)) _queue.Add(line);
+    }
+
+    public AudioClip? ClipFor(string line) => _lines.TryGetValue(line, out var entry) ? entry.Clip : null;
+
+    public bool IsPending(string line) => !_missing && _lines.TryGetValue(line, out var entry) && !entry.Done;
+
+    /// <summary>The samples of a spoken line's clip, for the mixer.</summary>
+    public bool TryGetSamples(string clipId, out SoundData data)
+    {
+        data = null!;
+        if (!clipId.StartsWith(ClipPrefix, StringComparison.Ordinal)) return false;
+        if (!_lines.TryGetValue(clipId[ClipPrefix.Length..], out var entry) || entry.Data == null) return false;
+        data = entry.Data;
+        return true;
+    }
+
+    /// <summary>Waits until every line asked for so far is made (the export; never the frame loop).</summary>
+    public void WaitForAll(TimeSpan limit)
+    {
+        var until = DateTime.UtcNow + limit;
+        while (DateTime.UtcNow < until && !_missing && _lines.Values.Any(l => !l.Done)) Thread.Sleep(10);
+    }
+
+    /// <summary>The made line's samples, or null.</summary>
+    public SoundData? Samples(string line) => _lines.TryGetValue(line, out var entry) ? entry.Data : null;
+
+    private void Work(Func<FliteLibrary?> load)
+    {
+        FliteLibrary? library;
+        try
+        {
+            library = load();
+        }
+        catch (Exception e)
+        {
+            Log.Write($"No voice on this machine ({e.Message}): the host's lines are shown, not spoken");
+            library = null;
+        }
+        if (library == null)
+        {
+            _missing = true;
+            foreach (var entry in _lines.Values) entry.Done = true;
+            return;
+        }
+        foreach (var text in _queue.GetConsumingEnumerable())
+        {
+            var entry = _lines[text];
+            try
+            {
+                var raw = library.Speak(text, out int rate);
+                var shaped = VoiceShaper.Shape(raw, rate);
+                if (shaped.Length > 0)
+                {
+                    var data = new SoundData(ClipPrefix + text, shaped, loop: false);
+                    entry.Data = data;
+                    entry.Clip = new AudioClip(data.Name, data.Seconds);
+                }
+                else Log.Write($"The voice said nothing for \"{text}\"");
+            }
+            catch (Exception e)
+            {
+                Log.Write($"The voice could not say \"{text}\": {e.Message}");
+            }
+            entry.Done = true;
+        }
+    }
+
+    public void Dispose() => _queue.CompleteAdding();
+}

@@ -1,0 +1,17 @@
+using BubbleReef.Game.Common;
+
+namespace BubbleReef.Game.Doctor;
+
+/// <summary>The doctor mode on the main menu, with the gameplay music.</summary>
+public static class DoctorMode
+{
+    public static readonly PlayMode Mode = new(SceneNames.Doctor, "menu/mode-doctor", "Doctor",
+    [
+        "Our sea friend needs help. Let's make it feel better!",
+        "Be gentle, little doctor. You are doing great!",
+        "Ouch! Can you find every sore spot?",
+        "A happy fish is a healthy fish. Let's help!",
+        "Thank you for caring for my friends!",
+        "Pick a tool and try it on the marks.",
+    ], Music: "GameplayMusic", DoctorScene.Build);
+}

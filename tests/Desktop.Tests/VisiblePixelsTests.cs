@@ -1,0 +1,78 @@
+using System.Numerics;
+using BubbleReef.Desktop.Rendering;
+
+namespace BubbleReef.Desktop.Tests;
+
+/// <summary>What the renderer leaves out of a picture's quad: its clear margins, and its empty cells when large.</summary>
+public class VisiblePixelsTests
+{
+    /// <summary>A w x h picture, clear everywhere but the given box, which has that alpha.</summary>
+    private static byte[] Picture(int w, int h, int x0, int y0, int x1, int y1, byte alpha = 255, byte elsewhere = 0)
+    {
+        var rgba = new byte[w * h * 4];
+        for (int y = 0; y < h; y++)
+        for (int x = 0; x < w; x++)
+        {
+            bool inside = x >= x0 && x < x1 && y >= y0 && y < y1;
+            rgba[(y * w + x) * 4] = 200;
+            rgba[(y * w + x) * 4 + 3] = inside ? alpha : elsewhere;
+        }
+        return rgba;
+    }
+
+    [Theory]
+    // A blob in the middle keeps one clear pixel around it, for filtering.
+    [InlineData(20, 10, 5, 3, 9, 6, 4, 2, 6, 5, false)]
+    // A blob touching the corner cannot keep a margin outside the picture.
+    [InlineData(20, 10, 0, 0, 3, 2, 0, 0, 4, 3, false)]
+    // Fully solid, or a shade short of solid at the edge: the whole picture, opaque.
+    [InlineData(20, 10, 0, 0, 20, 10, 0, 0, 20, 10, true)]
+    public void Bounds_keep_the_visible_pixels_and_one_clear_pixel(int w, int h, int x0, int y0, int x1, int y1, int bx, int by, int bw, int bh, bool opaque)
+    {
+        var b = VisibleBounds.Of(Picture(w, h, x0, y0, x1, y1), w, h);
+        Assert.Equal(new VisibleBounds(bx, by, bw, bh, opaque), b);
+    }
+
+    [Fact]
+    public void Nearly_solid_edges_count_as_opaque_and_an_empty_picture_as_one_clear_pixel()
+    {
+        Assert.True(VisibleBounds.Of(Picture(8, 8, 1, 1, 7, 7, 255, elsewhere: VisibleBounds.SolidAlpha), 8, 8).Opaque);
+        Assert.False(VisibleBounds.Of(Picture(8, 8, 1, 1, 7, 7, 255, elsewhere: VisibleBounds.SolidAlpha - 1), 8, 8).Opaque);
+        var empty = VisibleBounds.Of(new byte[8 * 8 * 4], 8, 8);
+        Assert.Equal((1, 1, false), (empty.Width, empty.Height, empty.Opaque));
+    }
+
+    [Fact]
+    public void Crop_copies_the_rows_of_the_bounds()
+    {
+        var rgba = Picture(6, 4, 2, 1, 4, 3);
+        rgba[(1 * 6 + 2) * 4 + 1] = 77; // a marker at the box's top-left pixel
+        var crop = new VisibleBounds(2, 1, 2, 2, false).Crop(rgba, 6);
+        Assert.Equal(2 * 2 * 4, crop.Length);
+        Assert.Equal(77, crop[1]);
+        Assert.All(new[] { 3, 7, 11, 15 }, i => Assert.Equal(255, crop[i]));
+    }
+
+    [Fact]
+    public void Cells_leave_out_the_empty_and_the_faint_parts_of_a_large_picture()
+    {
+        const int size = 160, c = VisibleCells.CellPixels;
+        // A solid square in the top-left cell block, a faint haze everywhere else.
+        var rgba = Picture(size, size, 0, 0, 2 * c, 2 * c, 255, elsewhere: VisibleCells.FaintAlpha);
+        var strips = VisibleCells.Of(rgba, size, size)!;
+        Assert.NotNull(strips);
+        float covered = 0;
+        foreach (var s in strips) covered += (s.Z - s.X) * (s.W - s.Y);
+        // The square's 2x2 cells plus the ring of cells its edge pixels bleed into when filtered.
+        float cell = c / (float)size;
+        Assert.Equal(9 * cell * cell, covered, 4);
+        Assert.Contains(new Vector4(0, 0, 3 * cell, cell), strips);
+    }
+
+    [Fact]
+    public void Small_or_nearly_full_pictures_are_drawn_whole()
+    {
+        Assert.Null(VisibleCells.Of(Picture(64, 64, 0, 0, 10, 10), 64, 64));
+        Assert.Null(VisibleCells.Of(Picture(160, 160, 0, 0, 160, 150), 160, 160));
+    }
+}

@@ -1,0 +1,63 @@
+using BubbleReef.Engine.Storage;
+
+namespace BubbleReef.Game.Tests.RandomInput;
+
+/// <summary>
+/// Thousands of random touches, drags, back keys, pauses and ad answers in every built scene,
+/// checked after every event (see <see cref="RandomInputRun"/>).
+/// </summary>
+public sealed class RandomInputScenes
+{
+    /// <summary>
+    /// The one table of scenes the random run plays: the scene to open, the seed of its run, and
+    /// what the device holds before it starts. A new mode adds its scene here as one line.
+    /// </summary>
+    public static readonly TheoryData<RandomInputScene> Scenes =
+    [
+        new(GameSetup.FirstScene, Seed: 101),                   // the intro through the splash into the menu
+        new(SceneNames.MainScene, Seed: 102, Device: RandomInputScene.NewDay), // menu, settings, rate, daily reward, gate
+        new(SceneNames.DressUp, Seed: 103),
+        new(SceneNames.Hidden, Seed: 104),
+        new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
+        new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
+        new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 108, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
+        new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
+    ];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Random_input_leaves_the_game_sound(RandomInputScene scene)
+    {
+        using var run = new RandomInputRun(scene);
+        run.Play(events: 2500);
+    }
+}
+
+/// <summary>
+/// One line of the table: a scene, a seed, how the device's settings start, and what else must
+/// hold after every event (null when it holds, otherwise why not).
+/// </summary>
+public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null,
+    Func<BubbleReef.Engine.Hosting.HeadlessHost, string?>? Holds = null)
+{
+    /// <summary>Played yesterday: the daily reward greets the menu.</summary>
+    public static void NewDay(SettingsStore store)
+    {
+        store.SetString("VremeQuit", BubbleReef.Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        store.SetInt("LevelReward", 2);
+    }
+
+    public static void NoHints(SettingsStore store) => store.SetInt("Hints", 0);
+
+    public static void Resting(SettingsStore store) => store.SetInt("PlayTimeResting", 1);
+
+    /// <summary>Ten minutes a day, and all but a few seconds of them played.</summary>
+    public static void TimeAlmostUp(SettingsStore store)
+    {
+        store.SetInt("PlayTimeLimit", 10);
+        store.SetInt("PlayTimeUsed", 595);
+        store.SetString("PlayTimeDay", DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public override string ToString() => $"{Name} (seed {Seed})";
+}
