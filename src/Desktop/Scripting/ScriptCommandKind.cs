@@ -13,6 +13,7 @@ public enum ScriptCommandKind
     Hold,
     RubOver,
     Move,
+    MoveTo,
     Key,
     Wait,
     Pause,

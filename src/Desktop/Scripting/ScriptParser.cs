@@ -57,6 +57,13 @@ public static class ScriptParser
                 if (!TryCanvas(w[1], w[2], out var p, out error)) return null;
                 return c with { Kind = name == "tap-at" ? ScriptCommandKind.TapAt : ScriptCommandKind.Move, Point = p };
             }
+            case "move-to":
+            {
+                if (args is not (1 or 2)) return Usage("move-to OBJECT [SECONDS]", out error);
+                float s = DefaultDragSeconds;
+                if (args == 2 && !TrySeconds(w[2], out s, out error, allowZero: false)) return null;
+                return c with { Kind = ScriptCommandKind.MoveTo, Target = w[1], Seconds = s };
+            }
             case "release":
                 return Need(name, args, 0, ref error) ? c with { Kind = ScriptCommandKind.Release } : null;
             case "drag":

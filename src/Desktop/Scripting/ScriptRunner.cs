@@ -160,6 +160,8 @@ public sealed class ScriptRunner
                 return false;
             case ScriptCommandKind.Drag:
                 return StepDrag(c, frame);
+            case ScriptCommandKind.MoveTo:
+                return StepMoveTo(c, frame);
             case ScriptCommandKind.Rub:
                 return StepRub(c, frame);
             case ScriptCommandKind.Hold:
@@ -221,6 +223,21 @@ public sealed class ScriptRunner
             default:
                 return true;
         }
+    }
+
+    /// <summary>Glides the pointer (held or not) to an object over the given time, following it should it move.</summary>
+    private bool StepMoveTo(ScriptCommand c, int frame)
+    {
+        var input = _runtime.Input;
+        if (frame == 0)
+        {
+            _from = input.PointerPosition;
+            _startedAt = _runtime.Time.RealTime;
+        }
+        if (!TryTarget(c, c.Target!, out var to)) return false;
+        float t = (float)((_runtime.Time.RealTime - _startedAt) / c.Seconds);
+        input.SetPointer(Vector2.Lerp(_from, to, MathF.Min(1f, t)));
+        return t >= 1f;
     }
 
     private bool StepRub(ScriptCommand c, int frame)

@@ -45,6 +45,12 @@ public static class DoctorData
     /// <summary>Tools a patient needs: three each (a panel of little tools counts as its one tool).</summary>
     public const int ToolsPerPatient = 3;
 
+    /// <summary>
+    /// What heals each patient: its three tools, and for the pufferfish also the game that charges
+    /// the torch, which counts as one more.
+    /// </summary>
+    public static readonly int[] UsedUpToHeal = [3, 3, 3, 3, 4];
+
     /// <summary>Where every patient sits on the bed, the centre of its picture.</summary>
     public static readonly Vector2 PatientCentre = new(-40f, -40f);
 
@@ -151,8 +157,9 @@ public static class DoctorData
         // The seahorse: wounds to clean and sew, a tummy ache.
         new("Spray", "spray", ToolKind.Hold, 6, null, "Spray", Hold: t =>
         {
+            // Both wounds, so the needle sews two of them, each at its own tilt.
             t.itemDependsOnThisItem = true;
-            t.targetItemsCountMin = 1; t.targetItemsCountMax = 3;
+            t.targetItemsCountMin = t.targetItemsCountMax = 2;
             t.progressTime = 1.2f;
             t.soundNeedsToPlayWhenOnTarget = t.itemParticlePlayWhenOverItem = true;
         }) { Cue = SoundCue.Treatment },
@@ -167,8 +174,9 @@ public static class DoctorData
         {
             t.justDragToAppropriatePlace = t.opensPopup = t.goesToAppropriatePositionAndAnimate = true;
             t.opensAppropriatePanel = t.hideTargetGraphics = true;
+            t.needSpriteSetAndAnimationPlay = true;
             t.playAnimationWhenGrabbed = true;
-        }) { PopUp = SyrupPopUp },
+        }) { PopUp = SyrupPopUp, Leaves = Content.Art.Doctor.GameArt.Choice("bottle", "pink") },
 
         // The dolphin: a sunburn, a stuffy blowhole, a sore fin.
         new("Fan", "fan", ToolKind.Hold, 8, "sunburn", "Dryer", Hold: t =>
@@ -181,12 +189,11 @@ public static class DoctorData
         }) { Cue = SoundCue.Treatment },
         new("Aspirator", "aspirator", ToolKind.PopUp, 9, "stuffy", "Vacum", Hold: t =>
         {
+            // The plaster chosen in its pop-up treats the blowhole.
             t.justDragToAppropriatePlace = t.opensPopup = t.justOpensPopup = true;
-            t.needsWaitTime = true;
-            t.waitTime = 1.5f;
+            t.needSpriteSetAndAnimationPlay = true;
             t.playAnimationWhenGrabbed = true;
-            t.hideTargetGraphics = true;
-        }) { Cue = SoundCue.Grab, PopUp = NosePopUp },
+        }) { Cue = SoundCue.Grab, PopUp = NosePopUp, Leaves = Content.Art.Doctor.GameArt.Choice("plaster", "heart") },
         new("Bandage", "bandage", ToolKind.Wait, 10, "sore-fin", "inAppBought", Hold: t =>
         {
             t.justDragToAppropriatePlace = t.needsWaitTime = t.graphicsDissappearWhenTargetReached = true;
@@ -199,12 +206,12 @@ public static class DoctorData
         // The pufferfish: a sore throat, a slimy fin, a prickly rash.
         new("Torch", "torch", ToolKind.PopUp, 11, "throat", "HintSound", Hold: t =>
         {
+            // Charged in its game first; then it looks into the throat, where a lollipop is chosen.
             t.justDragToAppropriatePlace = t.opensPopup = t.justOpensPopup = t.thisItemOpensMiniGame = true;
-            t.needsWaitTime = true;
-            t.waitTime = 1.2f;
+            t.needSpriteSetAndAnimationPlay = true;
             t.opensAppropriatePanel = t.hideTargetGraphics = true;
             t.playAnimationWhenGrabbed = true;
-        }) { Cue = SoundCue.Grab, PopUp = ThroatPopUp },
+        }) { Cue = SoundCue.Grab, PopUp = ThroatPopUp, Leaves = Content.Art.Doctor.GameArt.Choice("lolly", "red") },
         new("Basin", "basin", ToolKind.Panel, 12, "dirty-fin", "Splash", Hold: t =>
         {
             t.justDragToAppropriatePlace = t.opensPanel = true;

@@ -28,6 +28,8 @@ public sealed class DoctorLevelManager : Component
     public AnimationController? characterAnimator;
     public int itemsUsedCounter;
     public int itemsRequired;
+    /// <summary>Per patient, what it takes to heal it; a patient without an entry keeps <see cref="itemsRequired"/>.</summary>
+    public int[] itemsRequiredByPatient = Array.Empty<int>();
     public SceneObject? successParticleHolder;
     public SceneObject? charSelectButton;
     public SceneObject[] outerItems = Array.Empty<SceneObject>();
@@ -98,6 +100,7 @@ public sealed class DoctorLevelManager : Component
             return;
         }
         CurrentPatient = index;
+        if (index <= itemsRequiredByPatient.Length) itemsRequired = itemsRequiredByPatient[index - 1];
         var patient = patientHolder!.GetChild(index - 1);
         patient.SetActive(true);
         characterAnimator = patient.GetChild(0).GetComponent<AnimationController>();
@@ -165,6 +168,12 @@ public sealed class DoctorLevelManager : Component
         var manager = Runtime.Current.Scenes.Find(ManagerName)?.GetComponent<DoctorLevelManager>();
         manager?.doneButton?.SetActive(true);
         Runtime.Current.Scenes.Find(TutorialPath, includeInactive: true)?.SetActive(false);
+        Cheer();
+    }
+
+    /// <summary>The patient on the table is healed and dances for joy from now on.</summary>
+    public void Cheer()
+    {
         Healed = true;
         characterAnimator?.PlayFromStart(HappyState);
     }

@@ -29,7 +29,7 @@ public static class DoctorPopUpBuilder
         return parts.Root;
     }
 
-    private static void BindClose(Button exit, HoldItemOverItem tool)
+    public static void BindClose(Button exit, HoldItemOverItem tool)
     {
         var close = exit.Owner.AddComponent<ToolPopUpClose>();
         close.tool = tool;

@@ -22,6 +22,7 @@ public static class DoctorScene
         var manager = scene.CreateObject(DoctorLevelManager.ManagerName).AddComponent<DoctorLevelManager>();
         manager.menuManager = shell.Menus;
         manager.itemsRequired = DoctorData.ToolsPerPatient;
+        manager.itemsRequiredByPatient = DoctorData.UsedUpToHeal;
 
         DoctorRoomBuilder.Background(canvas);
         manager.patientHolder = DoctorRoomBuilder.Patients(canvas);
@@ -34,8 +35,8 @@ public static class DoctorScene
         HomeButton.Create(canvas, shell.Menus);
         manager.charSelectButton = DoctorChoiceBuilder.CharSelect(canvas, shell.Menus);
         DoctorChoiceBuilder.Choice(canvas, manager, shell.Menus);
-        var tutorial = Ui.Fill(canvas, TutorialName);
-        tutorial.AddComponent<DoctorTutorial>();
+        DoctorTutorialBuilder.Build(canvas, manager.innerItemsHolder!);
+        DoctorWinBuilder.Build(shell);
         manager.mermaidHolder = MermaidHostBuilder.Create(canvas, SceneNames.Doctor);
     }
 
@@ -87,7 +88,15 @@ public static class DoctorScene
             tool.itemPanel = DoctorPopUpBuilder.WashPanel(shell, manager, tool);
             return;
         }
-        var popUp = DoctorPopUpBuilder.ToolPopUp(shell, data.PopUp!, data, tool);
+        if (data.PopUp == DoctorData.SewingPanel)
+        {
+            tool.itemPanel = SewingPanelBuilder.Build(shell, tool);
+            return;
+        }
+        var choices = ChoicePopUpBuilder.DataFor(data.PopUp!);
+        var popUp = choices != null ? ChoicePopUpBuilder.Build(shell, choices, tool) : DoctorPopUpBuilder.ToolPopUp(shell, data.PopUp!, data, tool);
+        // The torch must be charged in its game before it can look into a throat.
+        if (choices is { ThroatView: true }) TorchGameBuilder.Lock(shell, tool, data);
         if (tool.opensPanel) tool.itemPanel = popUp;
         else if (tool.opensAppropriatePanel && !tool.goesToAppropriatePositionAndAnimate) tool.popupItems = [popUp];
         else

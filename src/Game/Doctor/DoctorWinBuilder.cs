@@ -1,0 +1,41 @@
+using BubbleReef.Content.Art.Doctor;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Particles;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
+
+namespace BubbleReef.Game.Doctor;
+
+/// <summary>The room's win screen "WinScreen": a big healed heart under stars, replay (a new patient) and home.</summary>
+public static class DoctorWinBuilder
+{
+    public const string WinName = "WinScreen";
+    public const string ReplayName = "ButtonReplay";
+    public const string HomeName = "ButtonHome";
+    public const float ButtonSize = 190f;
+
+    public static SceneObject Build(ShellCanvasParts shell)
+    {
+        var parts = PopUpBuilder.Create(shell.PopUps, WinName, 940f, 700f, exitButton: false);
+        parts.Header.Owner.Parent!.SetActive(false);
+        var menus = shell.Menus;
+        var stars = ParticlePresets.SuccessStars(Ui.Holder(parts.Body, "Stars", 0f, 180f, 10f, 10f).AddComponent<ParticleSystem>());
+        stars.PlayOnEnable = true;
+        DoctorRoomBuilder.Picture(parts.Body, "Badge", GameArt.WinBadge, 0f, 90f, GameArt.WinBadgeWidth, GameArt.WinBadgeHeight);
+        var confetti = ParticlePresets.Confetti(Ui.Holder(parts.Body, "Confetti", 0f, 0f, 10f, 10f).AddComponent<ParticleSystem>());
+        confetti.PlayOnEnable = true;
+
+        var replay = ShellButtons.Round(parts.Body, ReplayName, "green", "replay", -150f, -220f, ButtonSize);
+        replay.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        replay.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Doctor));
+        var home = ShellButtons.Round(parts.Body, HomeName, "blue", "home", 150f, -220f, ButtonSize);
+        home.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
+        home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
+        menus.winScreen = parts.Root;
+        SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
+        return parts.Root;
+    }
+}

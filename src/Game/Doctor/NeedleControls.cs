@@ -1,0 +1,174 @@
+using System.Numerics;
+using BubbleReef.Engine;
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Particles;
+using BubbleReef.Engine.Physics;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common.Tools;
+
+namespace BubbleReef.Game.Doctor;
+
+/// <summary>
+/// The sewing panel: the wound up close, its stitch lines and the needle that follows the finger
+/// (never above the room's top line). Every time the panel opens a fresh game starts on the
+/// wound the needle tool is on; when every line is sewn the wound is treated, the needle tool may
+/// be used up, and the panel's close button appears.
+/// </summary>
+public sealed class NeedleControls : Component
+{
+    public const string EmptyState = "Empty";
+    public const string StitchedState = "Stiched";
+    public static readonly string[] WoundStates = ["FirstStich", "SecondStich", "ThirdStich"];
+    public const string FinishedLine = "Game finished!";
+    /// <summary>A needle farther than this (world units) behind the finger cannot sew.</summary>
+    public const float SewingReach = 2f;
+    public const float StartSeconds = 0.2f;
+
+    public static NeedleControls? needleControls;
+
+    public float needleMovementSpeed = 10f;
+    public bool holdingMouseDown;
+    public SceneObject[] threads = Array.Empty<SceneObject>();
+    public int threadsPatched;
+    public SceneObject? needle;
+    public Vector3 needleStartPosition;
+    public SceneObject? woundAnimationHolder;
+    public int woundAngle1;
+    public int woundAngle2;
+    public Vector3 topLimit = new(0f, FingerFollow.NoLimit, FingerFollow.CanvasDepth);
+    public SceneObject? closeButtonFinishedAnimationHolder;
+    public HoldItemOverItem? needleItem;
+
+    private BoxCollider2D? _needleCollider;
+    private Vector3 _needleHome;
+    // The wound the game in play belongs to.
+    private SceneObject? _wound;
+
+    protected override void OnCreate()
+    {
+        woundAngle1 = Rng.Range(-30, 0);
+        woundAngle2 = Rng.Range(-30, 0);
+        _needleCollider = needle?.GetComponent<BoxCollider2D>();
+        if (needle != null) _needleHome = needle.LocalPosition;
+    }
+
+    protected override void OnEnable()
+    {
+        holdingMouseDown = false;
+        needleControls = this;
+        StartRoutine(StartGameRoutine(), nameof(StartGameRoutine));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (needleControls == this) needleControls = null;
+    }
+
+    protected override void OnStart() => topLimit = FingerFollow.LimitOnScreen();
+
+    protected override void OnFrame()
+    {
+        // Opened again on the next wound before it had quite closed: that wound gets a fresh game too.
+        if (needleItem?.activeGameobject is { } wound && _wound != null && wound != _wound) StartGame();
+        if (!holdingMouseDown || needle == null) return;
+        var goal = FingerFollow.Target(Controls.PointerPosition, Vector3.Zero, topLimit.Y);
+        var here = needle.Position;
+        goal.Z = here.Z;
+        var next = FingerFollow.Approach(here, goal, needleMovementSpeed, Clock.DeltaTime);
+        needle.Position = next;
+        if (_needleCollider != null) _needleCollider.Enabled = Vector2.Distance(new(next.X, next.Y), new(goal.X, goal.Y)) <= SewingReach;
+    }
+
+    public void MouseDown() => holdingMouseDown = true;
+
+    public void MouseUp() => holdingMouseDown = false;
+
+    public void StartGame() => StartRoutine(StartGameRoutine(), nameof(StartGameRoutine));
+
+    public void GameCompleted() => StartRoutine(GameCompletedRoutine(), nameof(GameCompletedRoutine));
+
+    public void AddPoint() => threadsPatched++;
+
+    public bool CheckForLevelFinished() => threadsPatched == threads.Length;
+
+    /// <summary>The index of the wound being sewn among the needle tool's spots, or −1.</summary>
+    private int WoundIndex() =>
+        needleItem?.activeGameobject is { } wound ? needleItem.targetItems.IndexOf(wound) : -1;
+
+    private IEnumerator<Wait> StartGameRoutine()
+    {
+        _wound = needleItem?.activeGameobject;
+        if (needle != null)
+        {
+            // Where the needle waits, wherever the window's shape has put the panel.
+            if (needle.Parent != null) needleStartPosition = needle.Parent.TransformPoint(_needleHome);
+            needle.Position = needleStartPosition;
+        }
+        int k = WoundIndex();
+        if ((k == 0 || k == 1) && woundAnimationHolder?.Parent is { } tilt)
+        {
+            int angle = k == 0 ? woundAngle1 : woundAngle2;
+            tilt.LocalEulerAngles = new Vector3(0f, 0f, angle);
+            if (needle != null) needle.LocalEulerAngles = new Vector3(0f, 0f, angle + 180f);
+        }
+        closeButtonFinishedAnimationHolder?.SetActive(false);
+        yield return Wait.Seconds(StartSeconds);
+        threadsPatched = 0;
+        foreach (var line in threads) line.GetComponent<AnimationController>()?.PlayFromStart(EmptyState);
+        woundAnimationHolder?.GetComponent<AnimationController>()?.PlayFromStart(EmptyState);
+    }
+
+    /// <summary>A stitch is sewn on the line: the wound closes a little more; the last one ends the game.</summary>
+    public void Sew(SceneObject line)
+    {
+        if (threadsPatched < WoundStates.Length)
+            woundAnimationHolder?.GetComponent<AnimationController>()?.PlayFromStart(WoundStates[threadsPatched]);
+        line.GetComponent<AnimationController>()?.PlayFromStart(StitchedState);
+        threadsPatched++;
+        if (threadsPatched == threads.Length) GameCompleted();
+    }
+
+    private IEnumerator<Wait> GameCompletedRoutine()
+    {
+        var manager = DoctorLevelManager.Instance;
+        manager?.PlaySuccessParticles();
+        GetComponent<ItemGame>()?.GameFinished();
+        yield return Wait.Seconds(StartSeconds);
+
+        var tool = needleItem;
+        int i = WoundIndex();
+        if (tool != null && i >= 0 && i < tool.itemsDone.Count) tool.itemsDone[i] = true;
+        closeButtonFinishedAnimationHolder?.SetActive(true);
+        if (tool == null) yield break;
+        bool usedUp = tool.CheckIfAllItemsAreFinished();
+        if (usedUp && manager != null)
+        {
+            manager.CountUsedUp(tool);
+            tool.finishedUsingItemMarkHolder?.GetComponent<AnimationController>()?.PlayFromStart(HoldItemOverItem.DoneState);
+            if (manager.CheckIfAllItemsUsed())
+            {
+                DoctorWin.Show(manager);
+                manager.PlaySuccessParticles();
+                DoctorWin.HideTutorial();
+            }
+        }
+        if (tool.activeGameobject is { ChildCount: > 0 } wound)
+        {
+            var pictures = wound.GetChild(0);
+            if (pictures.ChildCount > 1)
+            {
+                if (pictures.GetChild(0).GetComponent<Image>() is { } open) open.Enabled = false;
+                if (pictures.GetChild(1).GetComponent<Image>() is { } sewn) sewn.Enabled = true;
+            }
+            if (tool.playFinishedItemUsingParticle)
+                wound.FindChild(HoldItemOverItem.ParticleHolderName)?.GetComponent<ParticleSystem>()?.Play();
+            if (tool.hideTargetGraphics) wound.FindChild(HoldItemOverItem.AnimationHolderName)?.SetActive(false);
+        }
+        if (usedUp) yield return Wait.Seconds(HoldItemOverItem.UsedUpPauseSeconds);
+        tool.EnableMovementForAllItems();
+        yield return Wait.Seconds(1.5f);
+        Log.Write(FinishedLine);
+    }
+}
