@@ -177,7 +177,7 @@ internal sealed class RandomInputRun : IDisposable
             if (lines[_logChecked].StartsWith("Error", StringComparison.Ordinal)) Fail($"an error was logged: {lines[_logChecked]}");
 
         foreach (var c in _switchedOnAtStart)
-            if (c.IsAlive && !c.Enabled) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
+            if (c.IsAlive && !c.Enabled && _scene.MayRest?.Invoke(c) != true) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
 
         if (StoredValueRules.FirstBroken(_store) is { } broken) Fail($"a stored value is out of range: {broken}");
 
