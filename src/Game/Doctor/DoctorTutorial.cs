@@ -9,7 +9,11 @@ namespace BubbleReef.Game.Doctor;
 public sealed class DoctorTutorial : Component
 {
     /// <summary>True while a tool has a pop-up, panel, slide or wait in progress.</summary>
-    public static bool tutorialPaused;
+    public static bool tutorialPaused
+    {
+        get => DoctorState.Current.tutorialPaused;
+        set => DoctorState.Current.tutorialPaused = value;
+    }
 
     public bool Started { get; private set; }
 
