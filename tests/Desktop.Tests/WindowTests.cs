@@ -3,12 +3,20 @@ using SkiaSharp;
 
 namespace BubbleReef.Desktop.Tests;
 
-/// <summary>The real desktop build in a virtual screen, driven by an input script.</summary>
-public sealed class WindowTests : IDisposable
+/// <summary>
+/// The real desktop build in a virtual screen, driven by an input script, in a folder of its own.
+/// Each window test is a class of its own, so the slow runs go side by side.
+/// </summary>
+internal sealed class DesktopWindow : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("reef-window").FullName;
 
-    private (int Code, string Output) RunDesktop(string script, params string[] more)
+    public string Dir => _dir;
+
+    public (int Code, string Output) RunDesktop(string script, params string[] more) => RunDesktopOn("1280x720", script, more);
+
+    /// <summary>A run on a virtual screen of the size given (WIDTHxHEIGHT), room for a large window.</summary>
+    public (int Code, string Output) RunDesktopOn(string screen, string script, params string[] more)
     {
         File.WriteAllText(Path.Combine(_dir, "script.txt"), script);
         var start = new ProcessStartInfo("xvfb-run")
@@ -18,7 +26,7 @@ public sealed class WindowTests : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
+        foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
                      "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", "40" })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
@@ -33,7 +41,17 @@ public sealed class WindowTests : IDisposable
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private string[] LogLines() => File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
+    public string[] LogLines() => File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
+
+    public static string ScriptFile(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", name));
+
+    public void Dispose() => Directory.Delete(_dir, true);
+}
+
+/// <summary>The first start and the next one, through the splash to the menu.</summary>
+public sealed class StartUpWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void The_game_starts_in_the_intro_goes_through_the_splash_to_the_menu_and_counts_each_start()
@@ -49,12 +67,12 @@ public sealed class WindowTests : IDisposable
             resume
             quit
             """;
-        var (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 1), "--screenshot", "last.png");
+        var (code, output) = _window.RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 1), "--screenshot", "last.png");
         Assert.True(code == 0, $"exit code {code}: {output}");
 
         foreach (var name in new[] { "menu.png", "last.png" })
         {
-            using var bitmap = SKBitmap.Decode(Path.Combine(_dir, name));
+            using var bitmap = SKBitmap.Decode(Path.Combine(_window.Dir, name));
             Assert.NotNull(bitmap);
             Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
             var colours = new HashSet<SKColor>();
@@ -64,37 +82,131 @@ public sealed class WindowTests : IDisposable
             Assert.True(colours.Count > 64, $"{name} has only {colours.Count} colours: the menu was not drawn");
         }
 
-        var log = LogLines();
+        var log = _window.LogLines();
         Assert.Contains(log, l => l.StartsWith("First frame after "));
-        Assert.Contains($"Screenshot written: {Path.Combine(_dir, "menu.png")}", log);
+        Assert.Contains($"Screenshot written: {Path.Combine(_window.Dir, "menu.png")}", log);
         Assert.Contains("ApplicationPause True", log);
         Assert.Equal("Run ended (exit code 0)", log[^1]);
 
         // The second start of the same player counts 2.
-        (code, output) = RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 2));
+        (code, output) = _window.RunDesktop(string.Format(System.Globalization.CultureInfo.InvariantCulture, script, 2));
         Assert.True(code == 0, $"second run: exit code {code}: {output}");
     }
 
-    private static string ScriptFile(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", name));
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>The hidden-objects picture played with a real finger.</summary>
+public sealed class HiddenWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void Five_quick_misses_in_the_hidden_picture_pause_the_round_behind_the_continue_pop_up()
     {
-        var (code, output) = RunDesktop(ScriptFile("hidden-misses.script"), "--scene", "Hidden", "--seed", "3");
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("hidden-misses.script"), "--scene", "Hidden", "--seed", "3");
         Assert.True(code == 0, $"exit code {code}: {output}");
         // Every check of the script held: a failing one ends the run with exit code 3.
-        Assert.Contains(LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
     }
+
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>The aquarium's lesson, a tank filled, a visit to the menu and the same tank again, whatever the fish's starts.</summary>
+public sealed class AquariumWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbTheory]
+    [InlineData(7)]
+    [InlineData(90210)]
+    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu(int seed)
+    {
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("aquarium-tank.script"), "--scene", "Decoration",
+            "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>An outfit chosen in the window and worn again at the next start.</summary>
+public sealed class DressUpWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void A_new_hair_style_is_stored_on_pause_and_worn_at_the_next_start()
     {
-        var (code, output) = RunDesktop(ScriptFile("dressup-hair.script"), "--scene", "DressUp");
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("dressup-hair.script"), "--scene", "DressUp");
         Assert.True(code == 0, $"exit code {code}: {output}");
 
-        (code, output) = RunDesktop(ScriptFile("dressup-next-start.script"), "--scene", "DressUp");
+        (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("dressup-next-start.script"), "--scene", "DressUp");
         Assert.True(code == 0, $"next start: exit code {code}: {output}");
     }
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge.</summary>
+public sealed class WindowShapeTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbTheory]
+    [InlineData("1440x1080")]   // 4:3
+    [InlineData("1920x1080")]   // 16:9
+    [InlineData("2520x1080")]   // 21:9
+    public void Every_scene_fills_the_window_to_its_edges_at_any_shape(string window)
+    {
+        const string script = """
+            wait 7
+            expect-scene MainScene
+            screenshot menu.png
+            tap Hidden
+            wait 3.5
+            expect-scene Hidden
+            screenshot hidden.png
+            tap HomeButton
+            wait 3.5
+            tap DressUp
+            wait 3.5
+            expect-scene DressUp
+            screenshot dressup.png
+            quit
+            """;
+        var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        var size = window.Split('x').Select(int.Parse).ToArray();
+        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png" })
+        {
+            using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, name));
+            Assert.Equal((size[0], size[1]), (shot.Width, shot.Height));
+            // The window's clear colour shows only where a scene leaves bars: never on an edge.
+            var bar = new SKColor(10, 22, 52);
+            for (int d = 0; d < 3; d++)
+            {
+                AssertNotBar(shot, bar, name, $"row {d}", shot.Width, i => (i, d));
+                AssertNotBar(shot, bar, name, $"row {shot.Height - 1 - d}", shot.Width, i => (i, shot.Height - 1 - d));
+                AssertNotBar(shot, bar, name, $"column {d}", shot.Height, i => (d, i));
+                AssertNotBar(shot, bar, name, $"column {shot.Width - 1 - d}", shot.Height, i => (shot.Width - 1 - d, i));
+            }
+        }
+    }
+
+    private static void AssertNotBar(SKBitmap shot, SKColor bar, string name, string line, int length, Func<int, (int X, int Y)> at)
+    {
+        int barPixels = 0;
+        for (int i = 0; i < length; i++)
+        {
+            var (x, y) = at(i);
+            var c = shot.GetPixel(x, y);
+            if (Math.Abs(c.Red - bar.Red) + Math.Abs(c.Green - bar.Green) + Math.Abs(c.Blue - bar.Blue) < 6) barPixels++;
+        }
+        Assert.True(barPixels * 10 < length, $"{name}: {barPixels} of {length} pixels of {line} are the bar colour");
+    }
+
+    public void Dispose() => _window.Dispose();
 }

@@ -17,6 +17,9 @@ public sealed record LaunchOptions
     public int? Seed { get; init; }
     public string? Scene { get; init; }
     public bool Mute { get; init; }
+
+    /// <summary>The back key never quits from the main menu, whatever the grown-ups' corner says.</summary>
+    public bool Kiosk { get; init; }
     public AdFill Ads { get; init; } = AdFill.Fill;
     public float? QuitAfterSeconds { get; init; }
     /// <summary>The canvas's resolution as a share of the window's; null = chosen from the graphics renderer.</summary>

@@ -99,13 +99,14 @@ internal sealed class DesktopApp : IScriptHost
         using var voice = FliteVoice.Start();
 
         using var platform = new DesktopPlatform();
+        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
         BubbleReef.Game.Ads.Network.AdNetwork.FillMode = _options.Ads switch
         {
             AdFill.NoFill => BubbleReef.Game.Ads.Network.AdFillMode.NoFill,
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
-        _runtime = new Runtime(new BubbleReef.Game.Extras.Gate.GatedLinkOpener(platform), _options.Seed);
+        BubbleReef.Game.Parents.GrownUpSettings.KioskFromCommandLine = _options.Kiosk;
         GameEntry.RegisterScenes(_runtime.Scenes);
         _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))

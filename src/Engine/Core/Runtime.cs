@@ -6,12 +6,15 @@ namespace BubbleReef.Engine.Core;
 
 /// <summary>
 /// One run of the game: the clocks, input, the live components, routines, scheduled calls,
-/// scenes and engine systems, and the frame in its fixed order. There is one current runtime;
-/// the window and the headless host both drive it.
+/// scenes and engine systems, and the frame in its fixed order. The window and the headless host
+/// both drive one. The current runtime is the one made on this thread: runs on different threads
+/// (tests side by side) never see each other's; a thread that made none (a pool thread of the
+/// game) sees the one made last.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    private static Runtime? s_current;
+    [ThreadStatic] private static Runtime? t_current;
+    private static volatile Runtime? s_latest;
     private readonly List<EngineSystem> _systems = new();
     private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
     private double _fixedAccumulator;
@@ -27,13 +30,26 @@ public sealed class Runtime : IDisposable
         Platform = platform ?? new HeadlessPlatform();
         Random = seed.HasValue ? new Dice(seed.Value) : new Dice();
         MainThreadId = Environment.CurrentManagedThreadId;
-        s_current = this;
+        t_current = this;
+        s_latest = this;
     }
 
     /// <summary>The runtime of this run.</summary>
-    public static Runtime Current => s_current ?? throw new InvalidOperationException("The game is not running");
+    public static Runtime Current => t_current ?? s_latest ?? throw new InvalidOperationException("The game is not running");
 
-    public static bool HasCurrent => s_current != null;
+    public static bool HasCurrent => (t_current ?? s_latest) != null;
+
+    /// <summary>The runtime made on this thread, if any (never another thread's).</summary>
+    internal static Runtime? OnThisThread => t_current;
+
+    /// <summary>
+    /// The log of this run, when it keeps its own (the headless host's): the lines written on its
+    /// thread go only there. A run without sinks of its own writes to the process's sinks.
+    /// </summary>
+    public List<ILogSink> LogSinks { get; } = new(2);
+
+    /// <summary>Whether this run's lines are written at all; switching it off lasts for the rest of the run.</summary>
+    public bool LogEnabled { get; set; } = true;
 
     public TimeState Time { get; }
     public InputState Input { get; }
@@ -152,6 +168,7 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
-        if (s_current == this) s_current = null;
+        if (t_current == this) t_current = null;
+        if (s_latest == this) s_latest = null;
     }
 }

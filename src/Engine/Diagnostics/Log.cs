@@ -8,14 +8,26 @@ public interface ILogSink
 
 /// <summary>
 /// The debug log: plain text lines, word for word. Sinks receive every line while the log is
-/// on; switching it off silences it for the rest of the run.
+/// on; switching it off silences it for the rest of the run. A run that keeps its own sinks
+/// (<see cref="Core.Runtime.LogSinks"/>) gets the lines of its thread; every other line goes to
+/// the process's sinks added here.
 /// </summary>
 public static class Log
 {
     private static readonly List<ILogSink> s_sinks = new();
     private static readonly object s_gate = new();
+    private static volatile bool s_enabled = true;
 
-    public static bool Enabled { get; set; } = true;
+    /// <summary>On or off for the run on this thread, or for the process where no run is.</summary>
+    public static bool Enabled
+    {
+        get => Core.Runtime.OnThisThread is { } run ? run.LogEnabled : s_enabled;
+        set
+        {
+            if (Core.Runtime.OnThisThread is { } run) run.LogEnabled = value;
+            else s_enabled = value;
+        }
+    }
 
     public static void AddSink(ILogSink sink)
     {
@@ -29,7 +41,21 @@ public static class Log
 
     public static void Write(string text)
     {
-        if (!Enabled) return;
+        var run = Core.Runtime.OnThisThread;
+        if (run != null)
+        {
+            if (!run.LogEnabled) return;
+            var own = run.LogSinks;
+            if (own.Count > 0)
+            {
+                lock (own)
+                {
+                    for (int i = 0; i < own.Count; i++) own[i].Line(text);
+                }
+                return;
+            }
+        }
+        else if (!s_enabled) return;
         lock (s_gate)
         {
             foreach (var sink in s_sinks) sink.Line(text);

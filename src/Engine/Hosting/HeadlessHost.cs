@@ -15,11 +15,10 @@ public sealed partial class HeadlessHost : IDisposable
     public HeadlessHost(Action<SceneManager> registerScenes, SettingsStore? settings = null, int? seed = 1, float frameSeconds = DefaultFrameSeconds,
         Func<IPlatform, IPlatform>? wrapPlatform = null)
     {
-        Log.Enabled = true;
         LogLines = new MemoryLogSink();
-        Log.AddSink(LogLines);
         Platform = new HeadlessPlatform();
         Runtime = new Runtime(wrapPlatform?.Invoke(Platform) ?? Platform, seed) { Settings = settings ?? new SettingsStore() };
+        Runtime.LogSinks.Add(LogLines);
         FrameSeconds = frameSeconds;
         registerScenes(Runtime.Scenes);
     }
@@ -77,7 +76,6 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(LogLines);
         Runtime.Dispose();
     }
 }

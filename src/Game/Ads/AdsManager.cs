@@ -3,6 +3,8 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads.Network;
 using BubbleReef.Game.Common;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Ads;
 
 /// <summary>
@@ -31,12 +33,16 @@ public sealed partial class AdsManager : Component
     public RewardedVideo? rewardBasedVideo;
 
     /// <summary>Counts the calls of <see cref="ShowInterstitial"/> since the last ad.</summary>
-    public static int maxAds;
+    public static int maxAds { get => GameRun.Current.maxAds; set => GameRun.Current.maxAds = value; }
 
     private Runtime? _runtime;
 
     /// <summary>The one ad manager of the run.</summary>
-    public static AdsManager? Instance { get; private set; }
+    public static AdsManager? Instance
+    {
+        get => GameRun.Current.adsManager;
+        private set => GameRun.Current.adsManager = value;
+    }
 
     protected override void OnCreate()
     {
@@ -175,12 +181,5 @@ public sealed partial class AdsManager : Component
             return;
         }
         popUps.ShowPopUpMessage(VideoUnavailableTitle, VideoUnavailableText);
-    }
-
-    /// <summary>Puts the class-level values back to their start-of-run values (a fresh process, for tests).</summary>
-    internal static void ResetForNewRun()
-    {
-        Instance = null;
-        maxAds = 0;
     }
 }

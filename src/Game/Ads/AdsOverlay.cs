@@ -1,6 +1,8 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads.Network;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Ads;
 
 /// <summary>
@@ -16,7 +18,11 @@ public sealed class AdsOverlay : Component, IAdDisplay
     public InterstitialCard? interstitialCard;
     public RewardedVideoCard? rewardedVideoCard;
 
-    private static AdsOverlay? s_current;
+    private static AdsOverlay? s_current
+    {
+        get => GameRun.Current.adsOverlay;
+        set => GameRun.Current.adsOverlay = value;
+    }
 
     /// <summary>
     /// True while an ad card is up, and for the rest of a frame in which one took the back key:
@@ -50,8 +56,6 @@ public sealed class AdsOverlay : Component, IAdDisplay
 
     public bool ShowRewardedVideo(RewardedVideo video) =>
         rewardedVideoCard != null && !IsShowingCard && rewardedVideoCard.Show(video);
-
-    internal static void ResetForNewRun() => s_current = null;
 
     // Going to the background with an ad up is the player leaving the game from the ad.
     protected override void OnApplicationPause(bool paused)

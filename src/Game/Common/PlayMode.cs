@@ -4,8 +4,13 @@ namespace BubbleReef.Game.Common;
 
 /// <summary>
 /// One play mode as the house knows it: the scene it is (also its menu button's name), its tile
-/// and caption on the main menu, what the mermaid host may say when it starts, the music it
-/// switches to (none: the menu's music plays on) and the builder of its scene. A mode's folder
-/// holds its descriptor; <see cref="GameSetup.Modes"/> lists them.
+/// and caption on the main menu, what the mermaid host may say when it starts (none: the host
+/// does not come to this mode), the music it switches to (none: the menu's music plays on) and
+/// the builder of its scene. A mode's folder holds its descriptor; <see cref="GameSetup.Modes"/>
+/// lists them.
 /// </summary>
-public sealed record PlayMode(string Scene, string Tile, string Caption, string[] HostLines, string? Music, Action<Scene> Build);
+public sealed record PlayMode(string Scene, string Tile, string Caption, string[] HostLines, string? Music, Action<Scene> Build)
+{
+    /// <summary>True when the mermaid host comes on screen as the mode starts.</summary>
+    public bool HasHost => HostLines.Length > 0;
+}

@@ -1,9 +1,8 @@
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Decoration;
 
-/// <summary>The aquarium on the main menu; until its room is built it opens the underwater placeholder.</summary>
+/// <summary>The aquarium on the main menu, with the gameplay music.</summary>
 public static class DecorationMode
 {
     public static readonly PlayMode Mode = new(SceneNames.Decoration, "menu/mode-decoration", "Aquarium",
@@ -14,5 +13,5 @@ public static class DecorationMode
         "Drag things around until you like them.",
         "Your fish will love their new home!",
         "What a colourful tank. Keep going!",
-    ], Music: null, PlaceholderSceneBuilder.Build);
+    ], Music: "GameplayMusic", DecorationScene.Build);
 }

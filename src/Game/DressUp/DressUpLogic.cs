@@ -16,6 +16,7 @@ namespace BubbleReef.Game.DressUp;
 /// </summary>
 public sealed class DressUpLogic : Component
 {
+    public const int CategoryCount = 6;
     public const string AriveState = "Arive";
     public const string DepartState = "Depart";
 
@@ -26,19 +27,25 @@ public sealed class DressUpLogic : Component
 
     public int currentCategory;
 
-    public AnimationController? categoryTiaraAnimator;
-    public AnimationController? categoryHairAnimator;
-    public AnimationController? categoryEarringsAnimator;
-    public AnimationController? categoryNecklaceAnimator;
-    public AnimationController? categorySwimsuitAnimator;
-    public AnimationController? categoryTailAnimator;
+    /// <summary>Per category number (1 to 6; slot 0 is "none"): its item list, with the states "Arive" and "Depart".</summary>
+    public readonly AnimationController?[] categoryAnimators = new AnimationController?[CategoryCount + 1];
 
-    public Image? categoryTiaraButton;
-    public Image? categoryHairButton;
-    public Image? categoryEarringsButton;
-    public Image? categoryNecklaceButton;
-    public Image? categorySwimsuitButton;
-    public Image? categoryTailButton;
+    /// <summary>Per category number: its button's image (its child 0 carries an image too).</summary>
+    public readonly Image?[] categoryButtons = new Image?[CategoryCount + 1];
+
+    public AnimationController? categoryTiaraAnimator { get => categoryAnimators[1]; set => categoryAnimators[1] = value; }
+    public AnimationController? categoryHairAnimator { get => categoryAnimators[2]; set => categoryAnimators[2] = value; }
+    public AnimationController? categoryEarringsAnimator { get => categoryAnimators[3]; set => categoryAnimators[3] = value; }
+    public AnimationController? categoryNecklaceAnimator { get => categoryAnimators[4]; set => categoryAnimators[4] = value; }
+    public AnimationController? categorySwimsuitAnimator { get => categoryAnimators[5]; set => categoryAnimators[5] = value; }
+    public AnimationController? categoryTailAnimator { get => categoryAnimators[6]; set => categoryAnimators[6] = value; }
+
+    public Image? categoryTiaraButton { get => categoryButtons[1]; set => categoryButtons[1] = value; }
+    public Image? categoryHairButton { get => categoryButtons[2]; set => categoryButtons[2] = value; }
+    public Image? categoryEarringsButton { get => categoryButtons[3]; set => categoryButtons[3] = value; }
+    public Image? categoryNecklaceButton { get => categoryButtons[4]; set => categoryButtons[4] = value; }
+    public Image? categorySwimsuitButton { get => categoryButtons[5]; set => categoryButtons[5] = value; }
+    public Image? categoryTailButton { get => categoryButtons[6]; set => categoryButtons[6] = value; }
 
     public CharacterStruct Character;
 
@@ -62,17 +69,17 @@ public sealed class DressUpLogic : Component
     /// <summary>Greys the open category's button and slides its list out; the category number stays.</summary>
     public void HideCurrentCategory()
     {
-        if (currentCategory < 1 || currentCategory > 6) return;
-        Tint(ButtonOf(currentCategory), deselectColor);
-        AnimatorOf(currentCategory)?.PlayFromStart(DepartState);
+        if (currentCategory < 1 || currentCategory > CategoryCount) return;
+        Tint(categoryButtons[currentCategory], deselectColor);
+        categoryAnimators[currentCategory]?.PlayFromStart(DepartState);
     }
 
     private void ShowCategory(int category)
     {
         if (currentCategory >= 1 && currentCategory != category) HideCurrentCategory();
         currentCategory = category;
-        Tint(ButtonOf(category), Selected);
-        AnimatorOf(category)?.PlayFromStart(AriveState);
+        Tint(categoryButtons[category], Selected);
+        categoryAnimators[category]?.PlayFromStart(AriveState);
     }
 
     private static void Tint(Image? button, Vector4 color)
@@ -82,109 +89,66 @@ public sealed class DressUpLogic : Component
         if (button.Owner.ChildCount > 0 && button.Owner.GetChild(0).GetComponent<Image>() is { } inner) inner.Color = color;
     }
 
-    private AnimationController? AnimatorOf(int category) => category switch
-    {
-        1 => categoryTiaraAnimator,
-        2 => categoryHairAnimator,
-        3 => categoryEarringsAnimator,
-        4 => categoryNecklaceAnimator,
-        5 => categorySwimsuitAnimator,
-        6 => categoryTailAnimator,
-        _ => null,
-    };
-
-    private Image? ButtonOf(int category) => category switch
-    {
-        1 => categoryTiaraButton,
-        2 => categoryHairButton,
-        3 => categoryEarringsButton,
-        4 => categoryNecklaceButton,
-        5 => categorySwimsuitButton,
-        6 => categoryTailButton,
-        _ => null,
-    };
-
     // ---------- items ----------
 
-    public void ChangeTiara(int index)
-    {
-        var items = Wardrobe.tiara;
-        index = OutfitIndex.Fit(index, items.Length, "tiara");
-        if (index < 0) return;
-        Show(Character.tiara, items[index]);
-        Pop(Character.tiara);
-        Burst(Character.tiara, 60);
-        GlobalVariables.currentTiara = index;
-    }
+    public void ChangeTiara(int index) => Change(1, index);
+    public void ChangeHair(int index) => Change(2, index);
+    public void ChangeEarrings(int index) => Change(3, index);
+    public void ChangeNecklace(int index) => Change(4, index);
+    public void ChangeSwimsuit(int index) => Change(5, index);
+    public void ChangeTail(int index) => Change(6, index);
 
-    public void ChangeHair(int index)
-    {
-        var front = Wardrobe.hairFront;
-        var back = Wardrobe.hairBack;
-        index = OutfitIndex.Fit(index, Math.Min(front.Length, back.Length), "hair");
-        if (index < 0) return;
-        Show(Character.hairFront, front[index]);
-        Show(Character.hairBack, back[index]);
-        Burst(Character.hairFront, 100);
-        GlobalVariables.currentHair = index;
-    }
+    /// <summary>
+    /// How an item of a category goes on, per category number: the renderers that wear it and the
+    /// wardrobe list each one takes its picture from, whether they pop, how many sparkles fly from
+    /// each of the two systems under the first wearer (or every wearer) and where it is remembered.
+    /// </summary>
+    private sealed record Garment(
+        string Name,
+        Func<CharacterStruct, Component?[]> Wearers,
+        Func<CharacterSetUp, Array[]> Lists,
+        bool Pops,
+        int Sparkles,
+        bool EveryWearerSparkles,
+        Action<int> Remember);
 
-    public void ChangeEarrings(int index)
-    {
-        var items = Wardrobe.earrings;
-        index = OutfitIndex.Fit(index, items.Length, "earrings");
-        if (index < 0) return;
-        Show(Character.earringsLeft, items[index]);
-        Show(Character.earringsRight, items[index]);
-        Pop(Character.earringsLeft);
-        Pop(Character.earringsRight);
-        Burst(Character.earringsLeft, 30);
-        Burst(Character.earringsRight, 30);
-        GlobalVariables.currentEarrings = index;
-    }
+    private static readonly Garment?[] s_garments =
+    [
+        null,
+        new("tiara", c => [c.tiara], w => [w.tiara], Pops: true, 60, EveryWearerSparkles: false, i => GlobalVariables.currentTiara = i),
+        new("hair", c => [c.hairFront, c.hairBack], w => [w.hairFront, w.hairBack], Pops: false, 100, EveryWearerSparkles: false, i => GlobalVariables.currentHair = i),
+        new("earrings", c => [c.earringsLeft, c.earringsRight], w => [w.earrings, w.earrings], Pops: true, 30, EveryWearerSparkles: true, i => GlobalVariables.currentEarrings = i),
+        new("necklace", c => [c.necklace], w => [w.necklace], Pops: true, 30, EveryWearerSparkles: false, i => GlobalVariables.currentNecklace = i),
+        new("swimsuit", c => [c.swimsuit], w => [w.Swimsuits], Pops: false, 60, EveryWearerSparkles: false, i => GlobalVariables.currentSwimsuit = i),
+        new("tail", c => [c.tail], w => [w.tails], Pops: false, 100, EveryWearerSparkles: false, i => GlobalVariables.currentTail = i),
+    ];
 
-    public void ChangeNecklace(int index)
+    /// <summary>Puts item <paramref name="index"/> of the category on: every wearer at once, then the pops, then the sparkles.</summary>
+    private void Change(int category, int index)
     {
-        var items = Wardrobe.necklace;
-        index = OutfitIndex.Fit(index, items.Length, "necklace");
+        var garment = s_garments[category]!;
+        var lists = garment.Lists(Wardrobe);
+        int count = int.MaxValue;
+        foreach (var list in lists) count = Math.Min(count, list.Length);
+        index = OutfitIndex.Fit(index, count, garment.Name);
         if (index < 0) return;
-        Show(Character.necklace, items[index]);
-        Pop(Character.necklace);
-        Burst(Character.necklace, 30);
-        GlobalVariables.currentNecklace = index;
-    }
 
-    public void ChangeSwimsuit(int index)
-    {
-        var items = Wardrobe.Swimsuits;
-        index = OutfitIndex.Fit(index, items.Length, "swimsuit");
-        if (index < 0) return;
-        Show(Character.swimsuit, items[index]);
-        Burst(Character.swimsuit, 60);
-        GlobalVariables.currentSwimsuit = index;
-    }
-
-    public void ChangeTail(int index)
-    {
-        var items = Wardrobe.tails;
-        index = OutfitIndex.Fit(index, items.Length, "tail");
-        if (index < 0) return;
-        Show(Character.tail, items[index]);
-        Burst(Character.tail, 100);
-        GlobalVariables.currentTail = index;
+        var wearers = garment.Wearers(Character);
+        for (int i = 0; i < wearers.Length; i++) Show(wearers[i], lists[i].GetValue(index));
+        if (garment.Pops)
+            foreach (var wearer in wearers) Pop(wearer);
+        for (int i = 0; i < (garment.EveryWearerSparkles ? wearers.Length : 1); i++) Burst(wearers[i], garment.Sparkles);
+        garment.Remember(index);
     }
 
     /// <summary>The item lists; a room without them has nothing to put on.</summary>
     private CharacterSetUp Wardrobe => _wardrobe ??= GetComponent<CharacterSetUp>() ?? new CharacterSetUp();
 
-    private static void Show(SpriteRenderer? renderer, string sprite)
+    /// <summary>A sprite renderer shows a sprite, a sprite-mesh renderer a mesh.</summary>
+    private static void Show(Component? renderer, object? picture)
     {
-        if (renderer != null) renderer.Sprite = sprite;
-    }
-
-    private static void Show(SpriteMeshRenderer? renderer, SpriteMesh mesh)
-    {
-        if (renderer != null) renderer.Mesh = mesh;
+        if (renderer is SpriteRenderer sprite && picture is string id) sprite.Sprite = id;
+        else if (renderer is SpriteMeshRenderer meshRenderer && picture is SpriteMesh mesh) meshRenderer.Mesh = mesh;
     }
 
     /// <summary>Plays the item's pop from its start, even when it is popping already.</summary>

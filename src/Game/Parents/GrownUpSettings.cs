@@ -1,7 +1,9 @@
 using System.Globalization;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
 
@@ -26,7 +28,6 @@ public sealed class GrownUpSettings : Component
     /// <summary>Volumes are whole percents; these are the steps the corner offers.</summary>
     public const int VolumeStep = 25;
 
-    private static GrownUpSettings? s_instance;
 
     /// <summary>The volumes in percent (0 to 100): music, effects, voice, and the ceiling over every sound.</summary>
     public int musicVolume = 100;
@@ -38,15 +39,16 @@ public sealed class GrownUpSettings : Component
     public bool noQuit;
 
     /// <summary>Set from the command line (<c>--kiosk</c>): the back key never quits, whatever is stored.</summary>
-    public static bool KioskFromCommandLine { get; set; }
+    public static bool KioskFromCommandLine { get => GameRun.Current.kioskFromCommandLine; set => GameRun.Current.kioskFromCommandLine = value; }
 
     /// <summary>The run's grown-up settings; null before the start-up objects exist.</summary>
     public static GrownUpSettings? Instance
     {
         get
         {
-            if (s_instance == null || !s_instance.IsAlive || s_instance.Owner.Scene?.Runtime != Runtime.Current) s_instance = Runtime.Current.Lifecycle.FindFirst<GrownUpSettings>(includeInactive: true);
-            return s_instance;
+            var run = GameRun.Current;
+            if (run.grownUpSettings == null || !run.grownUpSettings.IsAlive) run.grownUpSettings = Runtime.Current.Lifecycle.FindFirst<GrownUpSettings>(includeInactive: true);
+            return run.grownUpSettings;
         }
     }
 
@@ -60,6 +62,18 @@ public sealed class GrownUpSettings : Component
     {
         Runtime.Current.Scenes.Keep(Owner);
         Load();
+        ApplyMotion();
+    }
+
+    /// <summary>Calm motion makes every particle effect sparser and slower, across the whole game.</summary>
+    public const float CalmParticleShare = 0.4f;
+    public const float CalmParticleSpeed = 0.6f;
+
+    private void ApplyMotion()
+    {
+        var particles = Runtime.Current.GetSystem<ParticleSystemWorld>();
+        particles.AmountScale = reducedMotion ? CalmParticleShare : 1f;
+        particles.SpeedScale = reducedMotion ? CalmParticleSpeed : 1f;
     }
 
     /// <summary>Reads every key; a missing key keeps its default silently, a bad one with a log line.</summary>
@@ -78,7 +92,11 @@ public sealed class GrownUpSettings : Component
     public void SetEffectsVolume(int percent) => Store(EffectsVolumeKey, effectsVolume = Percent(percent));
     public void SetVoiceVolume(int percent) => Store(VoiceVolumeKey, voiceVolume = Percent(percent));
     public void SetVolumeCeiling(int percent) => Store(VolumeCeilingKey, volumeCeiling = Percent(percent));
-    public void SetReducedMotion(bool on) => Store(ReducedMotionKey, (reducedMotion = on) ? 1 : 0);
+    public void SetReducedMotion(bool on)
+    {
+        Store(ReducedMotionKey, (reducedMotion = on) ? 1 : 0);
+        ApplyMotion();
+    }
     public void SetNoQuit(bool on) => Store(NoQuitKey, (noQuit = on) ? 1 : 0);
 
     public void SetPlayTimeLimit(int minutes)
@@ -132,9 +150,4 @@ public sealed class GrownUpSettings : Component
         return Settings.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture);
     }
 
-    internal static void ResetForNewRun()
-    {
-        s_instance = null;
-        KioskFromCommandLine = false;
-    }
 }

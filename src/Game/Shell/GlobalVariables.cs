@@ -7,8 +7,8 @@ namespace BubbleReef.Game.Shell;
 
 /// <summary>
 /// The game state that outlives a scene: the scene the loading screen opens next, the aquarium,
-/// the mermaid's outfit, the hidden-objects level and pause flag. Everything is class-level and
-/// read and written directly; only the outfit is stored on the device.
+/// the mermaid's outfit, the hidden-objects level and pause flag. The values belong to the run and
+/// are read and written directly through the class; only the outfit is stored on the device.
 /// </summary>
 public sealed class GlobalVariables : Component
 {
@@ -17,19 +17,22 @@ public sealed class GlobalVariables : Component
     public const int FishSpeciesCount = 20;
     public const int DecorationPlaceCount = 5;
 
-    public static string? sceneToLoad;
-    public static bool decoTutorialShown = true;
-    public static bool sceneLoading;
-    public static int[] fishIndexes = new int[FishSpeciesCount];
-    public static int[] decoIndexes = NewDecorations();
-    public static int currentTiara;
-    public static int currentHair = 5;
-    public static int currentEarrings;
-    public static int currentNecklace;
-    public static int currentSwimsuit;
-    public static int currentTail = 4;
-    public static int levelIndex;
-    public static bool paused;
+    // The values live with the run (GameRun); these names reach the current run's.
+    public static string? sceneToLoad { get => Run.sceneToLoad; set => Run.sceneToLoad = value; }
+    public static bool decoTutorialShown { get => Run.decoTutorialShown; set => Run.decoTutorialShown = value; }
+    public static bool sceneLoading { get => Run.sceneLoading; set => Run.sceneLoading = value; }
+    public static int[] fishIndexes { get => Run.fishIndexes; set => Run.fishIndexes = value; }
+    public static int[] decoIndexes { get => Run.decoIndexes; set => Run.decoIndexes = value; }
+    public static int currentTiara { get => Run.currentTiara; set => Run.currentTiara = value; }
+    public static int currentHair { get => Run.currentHair; set => Run.currentHair = value; }
+    public static int currentEarrings { get => Run.currentEarrings; set => Run.currentEarrings = value; }
+    public static int currentNecklace { get => Run.currentNecklace; set => Run.currentNecklace = value; }
+    public static int currentSwimsuit { get => Run.currentSwimsuit; set => Run.currentSwimsuit = value; }
+    public static int currentTail { get => Run.currentTail; set => Run.currentTail = value; }
+    public static int levelIndex { get => Run.levelIndex; set => Run.levelIndex = value; }
+    public static bool paused { get => Run.paused; set => Run.paused = value; }
+
+    private static GameRun Run => GameRun.Current;
 
     /// <summary>The last outfit string written to or read from the store.</summary>
     public string dressUpClothesString = DefaultOutfitString;
@@ -124,23 +127,5 @@ public sealed class GlobalVariables : Component
         return true;
     }
 
-    private static int[] NewDecorations() => new[] { -1, -1, -1, -1, -1 };
-
-    /// <summary>Puts every class-level value back to its start-of-run value (a fresh process, for tests).</summary>
-    internal static void ResetForNewRun()
-    {
-        sceneToLoad = null;
-        decoTutorialShown = true;
-        sceneLoading = false;
-        fishIndexes = new int[FishSpeciesCount];
-        decoIndexes = NewDecorations();
-        currentTiara = 0;
-        currentHair = 5;
-        currentEarrings = 0;
-        currentNecklace = 0;
-        currentSwimsuit = 0;
-        currentTail = 4;
-        levelIndex = 0;
-        paused = false;
-    }
+    internal static int[] NewDecorations() => new[] { -1, -1, -1, -1, -1 };
 }

@@ -1,11 +1,12 @@
+using System.Collections.Concurrent;
 using BubbleReef.Engine.Audio;
 
 namespace BubbleReef.Game.Shell;
 
 public sealed partial class SoundManager
 {
-    private static readonly Dictionary<string, string> s_playOps = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, string> s_stopOps = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, string> s_playOps = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, string> s_stopOps = new(StringComparer.Ordinal);
 
     /// <summary>Plays a sound by name, deferred to the engine's next run of scheduled calls. Case matters.</summary>
     public static void PlaySound(string s) => Instance?.Schedule(OperationName(s_playOps, "Play_", s), 0f);
@@ -13,25 +14,13 @@ public sealed partial class SoundManager
     /// <summary>Stops a sound by name, deferred like <see cref="PlaySound"/>.</summary>
     public static void StopSound(string s) => Instance?.Schedule(OperationName(s_stopOps, "Stop_", s), 0f);
 
-    /// <summary>Whether one of the nine tool sounds plays right now; false for every other name or with effects off.</summary>
+    /// <summary>Whether one of the tool sounds the table marks as answered plays right now; false for every other name or with effects off.</summary>
     public static bool IsSoundPlaying(string s)
     {
         if (soundOn != 1) return false;
-        var sm = Instance;
-        if (sm == null) return false;
-        AudioSource? source = s switch
-        {
-            "PoppingHook" => sm.poppingHook,
-            "Scissors" => sm.scissors,
-            "Dryer" => sm.dryer,
-            "Thermometer" => sm.thermometer,
-            "Laser" => sm.laser,
-            "Hammering" => sm.hammering,
-            "Sponge" => sm.sponge,
-            "Spray" => sm.spray,
-            "Electroshock" => sm.electroshock,
-            _ => null,
-        };
+        int row = RowOf(s);
+        if (row < 0 || !Sounds[row].Answered) return false;
+        var source = Instance?.Sources[row];
         return source != null && source.IsPlaying;
     }
 
@@ -50,20 +39,6 @@ public sealed partial class SoundManager
     }
 
     // Names come from scene data; the operation name is made once per name, not per request.
-    private static string OperationName(Dictionary<string, string> cache, string prefix, string name)
-    {
-        if (!cache.TryGetValue(name, out var op))
-        {
-            op = prefix + name;
-            cache[name] = op;
-        }
-        return op;
-    }
-
-    internal static void ResetForNewRun()
-    {
-        musicOn = 1;
-        soundOn = 1;
-        instance = null;
-    }
+    private static string OperationName(ConcurrentDictionary<string, string> cache, string prefix, string name) =>
+        cache.TryGetValue(name, out var op) ? op : cache.GetOrAdd(name, prefix + name);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
@@ -10,91 +11,79 @@ namespace BubbleReef.Game.Shell;
 /// <summary>
 /// Plays every sound of the game: the two music tracks and the effects, each on a source of its
 /// own child object. Two switches gate every play and stop; other code asks for sounds by name.
+/// <see cref="Sounds"/> is the one list of them: a new sound is a row here and a recipe in the
+/// sound library; the play and stop operations below only pass their own name on.
 /// </summary>
 public sealed partial class SoundManager : Component
 {
     public const string SoundOnKey = "SoundOn";
     public const string MusicOnKey = "MusicOn";
 
-    /// <summary>1: music may play; anything else: music operations do nothing.</summary>
-    public static int musicOn = 1;
+    /// <summary>1: music may play; anything else: music operations do nothing. Kept by the run.</summary>
+    public static int musicOn { get => GameRun.Current.musicOn; set => GameRun.Current.musicOn = value; }
 
-    /// <summary>1: effects may play; anything else: effect operations do nothing.</summary>
-    public static int soundOn = 1;
-
-    private static SoundManager? instance;
+    /// <summary>1: effects may play; anything else: effect operations do nothing. Kept by the run.</summary>
+    public static int soundOn { get => GameRun.Current.soundOn; set => GameRun.Current.soundOn = value; }
 
     /// <summary>The one sound manager of the run, found in the loaded scenes on first use.</summary>
     public static SoundManager? Instance
     {
         get
         {
-            if (instance == null || !instance.IsAlive) instance = Runtime.Current.Lifecycle.FindFirst<SoundManager>();
-            return instance;
+            var run = GameRun.Current;
+            if (run.soundManager == null || !run.soundManager.IsAlive) run.soundManager = Runtime.Current.Lifecycle.FindFirst<SoundManager>();
+            return run.soundManager;
         }
     }
 
-    /// <summary>Every sound name with its field and whether music or effects switch it.</summary>
-    public static readonly (string Name, string Field, bool IsMusic)[] Sounds =
+    /// <summary>Every sound, in the order of the sound manager's children and of <see cref="Sources"/>.</summary>
+    public static readonly SoundRow[] Sounds =
     {
-        ("GameplayMusic", nameof(gameplayMusic), true),
-        ("MenuMusic", nameof(menuMusic), true),
-        ("GetWater", nameof(getWater), false),
-        ("PourWater", nameof(pourWater), false),
-        ("DigSand", nameof(digSand), false),
-        ("SoapingGlass", nameof(soapingGlass), false),
-        ("ButtonClick", nameof(buttonClick), false),
-        ("inAppBought", nameof(inAppBought), false),
-        ("Dryer", nameof(dryer), false),
-        ("Laser", nameof(laser), false),
-        ("Thermometer", nameof(thermometer), false),
-        ("Scissors", nameof(scissors), false),
-        ("PoppingHook", nameof(poppingHook), false),
-        ("Spray", nameof(spray), false),
-        ("Hammering", nameof(hammering), false),
-        ("Electroshock", nameof(electroshock), false),
-        ("WinSound", nameof(winSound), false),
-        ("Shower", nameof(shower), false),
-        ("Splash", nameof(splash), false),
-        ("Sponge", nameof(sponge), false),
-        ("Creme", nameof(creme), false),
-        ("Powder", nameof(powder), false),
-        ("ObjectHit", nameof(objectHit), false),
-        ("LoseSound", nameof(loseSound), false),
-        ("HintSound", nameof(hint), false),
-        ("AccessorieApplySound", nameof(accessorieApply), false),
-        ("MissSound", nameof(miss), false),
-        ("Vacum", nameof(vacum), false),
+        new("GameplayMusic", "gameplayMusic", IsMusic: true, HeldLoop: true),
+        new("MenuMusic", "menuMusic", IsMusic: true, HeldLoop: true),
+        new("GetWater", "getWater"),
+        new("PourWater", "pourWater"),
+        new("DigSand", "digSand"),
+        new("SoapingGlass", "soapingGlass", HeldLoop: true),
+        new("ButtonClick", "buttonClick"),
+        new("inAppBought", "inAppBought"),
+        new("Dryer", "dryer", HeldLoop: true, Answered: true),
+        new("Laser", "laser", HeldLoop: true, Answered: true),
+        new("Thermometer", "thermometer", Answered: true),
+        new("Scissors", "scissors", Answered: true),
+        new("PoppingHook", "poppingHook", Answered: true),
+        new("Spray", "spray", HeldLoop: true, Answered: true),
+        new("Hammering", "hammering", Answered: true),
+        new("Electroshock", "electroshock", Answered: true),
+        new("WinSound", "winSound"),
+        new("Shower", "shower", HeldLoop: true),
+        new("Splash", "splash"),
+        new("Sponge", "sponge", HeldLoop: true, Answered: true),
+        new("Creme", "creme", HeldLoop: true),
+        new("Powder", "powder", HeldLoop: true),
+        new("ObjectHit", "objectHit"),
+        new("LoseSound", "loseSound"),
+        new("HintSound", "hint"),
+        new("AccessorieApplySound", "accessorieApply"),
+        new("MissSound", "miss"),
+        new("Vacum", "vacum", HeldLoop: true),
     };
 
-    public AudioSource? gameplayMusic;
-    public AudioSource? menuMusic;
-    public AudioSource? getWater;
-    public AudioSource? pourWater;
-    public AudioSource? digSand;
-    public AudioSource? soapingGlass;
-    public AudioSource? buttonClick;
-    public AudioSource? inAppBought;
-    public AudioSource? dryer;
-    public AudioSource? laser;
-    public AudioSource? thermometer;
-    public AudioSource? scissors;
-    public AudioSource? poppingHook;
-    public AudioSource? spray;
-    public AudioSource? hammering;
-    public AudioSource? electroshock;
-    public AudioSource? winSound;
-    public AudioSource? shower;
-    public AudioSource? splash;
-    public AudioSource? sponge;
-    public AudioSource? creme;
-    public AudioSource? powder;
-    public AudioSource? objectHit;
-    public AudioSource? loseSound;
-    public AudioSource? hint;
-    public AudioSource? accessorieApply;
-    public AudioSource? miss;
-    public AudioSource? vacum;
+    private static readonly Dictionary<string, int> s_rowByName = RowsBy(static r => r.Name);
+    private static readonly Dictionary<string, int> s_rowByField = RowsBy(static r => r.Field);
+
+    /// <summary>The sources, one per row of <see cref="Sounds"/> (scene data).</summary>
+    public readonly AudioSource?[] Sources = new AudioSource?[Sounds.Length];
+
+    /// <summary>The row of a sound name, or −1. Case matters.</summary>
+    public static int RowOf(string name) => s_rowByName.TryGetValue(name, out int i) ? i : -1;
+
+    /// <summary>The source of a sound by its name ("Scissors") or its source's name ("scissors").</summary>
+    public AudioSource? Source(string nameOrField) =>
+        s_rowByName.TryGetValue(nameOrField, out int i) || s_rowByField.TryGetValue(nameOrField, out i) ? Sources[i] : null;
+
+    /// <summary>The scissors' source: the scissors stop it themselves when they are put down.</summary>
+    public AudioSource? scissors => Source("scissors");
 
     protected override void OnStart()
     {
@@ -107,53 +96,72 @@ public sealed partial class SoundManager : Component
         App.KeepScreenAwake();
     }
 
-    public void Play_GameplayMusic() => PlayIf(gameplayMusic, musicOn);
-    public void Stop_GameplayMusic() => StopIf(gameplayMusic, musicOn);
-    public void Play_MenuMusic() => PlayIf(menuMusic, musicOn);
-    public void Stop_MenuMusic() => StopIf(menuMusic, musicOn);
-    public void Play_GetWater() => PlayIf(getWater, soundOn);
-    public void Play_PourWater() => PlayIf(pourWater, soundOn);
-    public void Play_DigSand() => PlayIf(digSand, soundOn);
-    public void Play_SoapingGlass() => PlayIf(soapingGlass, soundOn);
-    public void Stop_SoapingGlass() => StopIf(soapingGlass, soundOn);
-    public void Play_ButtonClick() => PlayIf(buttonClick, soundOn);
-    public void Play_inAppBought() => PlayIf(inAppBought, soundOn);
-    public void Play_Dryer() => PlayIf(dryer, soundOn);
-    public void Stop_Dryer() => StopIf(dryer, soundOn);
-    public void Play_Laser() => PlayIf(laser, soundOn);
-    public void Stop_Laser() => StopIf(laser, soundOn);
-    public void Play_Thermometer() => PlayIf(thermometer, soundOn);
-    public void Play_Scissors() => PlayIf(scissors, soundOn);
-    public void Play_PoppingHook() => PlayIf(poppingHook, soundOn);
-    public void Play_Spray() => PlayIf(spray, soundOn);
-    public void Stop_Spray() => StopIf(spray, soundOn);
-    public void Play_Hammering() => PlayIf(hammering, soundOn);
-    public void Play_Electroshock() => PlayIf(electroshock, soundOn);
-    public void Play_WinSound() => PlayIf(winSound, soundOn);
-    public void Play_Shower() => PlayIf(shower, soundOn);
-    public void Stop_Shower() => StopIf(shower, soundOn);
-    public void Play_Splash() => PlayIf(splash, soundOn);
-    public void Play_Sponge() => PlayIf(sponge, soundOn);
-    public void Stop_Sponge() => StopIf(sponge, soundOn);
-    public void Play_Creme() => PlayIf(creme, soundOn);
-    public void Stop_Creme() => StopIf(creme, soundOn);
-    public void Play_Powder() => PlayIf(powder, soundOn);
-    public void Stop_Powder() => StopIf(powder, soundOn);
-    public void Play_ObjectHit() => PlayIf(objectHit, soundOn);
-    public void Play_LoseSound() => PlayIf(loseSound, soundOn);
-    public void Play_HintSound() => PlayIf(hint, soundOn);
-    public void Play_AccessorieApplySound() => PlayIf(accessorieApply, soundOn);
-    public void Play_MissSound() => PlayIf(miss, soundOn);
-    public void Play_Vacum() => PlayIf(vacum, soundOn);
-    public void Stop_Vacum() => StopIf(vacum, soundOn);
+    public void Play_GameplayMusic() => Play();
+    public void Stop_GameplayMusic() => Stop();
+    public void Play_MenuMusic() => Play();
+    public void Stop_MenuMusic() => Stop();
+    public void Play_GetWater() => Play();
+    public void Play_PourWater() => Play();
+    public void Play_DigSand() => Play();
+    public void Play_SoapingGlass() => Play();
+    public void Stop_SoapingGlass() => Stop();
+    public void Play_ButtonClick() => Play();
+    public void Play_inAppBought() => Play();
+    public void Play_Dryer() => Play();
+    public void Stop_Dryer() => Stop();
+    public void Play_Laser() => Play();
+    public void Stop_Laser() => Stop();
+    public void Play_Thermometer() => Play();
+    public void Play_Scissors() => Play();
+    public void Play_PoppingHook() => Play();
+    public void Play_Spray() => Play();
+    public void Stop_Spray() => Stop();
+    public void Play_Hammering() => Play();
+    public void Play_Electroshock() => Play();
+    public void Play_WinSound() => Play();
+    public void Play_Shower() => Play();
+    public void Stop_Shower() => Stop();
+    public void Play_Splash() => Play();
+    public void Play_Sponge() => Play();
+    public void Stop_Sponge() => Stop();
+    public void Play_Creme() => Play();
+    public void Stop_Creme() => Stop();
+    public void Play_Powder() => Play();
+    public void Stop_Powder() => Stop();
+    public void Play_ObjectHit() => Play();
+    public void Play_LoseSound() => Play();
+    public void Play_HintSound() => Play();
+    public void Play_AccessorieApplySound() => Play();
+    public void Play_MissSound() => Play();
+    public void Play_Vacum() => Play();
+    public void Stop_Vacum() => Stop();
 
-    private static void PlayIf(AudioSource? source, int gate)
+    // The operations above are named "Play_" or "Stop_" and the sound's name: the row comes from that.
+    private void Play([CallerMemberName] string operation = "")
     {
-        if (source != null && source.HasClip && gate == 1) source.Play();
+        int row = RowOfOperation(operation);
+        var source = Sources[row];
+        if (source != null && source.HasClip && SwitchOf(row) == 1) source.Play();
     }
 
-    private static void StopIf(AudioSource? source, int gate)
+    private void Stop([CallerMemberName] string operation = "")
     {
-        if (source != null && source.HasClip && gate == 1) source.Stop();
+        int row = RowOfOperation(operation);
+        var source = Sources[row];
+        if (source != null && source.HasClip && SwitchOf(row) == 1) source.Stop();
+    }
+
+    private static int SwitchOf(int row) => Sounds[row].IsMusic ? musicOn : soundOn;
+
+    private static int RowOfOperation(string operation) =>
+        s_rowByName.GetAlternateLookup<ReadOnlySpan<char>>()[operation.AsSpan(OperationPrefixLength)];
+
+    private const int OperationPrefixLength = 5; // "Play_" and "Stop_"
+
+    private static Dictionary<string, int> RowsBy(Func<SoundRow, string> key)
+    {
+        var rows = new Dictionary<string, int>(Sounds.Length, StringComparer.Ordinal);
+        for (int i = 0; i < Sounds.Length; i++) rows.Add(key(Sounds[i]), i);
+        return rows;
     }
 }

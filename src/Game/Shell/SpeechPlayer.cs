@@ -27,7 +27,6 @@ public sealed class SpeechPlayer : Component
 
     public AudioSource? voice;
 
-    private static SpeechPlayer? s_instance;
     private string? _pending;
     private object? _pendingOwner;
     private double _pendingSince;
@@ -39,8 +38,9 @@ public sealed class SpeechPlayer : Component
     {
         get
         {
-            if (s_instance == null || !s_instance.IsAlive || s_instance.Owner.Scene?.Runtime != Runtime.Current) s_instance = Runtime.Current.Lifecycle.FindFirst<SpeechPlayer>(includeInactive: true);
-            return s_instance;
+            var run = GameRun.Current;
+            if (run.speechPlayer == null || !run.speechPlayer.IsAlive) run.speechPlayer = Runtime.Current.Lifecycle.FindFirst<SpeechPlayer>(includeInactive: true);
+            return run.speechPlayer;
         }
     }
 
@@ -158,5 +158,4 @@ public sealed class SpeechPlayer : Component
         audio.VolumeCeiling = ceiling;
     }
 
-    internal static void ResetForNewRun() => s_instance = null;
 }

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Core;
 
 namespace BubbleReef.Engine.Tests.Animation;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public class AnimationAllocationTests
 {
     /// <summary>Counts its events without allocating.</summary>

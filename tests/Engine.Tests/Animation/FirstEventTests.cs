@@ -3,6 +3,7 @@ using BubbleReef.Engine.Core;
 
 namespace BubbleReef.Engine.Tests.Animation;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public sealed class FirstEventTests
 {
     /// <summary>Receives one event and nothing else uses it, so its operation is found here first.</summary>

@@ -2,6 +2,7 @@ using BubbleReef.Engine.Core;
 
 namespace BubbleReef.Engine.Tests.Core;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public sealed class ActivationTests
 {
     public ActivationTests() => LifeProbe.Journal.Clear();

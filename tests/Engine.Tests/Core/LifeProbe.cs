@@ -5,7 +5,10 @@ namespace BubbleReef.Engine.Tests.Core;
 /// <summary>Writes each engine call it receives to one journal, as "Name.call".</summary>
 internal sealed class LifeProbe : Component
 {
-    public static readonly List<string> Journal = new();
+    [ThreadStatic] private static List<string>? t_journal;
+
+    /// <summary>What the probes of this test's thread heard (tests run side by side, each on its own thread).</summary>
+    public static List<string> Journal => t_journal ??= new();
     public int Value;
 
     protected internal override void OnCreate() => Journal.Add($"{Name}.create({Value})");

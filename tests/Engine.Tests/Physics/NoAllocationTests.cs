@@ -5,6 +5,7 @@ using BubbleReef.Engine.Tests.Core;
 
 namespace BubbleReef.Engine.Tests.Physics;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public sealed class NoAllocationTests
 {
     private sealed class Counter : Component, IContactListener

@@ -5,6 +5,7 @@ using BubbleReef.Engine.UI;
 
 namespace BubbleReef.Engine.Tests.UI;
 
+[Collection(BubbleReef.Engine.Tests.AllocationMeasurements.Name)]
 public sealed class SteadyStateAllocationTests
 {
     private static void Build(Scene scene)

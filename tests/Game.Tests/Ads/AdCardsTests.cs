@@ -6,6 +6,7 @@ using BubbleReef.Game.Ads;
 namespace BubbleReef.Game.Tests.Ads;
 
 /// <summary>The two cards on the real overlay, driven by taps, keys and time.</summary>
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class AdCardsTests
 {
     private const string InterstitialClose = AdCardsBuilder.InterstitialCloseName;

@@ -1,3 +1,4 @@
+using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads.Network;
 
 namespace BubbleReef.Game.Tests.Ads;
@@ -8,15 +9,16 @@ public sealed class AdNetworkTests : IDisposable
     private readonly HeldAdSource _source = new();
     private readonly FakeAdDisplay _display = new();
     private readonly List<string> _events = new();
+    private readonly Runtime _run = new();
 
     public AdNetworkTests()
     {
-        AdNetwork.ResetForNewRun(_source);
+        AdNetwork.Source = _source;
         AdNetwork.Initialize("test-app");
         AdNetwork.Display = _display;
     }
 
-    public void Dispose() => AdNetwork.ResetForNewRun();
+    public void Dispose() => _run.Dispose();
 
     [Theory]
     [InlineData("fill", true, AdFillMode.Fill)]
@@ -91,7 +93,8 @@ public sealed class AdNetworkTests : IDisposable
     [Fact]
     public void Loads_fail_until_the_network_is_started_and_nothing_shows_without_a_screen()
     {
-        AdNetwork.ResetForNewRun(_source);
+        using var fresh = new Runtime();
+        AdNetwork.Source = _source;
         var video = Listen(AdNetwork.RewardedVideo);
         video.Load(Query(), "unit");
         Assert.Empty(_source.All);

@@ -50,11 +50,7 @@ internal sealed class AdsRun : IDisposable
     public static AdsRun Start(string scene = SceneNames.MainScene, bool cards = false, AdFillMode fill = AdFillMode.Fill,
         IAdSource? source = null, SettingsStore? store = null)
     {
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
         var held = source == null ? new HeldAdSource() : null;
-        AdNetwork.ResetForNewRun(source ?? held);
-        AdNetwork.FillMode = fill;
         var threads = new ThreadLogSink();
         var host = new HeadlessHost(scenes =>
         {
@@ -63,7 +59,9 @@ internal sealed class AdsRun : IDisposable
             scenes.Register(SceneNames.Hidden, s => AddLevel(AddCanvas(s)));
             scenes.Register(SceneNames.Doctor, s => AddLevel(AddCanvas(s)));
         }, store);
-        Log.AddSink(threads);
+        AdNetwork.Source = source ?? held!;
+        AdNetwork.FillMode = fill;
+        host.Runtime.LogSinks.Add(threads);
         var run = new AdsRun(host, held, threads);
         host.Start(SceneNames.Intro);
         if (!cards)
@@ -97,11 +95,7 @@ internal sealed class AdsRun : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(Threads);
         Host.Dispose();
-        AdNetwork.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
     }
 
     /// <summary>The scene's interface: message pop-ups and a button that covers the whole screen.</summary>

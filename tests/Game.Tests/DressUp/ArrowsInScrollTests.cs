@@ -63,7 +63,7 @@ public sealed class ArrowsInScrollTests
         using var host = Room(out var arrows, out var view, out var blink);
         // Whatever item lies under the middle of the list: the drag starts on it.
         var middle = host.Get("HairList").FindChild("Scroll")!;
-        int chimes = SoundManager.Instance!.inAppBought!.PlayCount;
+        int chimes = SoundManager.Instance!.Source("inAppBought")!.PlayCount;
 
         // Half way down the list, slowly so it barely glides on.
         host.DragBy(middle, new Vector2(0f, 800f), seconds: 1.2f);
@@ -77,7 +77,7 @@ public sealed class ArrowsInScrollTests
         Assert.Equal(ArrowsInScroll.TopBlinking, blink.CurrentStateName);
         Assert.Contains("State 2", host.LogLines.Lines);
 
-        Assert.Equal(chimes, SoundManager.Instance.inAppBought.PlayCount);
+        Assert.Equal(chimes, SoundManager.Instance.Source("inAppBought")!.PlayCount);
         Assert.Equal(5, GlobalVariables.currentHair);
     }
 

@@ -20,8 +20,6 @@ internal static class DressUpFixture
 
     public static HeadlessHost Host(SettingsStore? store = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
@@ -59,13 +57,6 @@ internal static class DressUpFixture
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sounds = scene.CreateObject("SoundManager");
-        var manager = sounds.AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sounds.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = GameSetup.ClipFor(name);
-            SoundSources.Assign(manager, field, source);
-        }
+        StartupObjects.BuildSoundManager(scene, GameSetup.ClipFor);
     }
 }

@@ -119,7 +119,7 @@ public sealed class DressUpSceneTests
         using var host = Room();
         if (category != "Hair") OpenCategory(host, category);
         var c = Logic(host).Character;
-        var chime = SoundManager.Instance!.inAppBought!;
+        var chime = SoundManager.Instance!.Source("inAppBought")!;
         int chimes = chime.PlayCount;
 
         host.Tap(category + "Item" + k);
@@ -197,7 +197,7 @@ public sealed class DressUpSceneTests
 
         Assert.True(pop.StateSeconds < 0.1f);
         Assert.Equal(before + 30, necklace.Owner.GetChild(0).GetComponent<ParticleSystem>()!.ParticleCount);
-        Assert.Equal(2, SoundManager.Instance!.inAppBought!.PlayCount);
+        Assert.Equal(2, SoundManager.Instance!.Source("inAppBought")!.PlayCount);
     }
 
     [Fact]
@@ -269,9 +269,7 @@ public sealed class DressUpSceneTests
             Assert.NotNull(host.Get(Names[i] + "Button").GetComponent<Button>());
             for (int k = 0; k < counts[i]; k++)
             {
-                var button = host.Get(Names[i] + "Item" + k).GetComponent<Button>()!;
-                Assert.Equal(k, button.OnClick[0].Argument.Int);
-                Assert.Equal("PlayChangeCloath", button.OnClick[1].Operation);
+                Assert.Equal(k, host.Get(Names[i] + "Item" + k).GetComponent<Button>()!.OnClick[0].Argument.Int);
             }
             Assert.Null(host.Find(Names[i] + "Item" + counts[i]));
         }

@@ -2,6 +2,7 @@ using static BubbleReef.Game.Tests.DressUp.DressUpFixture;
 
 namespace BubbleReef.Game.Tests.DressUp;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public sealed class DressUpSteadyStateTests
 {
     [Fact]

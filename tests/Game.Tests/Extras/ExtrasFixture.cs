@@ -20,11 +20,6 @@ internal static class ExtrasFixture
 
     public static HeadlessHost Host(Action<Scene, SceneObject> buildPopUps, SettingsStore? store = null, float frameSeconds = HeadlessHost.DefaultFrameSeconds)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        FPS_Counter.Shown = false;
-        DailyRewards.LevelReward = 0;
-        Rate.alreadyRated = 0;
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", StartupObjects.Build);

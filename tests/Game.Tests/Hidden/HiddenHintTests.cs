@@ -40,7 +40,7 @@ public class HiddenHintTests
         Assert.Equal(2, m.hints);
         Assert.Equal(HiddenArt.HintsId(2), HintsPicture(run));
         Assert.Equal(2, run.Host.Settings.GetInt(HiddenLevelManager.HintsKey));
-        Assert.Equal(1, run.Sounds.hint!.PlayCount);
+        Assert.Equal(1, run.Sounds.Source("hint")!.PlayCount);
 
         // One hint at a time: asking again, or finding another object, changes nothing.
         run.Host.Tap("HintButton");
@@ -48,7 +48,7 @@ public class HiddenHintTests
         run.Host.Tap("HintButton");
         Assert.True(m.HintShown);
         Assert.Equal(2, m.hints);
-        Assert.Equal(1, run.Sounds.hint!.PlayCount);
+        Assert.Equal(1, run.Sounds.Source("hint")!.PlayCount);
 
         run.TapItem(hinted);
         Assert.False(m.HintShown);
@@ -135,10 +135,10 @@ public class HiddenHintTests
         Assert.Equal(AdsManager.VideoUnavailableTitle, run.Host.Get("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/HeaderHolder/TextHeader").GetComponent<Text>()!.Value);
         Assert.Equal(AdsManager.VideoUnavailableText, run.Host.Get("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/ContentHolder/TextBG/TextMessage").GetComponent<Text>()!.Value);
 
-        int misses = run.Sounds.miss!.PlayCount;
+        int misses = run.Sounds.Source("miss")!.PlayCount;
         run.Host.Tap("Canvas/PopUps/PopUpMessage/AnimationHolder/Body/ButtonsHolder/ButtonOk");
         run.Host.Run(0.5f);
-        Assert.Equal(misses, run.Sounds.miss!.PlayCount);
+        Assert.Equal(misses, run.Sounds.Source("miss")!.PlayCount);
         Assert.False(run.IsOpen(MenuManager.PopUpMessage));
         Assert.Equal(0, run.Manager.hints);
     }
@@ -152,9 +152,9 @@ public class HiddenHintTests
 
         run.Host.Tap("HintButton");
         Assert.True(run.Host.Get(AdCardsBuilder.VideoName).ActiveInHierarchy);
-        int misses = run.Sounds.miss!.PlayCount;
+        int misses = run.Sounds.Source("miss")!.PlayCount;
         run.Host.TapAt(960f, 540f);
-        Assert.Equal(misses, run.Sounds.miss!.PlayCount);
+        Assert.Equal(misses, run.Sounds.Source("miss")!.PlayCount);
 
         run.Host.Run(RewardedVideoCard.VideoSeconds + 1f);
         Assert.Contains("REWARDED ", run.Lines);

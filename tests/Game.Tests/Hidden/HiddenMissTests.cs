@@ -27,11 +27,11 @@ public class HiddenMissTests
     public void Five_misses_within_three_seconds_pause_the_round_behind_the_continue_pop_up(int misses, float apartSeconds, bool pauses)
     {
         using var run = HiddenRun.Start();
-        int sounds = run.Sounds.miss!.PlayCount;
+        int sounds = run.Sounds.Source("miss")!.PlayCount;
 
         MissRepeatedly(run, misses, apartSeconds);
 
-        Assert.Equal(sounds + misses, run.Sounds.miss!.PlayCount);
+        Assert.Equal(sounds + misses, run.Sounds.Source("miss")!.PlayCount);
         Assert.Equal(pauses, GlobalVariables.paused);
         Assert.Equal(pauses, run.IsOpen(HiddenPopUpBuilder.ContinueName));
     }
@@ -67,12 +67,12 @@ public class HiddenMissTests
     public void A_tap_on_the_list_or_on_another_collider_is_neither_a_find_nor_a_miss(string path, string collider)
     {
         using var run = HiddenRun.Start();
-        int sounds = run.Sounds.miss!.PlayCount;
+        int sounds = run.Sounds.Source("miss")!.PlayCount;
 
         run.Host.Tap(path);
 
         Assert.Contains("Hit: " + collider, run.NewLines);
-        Assert.Equal(sounds, run.Sounds.miss!.PlayCount);
+        Assert.Equal(sounds, run.Sounds.Source("miss")!.PlayCount);
         Assert.False(run.Host.Get("MissX").ActiveSelf);
         Assert.DoesNotContain(run.NewLines, l => l.StartsWith("Proveravamo", StringComparison.Ordinal));
         Assert.Equal(HiddenData.ItemsToFind, run.Manager.ChosenItems.Count);

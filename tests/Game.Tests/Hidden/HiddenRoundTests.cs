@@ -5,6 +5,7 @@ using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.Hidden;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class HiddenRoundTests
 {
     [Fact]
@@ -13,12 +14,12 @@ public class HiddenRoundTests
         using var run = HiddenRun.Start();
         var m = run.Manager;
         var listed = m.ChosenItems.ToArray();
-        int hitsBefore = run.Sounds.objectHit!.PlayCount;
+        int hitsBefore = run.Sounds.Source("objectHit")!.PlayCount;
 
         run.FindAll();
 
         Assert.Empty(m.ChosenItems);
-        Assert.Equal(hitsBefore + HiddenData.ItemsToFind, run.Sounds.objectHit!.PlayCount);
+        Assert.Equal(hitsBefore + HiddenData.ItemsToFind, run.Sounds.Source("objectHit")!.PlayCount);
         foreach (int i in listed) Assert.True(m.itemsToFindHolder!.FindChild(i.ToString())!.GetChild(1).ActiveSelf, $"tick of {i}");
         Assert.Contains("Game Over!!! Win!!!", run.Lines);
         Assert.True(GlobalVariables.paused);
@@ -32,7 +33,7 @@ public class HiddenRoundTests
         run.Host.Run(0.2f);
         Assert.True(run.IsOpen(HiddenPopUpBuilder.WinName));
         run.Host.Run(0.5f);
-        Assert.Equal(1, run.Sounds.winSound!.PlayCount);
+        Assert.Equal(1, run.Sounds.Source("winSound")!.PlayCount);
 
         // Won means won: taps on the picture do nothing now.
         run.TapOpenWater();
@@ -67,9 +68,10 @@ public class HiddenRoundTests
         }
         Assert.Equal(1f, content.Parent!.Parent!.GetComponent<ScrollView>()!.VerticalNormalizedPosition, 3);
 
-        // The layout drawn is the one on screen: its overlay, and every object where it says.
+        // The layout drawn is the one on screen: its overlay (the first children; the picture's
+        // mirror images beyond its edges follow them), and every object where it says.
         var overlays = m.bg!.Owner.Children;
-        Assert.Equal(new[] { run.Layout }, Enumerable.Range(0, overlays.Count).Where(k => overlays[k].ActiveSelf));
+        Assert.Equal(new[] { run.Layout }, Enumerable.Range(0, HiddenArt.LayoutCount).Where(k => overlays[k].ActiveSelf));
         var level = m.levels[run.Layout];
         for (int i = 0; i < run.Holder.ChildCount; i++)
         {
@@ -84,14 +86,14 @@ public class HiddenRoundTests
     {
         using var run = HiddenRun.Start();
         int item = run.UnlistedVisibleItem();
-        int misses = run.Sounds.miss!.PlayCount;
+        int misses = run.Sounds.Source("miss")!.PlayCount;
 
         run.TapItem(item);
 
         Assert.Contains("Hit: ItemImage", run.Lines);
         Assert.Contains("Proveravamo item sa indeksom: " + item, run.Lines);
         Assert.DoesNotContain("Hit!!!", run.Lines);
-        Assert.Equal(misses + 1, run.Sounds.miss!.PlayCount);
+        Assert.Equal(misses + 1, run.Sounds.Source("miss")!.PlayCount);
         var cross = run.Host.Get("MissX");
         Assert.True(cross.ActiveSelf);
         var at = run.Host.ScreenPointOf(run.Picture(item));
@@ -128,7 +130,7 @@ public class HiddenRoundTests
     {
         using var run = HiddenRun.Start();
         run.Host.Run(0.1f);
-        Assert.True(run.Sounds.gameplayMusic!.PlayCount > 0);
+        Assert.True(run.Sounds.Source("gameplayMusic")!.PlayCount > 0);
 
         // A hint glowing, a find popping with sparkles and a miss cross fading have all run through.
         run.Host.Tap("HintButton");

@@ -46,20 +46,14 @@ internal sealed class HiddenRun : IDisposable
     /// </summary>
     public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false, ISpeechVoice? voice = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        SpeechPlayer.ResetForNewRun();
-        GrownUpSettings.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
         var ads = new HeldAdSource();
-        AdNetwork.ResetForNewRun(ads);
-        AdNetwork.FillMode = fill;
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
             GameSetup.Register(scenes, HiddenMode.Mode);
         }, store, seed);
+        AdNetwork.Source = ads;
+        AdNetwork.FillMode = fill;
         if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start("Start");
         var run = new HiddenRun(host, ads);
@@ -88,12 +82,15 @@ internal sealed class HiddenRun : IDisposable
     /// <summary>A run whose layout is the one asked for (the layout is drawn at random at start).</summary>
     public static HiddenRun StartInLayout(int layout, SettingsStore? store = null)
     {
-        for (int seed = 1; ; seed++)
+        // Each seed picks one of three layouts; this many seeds all missing one means it is never picked.
+        const int seeds = 64;
+        for (int seed = 1; seed <= seeds; seed++)
         {
             var run = Start(seed, store);
             if (run.Layout == layout) return run;
             run.Dispose();
         }
+        throw new Xunit.Sdk.XunitException($"No seed from 1 to {seeds} starts the picture in layout {layout}");
     }
 
     public SceneObject Item(int index) => Holder.GetChild(index);
@@ -129,21 +126,12 @@ internal sealed class HiddenRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        AdNetwork.ResetForNewRun();
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
     }
 
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = new AudioClip(name, 0.5f);
-            SoundSources.Assign(sm, field, source);
-        }
+        StartupObjects.BuildSoundManager(scene, n => new AudioClip(n, 0.5f));
         StartupObjects.BuildVoice(scene);
         AdsSetup.Create(scene);
     }

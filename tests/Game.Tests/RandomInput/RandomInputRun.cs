@@ -63,7 +63,7 @@ internal sealed class RandomInputRun : IDisposable
         // Every start finds the device as the table says (a new day, no hints), on top of what the game stored.
         _scene.Device?.Invoke(_store);
         _host = ShellRun.NewHost(_store, gatedLinks: true);
-        AdNetwork.ResetForNewRun(_ads);
+        AdNetwork.Source = _ads;
         _logChecked = 0;
         _host.Start(GameSetup.FirstScene);
         if (_scene.Name != GameSetup.FirstScene) Open(_scene.Name);
@@ -180,6 +180,8 @@ internal sealed class RandomInputRun : IDisposable
             if (c.IsAlive && !c.Enabled) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
 
         if (StoredValueRules.FirstBroken(_store) is { } broken) Fail($"a stored value is out of range: {broken}");
+
+        if (_scene.Holds?.Invoke(_host) is { } why) Fail(why);
     }
 
     private void Remember(string what)

@@ -19,6 +19,9 @@ public sealed class RandomInputScenes
         new(SceneNames.DressUp, Seed: 103),
         new(SceneNames.Hidden, Seed: 104),
         new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
+        new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
+        new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 108, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
+        new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
     ];
 
     [Theory]
@@ -30,8 +33,12 @@ public sealed class RandomInputScenes
     }
 }
 
-/// <summary>One line of the table: a scene, a seed, and how the device's settings start.</summary>
-public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null)
+/// <summary>
+/// One line of the table: a scene, a seed, how the device's settings start, and what else must
+/// hold after every event (null when it holds, otherwise why not).
+/// </summary>
+public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null,
+    Func<BubbleReef.Engine.Hosting.HeadlessHost, string?>? Holds = null)
 {
     /// <summary>Played yesterday: the daily reward greets the menu.</summary>
     public static void NewDay(SettingsStore store)
@@ -41,6 +48,16 @@ public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStor
     }
 
     public static void NoHints(SettingsStore store) => store.SetInt("Hints", 0);
+
+    public static void Resting(SettingsStore store) => store.SetInt("PlayTimeResting", 1);
+
+    /// <summary>Ten minutes a day, and all but a few seconds of them played.</summary>
+    public static void TimeAlmostUp(SettingsStore store)
+    {
+        store.SetInt("PlayTimeLimit", 10);
+        store.SetInt("PlayTimeUsed", 595);
+        store.SetString("PlayTimeDay", DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     public override string ToString() => $"{Name} (seed {Seed})";
 }

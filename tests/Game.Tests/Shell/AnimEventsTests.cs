@@ -28,7 +28,7 @@ public class AnimEventsTests
     public void The_click_hook_plays_the_click_only_for_one(int parameter, int clicks)
     {
         using var host = ShellRun.In(SceneNames.Doctor);
-        var click = SoundManager.Instance!.buttonClick!;
+        var click = SoundManager.Instance!.Source("buttonClick")!;
         int before = click.PlayCount;
         host.Get(MenuManager.TransitionPath).GetComponent<AnimEvents>()!.PlayButtonClickSound(parameter);
         host.Frame();

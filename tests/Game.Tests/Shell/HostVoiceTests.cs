@@ -102,14 +102,14 @@ public class HostVoiceTests
     public void Music_dips_under_her_line_and_comes_back_after_it()
     {
         using var run = new Run(new FakeVoice { LineSeconds = 2f });
-        var music = run.Sounds.menuMusic!;
+        var music = run.Sounds.Source("menuMusic")!;
         float full = music.EffectiveVolume;
         Assert.True(full > 0f);
         run.UntilShown();
         run.Host.Run(SpeechPlayer.DuckSeconds + 0.05f);
         Assert.Equal(full * SpeechPlayer.DuckGain, music.EffectiveVolume, 3);
         // Effects are not ducked: a tap during her line is still heard in full.
-        var click = run.Sounds.buttonClick!;
+        var click = run.Sounds.Source("buttonClick")!;
         Assert.Equal(click.Volume, click.EffectiveVolume, 3);
 
         run.Host.Run(2f + SpeechPlayer.DuckSeconds);
@@ -172,7 +172,7 @@ public class HostVoiceTests
         }
         // Under the ceiling each kind of sound keeps the level the grown-up gave it.
         float expectMusic = Math.Min(music, ceiling) / 100f;
-        Assert.Equal(expectMusic, run.Sounds.menuMusic!.EffectiveVolume, 3);
-        Assert.Equal(Math.Min(effects, ceiling) / 100f, run.Sounds.buttonClick!.EffectiveVolume, 3);
+        Assert.Equal(expectMusic, run.Sounds.Source("menuMusic")!.EffectiveVolume, 3);
+        Assert.Equal(Math.Min(effects, ceiling) / 100f, run.Sounds.Source("buttonClick")!.EffectiveVolume, 3);
     }
 }

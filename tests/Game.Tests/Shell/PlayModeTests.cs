@@ -32,7 +32,7 @@ public class PlayModeTests
         Assert.Equal(new[] { SceneNames.MainScene, SceneNames.LoadingScene, mode }, scenesSeen);
         Assert.Equal(1, host.LogLines.Count("LoadingScene..."));
 
-        WaitForTheHostToLeave(host);
+        WaitForTheHostToLeave(host, mode);
         host.Tap(HomeButton.Name);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
 
@@ -40,8 +40,8 @@ public class PlayModeTests
         host.Tap(mode);
         Assert.True(host.RunUntil(() => host.SceneName == mode, 2f));
         host.Settle();
-        // The back key belongs to the scene's menu manager; a mode still on a canvas of its own has none yet.
-        if (host.Find("Canvas")?.GetComponent<MenuManager>() == null) return;
+        // The back key belongs to the scene's menu manager: every play mode has one on its canvas.
+        Assert.NotNull(host.Find("Canvas")?.GetComponent<MenuManager>());
         host.Back();
         Assert.Contains("Back pressed", host.LogLines.Lines);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
@@ -50,28 +50,64 @@ public class PlayModeTests
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void Every_play_mode_has_a_home_button_and_its_host_says_one_of_at_least_five_lines(string mode)
+    public void Every_play_mode_has_a_home_button_and_its_host_if_it_has_lines_says_one_of_at_least_five(string mode)
     {
-        var pool = HostLines.For(mode);
-        Assert.True(pool.Length >= 5);
-        Assert.All(pool, line => Assert.InRange(line.Length, 1, 60));
-
         using var host = ShellRun.In(mode);
         Assert.NotNull(host.Find(HomeButton.Name));
         var bubble = host.Find(MermaidPath + "/Bubble/Text");
-        if (bubble != null) Assert.Contains(bubble.GetComponent<Engine.UI.Text>()!.Value, pool);
+        if (!GameSetup.Find(mode)!.HasHost)
+        {
+            Assert.Null(bubble);
+            return;
+        }
+        var pool = HostLines.For(mode);
+        Assert.True(pool.Length >= 5);
+        Assert.All(pool, line => Assert.InRange(line.Length, 1, 60));
+        Assert.NotNull(bubble);
+        Assert.Contains(bubble.GetComponent<Engine.UI.Text>()!.Value, pool);
+    }
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void The_home_button_works_at_once_while_the_host_talks(string mode)
+    {
+        using var host = ShellRun.In(mode);
+        var mermaid = host.Find(MermaidPath);
+        if (mermaid != null) Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 3f));
+        else host.Settle();
+
+        host.Tap(HomeButton.Name);
+        Assert.Equal(SceneNames.MainScene, GlobalVariables.sceneToLoad);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
+    }
+
+    [Fact]
+    public void The_hint_button_works_at_once_while_the_host_talks()
+    {
+        using var host = ShellRun.In(SceneNames.Hidden);
+        var mermaid = host.Get(MermaidPath);
+        Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 3f));
+        host.Run(0.5f);
+        var manager = host.Get("LevelManager").GetComponent<BubbleReef.Game.Hidden.HiddenLevelManager>()!;
+        int before = manager.hints;
+
+        host.Tap(BubbleReef.Game.Hidden.HiddenControlsBuilder.HintButtonName);
+        Assert.Equal(before - 1, manager.hints);
+        Assert.True(mermaid.ActiveSelf);
     }
 
     // The host greets the child first and takes the touches; once she has gone the home button is free.
-    private static void WaitForTheHostToLeave(HeadlessHost host)
+    private static void WaitForTheHostToLeave(HeadlessHost host, string mode)
     {
         var mermaid = host.Find(MermaidPath);
-        if (mermaid == null)
+        if (!GameSetup.Find(mode)!.HasHost)
         {
-            // No host in this mode: let the curtain finish opening, it holds the touches until then.
+            // The host does not come to this mode: let the curtain finish opening, it holds the touches until then.
+            Assert.Null(mermaid);
             host.Settle();
             return;
         }
+        Assert.NotNull(mermaid);
         Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 2f));
         Assert.True(host.RunUntil(() => !mermaid.ActiveSelf, 10f));
     }

@@ -1,3 +1,4 @@
+using BubbleReef.Game.Shell.Scenes;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
@@ -11,8 +12,6 @@ internal static class ShellFixture
 {
     public static HeadlessHost Host(SettingsStore? store = null, string activeScene = "Probe")
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
@@ -28,12 +27,6 @@ internal static class ShellFixture
     private static void BuildStart(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        var sm = scene.CreateObject("SoundManager").AddComponent<SoundManager>();
-        foreach (var (name, field, _) in SoundManager.Sounds)
-        {
-            var source = sm.Owner.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = new AudioClip(name, 1f);
-            typeof(SoundManager).GetField(field)!.SetValue(sm, source);
-        }
+        StartupObjects.BuildSoundManager(scene, n => new AudioClip(n, 1f));
     }
 }

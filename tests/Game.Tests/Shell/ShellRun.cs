@@ -16,25 +16,17 @@ namespace BubbleReef.Game.Tests.Shell;
 internal static class ShellRun
 {
     /// <summary>A fresh run; with <paramref name="gatedLinks"/> links pass the parental gate, as in the window.</summary>
-    public static HeadlessHost NewHost(SettingsStore? store = null, bool gatedLinks = false)
+    public static HeadlessHost NewHost(SettingsStore? store = null, bool gatedLinks = false, IAdSource? ads = null)
     {
-        GlobalVariables.ResetForNewRun();
-        SoundManager.ResetForNewRun();
-        SpeechPlayer.ResetForNewRun();
-        GrownUpSettings.ResetForNewRun();
-        Rate.alreadyRated = 0;
-        Rate.appStartedNumber = 0;
-        DailyRewards.LevelReward = 0;
-        AdsManager.ResetForNewRun();
-        AdsOverlay.ResetForNewRun();
-        AdNetwork.ResetForNewRun();
-        return new HeadlessHost(GameSetup.RegisterScenes, store, wrapPlatform: gatedLinks ? p => new GatedLinkOpener(p) : null);
+        var host = new HeadlessHost(GameSetup.RegisterScenes, store, wrapPlatform: gatedLinks ? p => new GatedLinkOpener(p) : null);
+        if (ads != null) AdNetwork.Source = ads;
+        return host;
     }
 
     /// <summary>The start-up objects made in the first scene, then straight into the scene asked for.</summary>
-    public static HeadlessHost In(string scene, SettingsStore? store = null, ISpeechVoice? voice = null)
+    public static HeadlessHost In(string scene, SettingsStore? store = null, ISpeechVoice? voice = null, IAdSource? ads = null)
     {
-        var host = NewHost(store);
+        var host = NewHost(store, ads: ads);
         if (voice != null) host.Runtime.GetSystem<AudioSystem>().Speech = voice;
         host.Start(GameSetup.FirstScene);
         host.Runtime.Scenes.Load(scene);

@@ -1,5 +1,8 @@
+using BubbleReef.Game.Tests.Ads;
+
 namespace BubbleReef.Game.Tests.Shell;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class ShellSteadyStateTests
 {
     [Theory]
@@ -7,7 +10,8 @@ public class ShellSteadyStateTests
     [InlineData(SceneNames.Cleaning)]
     public void A_settled_shell_scene_allocates_nothing_frame_after_frame(string scene)
     {
-        using var host = ShellRun.In(scene);
+        // Ad loads are held: the network's answers come from its own thread at moments of their own.
+        using var host = ShellRun.In(scene, ads: new HeldAdSource());
         // The host has come and gone, bubbles fill their pools, the tiles have bounced round.
         host.Run(10f);
         host.BuildDrawList();

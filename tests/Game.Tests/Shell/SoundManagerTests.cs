@@ -10,9 +10,10 @@ public class SoundManagerTests
     {
         using var host = ShellFixture.Host();
         var sm = SoundManager.Instance!;
-        foreach (var (name, field, _) in SoundManager.Sounds)
+        foreach (var row in SoundManager.Sounds)
         {
-            var source = (Engine.Audio.AudioSource)typeof(SoundManager).GetField(field)!.GetValue(sm)!;
+            var name = row.Name;
+            var source = sm.Source(row.Field)!;
             int before = source.PlayCount;
             SoundManager.PlaySound(name);
             Assert.Equal(before, source.PlayCount); // deferred
@@ -29,11 +30,32 @@ public class SoundManagerTests
     public void Playing_answers_for_exactly_the_nine_tool_sounds()
     {
         using var host = ShellFixture.Host();
-        foreach (var (name, _, _) in SoundManager.Sounds) SoundManager.PlaySound(name);
+        foreach (var row in SoundManager.Sounds) SoundManager.PlaySound(row.Name);
         Assert.False(SoundManager.IsSoundPlaying("Dryer")); // not yet: deferred
         host.Frame();
         var answered = SoundManager.Sounds.Select(s => s.Name).Where(SoundManager.IsSoundPlaying).OrderBy(n => n, StringComparer.Ordinal);
         Assert.Equal(new[] { "Dryer", "Electroshock", "Hammering", "Laser", "PoppingHook", "Scissors", "Sponge", "Spray", "Thermometer" }, answered);
+    }
+
+    [Fact]
+    public void Each_row_has_its_play_operation_and_a_stop_exactly_when_it_loops_while_held()
+    {
+        using var host = ShellFixture.Host();
+        var sm = SoundManager.Instance!;
+        foreach (var row in SoundManager.Sounds)
+        {
+            var source = sm.Source(row.Name)!;
+            Assert.Same(source, sm.Source(row.Field));
+            Assert.Equal(row.HeldLoop, source.Loop);
+            source.Stop();
+            SoundManager.PlaySound(row.Name);
+            host.Frame();
+            Assert.True(source.IsPlaying, row.Name);
+            SoundManager.StopSound(row.Name);
+            host.Frame();
+            Assert.True(source.IsPlaying != row.HeldLoop, row.Name);
+        }
+        Assert.Same(sm.Source("Scissors"), sm.scissors);
     }
 
     [Fact]
@@ -44,9 +66,9 @@ public class SoundManagerTests
         sm.Play_Dryer();
         SoundManager.soundOn = 0;
         sm.Play_Splash();
-        Assert.False(sm.splash!.IsPlaying);
+        Assert.False(sm.Source("splash")!.IsPlaying);
         Assert.False(SoundManager.IsSoundPlaying("Dryer"));
-        Assert.True(sm.dryer!.IsPlaying);
+        Assert.True(sm.Source("dryer")!.IsPlaying);
     }
 
     [Fact]
@@ -57,10 +79,10 @@ public class SoundManagerTests
         sm.Play_MenuMusic();
         SoundManager.musicOn = 0;
         sm.Stop_MenuMusic();
-        Assert.True(sm.menuMusic!.IsPlaying);
+        Assert.True(sm.Source("menuMusic")!.IsPlaying);
         sm.Stop_GameplayMusic();
         sm.Play_GameplayMusic();
-        Assert.False(sm.gameplayMusic!.IsPlaying);
+        Assert.False(sm.Source("gameplayMusic")!.IsPlaying);
     }
 
     [Theory]
@@ -88,9 +110,9 @@ public class SoundManagerTests
         var sm = SoundManager.Instance!;
         sm.Play_MenuMusic();
         sm.MuteAllSounds();
-        Assert.True(sm.menuMusic!.Mute);
-        Assert.True(sm.menuMusic.IsPlaying);
+        Assert.True(sm.Source("menuMusic")!.Mute);
+        Assert.True(sm.Source("menuMusic")!.IsPlaying);
         sm.UnmuteAllSounds();
-        Assert.False(sm.vacum!.Mute);
+        Assert.False(sm.Source("vacum")!.Mute);
     }
 }

@@ -1,3 +1,5 @@
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Ads.Network;
 
 /// <summary>
@@ -10,28 +12,28 @@ public static class AdNetwork
     public const string NoFillMessage = "No fill";
     public const string NotStartedMessage = "The ad network is not started";
 
-    private static volatile string? s_appId;
+    private static AdNetworkState S => GameRun.Current.adNetwork;
 
     /// <summary>Whether loads fill (set once from the command line, before the first scene).</summary>
-    public static AdFillMode FillMode { get; set; } = AdFillMode.Fill;
+    public static AdFillMode FillMode { get => S.fillMode; set => S.fillMode = value; }
 
     /// <summary>The app id given at start, or null before.</summary>
-    public static string? AppId => s_appId;
+    public static string? AppId => S.appId;
 
     /// <summary>The one rewarded video of the network.</summary>
-    public static RewardedVideo RewardedVideo { get; private set; } = new();
+    public static RewardedVideo RewardedVideo => S.rewardedVideo;
 
     /// <summary>Where ads are shown; without one, nothing goes on screen and loaded ads stay loaded.</summary>
-    public static IAdDisplay? Display { get; set; }
+    public static IAdDisplay? Display { get => S.display; set => S.display = value; }
 
     /// <summary>What a watched video earns, as the network reports it.</summary>
     public static AdReward VideoReward { get; } = new("hints", 2);
 
     /// <summary>Decides when loads fill; tests put in one they answer themselves.</summary>
-    internal static IAdSource Source { get; set; } = new TimedAdSource();
+    internal static IAdSource Source { get => S.source; set => S.source = value; }
 
     /// <summary>Starts the network for this app; loads fail until it has an app id.</summary>
-    public static void Initialize(string appId) => s_appId = appId;
+    public static void Initialize(string appId) => S.appId = appId;
 
     /// <summary>Reads "fill", "nofill" or "slow" (any case).</summary>
     public static bool TryParseFillMode(string? text, out AdFillMode mode)
@@ -47,17 +49,7 @@ public static class AdNetwork
 
     internal static void Fetch(AdLoad load)
     {
-        if (string.IsNullOrEmpty(s_appId)) load.Fail(NotStartedMessage);
+        if (string.IsNullOrEmpty(S.appId)) load.Fail(NotStartedMessage);
         else Source.Fetch(load);
-    }
-
-    /// <summary>A fresh network, as at the start of a run (tests).</summary>
-    internal static void ResetForNewRun(IAdSource? source = null)
-    {
-        s_appId = null;
-        FillMode = AdFillMode.Fill;
-        RewardedVideo = new RewardedVideo();
-        Display = null;
-        Source = source ?? new TimedAdSource();
     }
 }

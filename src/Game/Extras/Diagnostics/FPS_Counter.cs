@@ -4,6 +4,8 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Input;
 using BubbleReef.Engine.UI;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Extras.Diagnostics;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class FPS_Counter : Component
     private static readonly Dictionary<int, string> s_texts = new(MaxCachedTexts);
 
     /// <summary>Whether the label is shown; F3 flips it.</summary>
-    public static bool Shown { get; set; }
+    public static bool Shown { get => GameRun.Current.fpsShown; set => GameRun.Current.fpsShown = value; }
 
     public float updateInterval = 0.5f;
     public float accum;
@@ -86,9 +88,13 @@ public sealed class FPS_Counter : Component
     internal static string TextFor(float fps)
     {
         int key = (int)MathF.Round(Math.Clamp(fps, 0f, 1_000_000f) * 100f);
-        if (s_texts.TryGetValue(key, out var text)) return text;
-        text = string.Format(CultureInfo.InvariantCulture, "{0:F2} FPS", key / 100.0);
-        if (s_texts.Count < MaxCachedTexts) s_texts[key] = text;
-        return text;
+        // Shared by every run in the process (tests run side by side).
+        lock (s_texts)
+        {
+            if (s_texts.TryGetValue(key, out var text)) return text;
+            text = string.Format(CultureInfo.InvariantCulture, "{0:F2} FPS", key / 100.0);
+            if (s_texts.Count < MaxCachedTexts) s_texts[key] = text;
+            return text;
+        }
     }
 }

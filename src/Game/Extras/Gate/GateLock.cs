@@ -1,5 +1,5 @@
-using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Extras.Gate;
 
@@ -13,8 +13,7 @@ internal static class GateLock
 {
     public const string MissesKey = "ParentalGateMisses";
 
-    private static Runtime? s_run;
-    private static double s_lockedUntil;
+    private static GameRun Run => GameRun.Current;
 
     /// <summary>Wrong answers since the last pass, in this run or carried over from the last one.</summary>
     public static int Misses => Settings.HasKey(MissesKey) && Settings.TryGetInt(MissesKey, out var stored) ? Math.Max(0, stored) : 0;
@@ -22,27 +21,28 @@ internal static class GateLock
     public static double LockedUntil(Func<int, double> lockSeconds, double now)
     {
         // A new run starts with the lock of the last wrong answer, in full.
-        if (!ReferenceEquals(s_run, Runtime.Current))
+        var run = Run;
+        if (!run.gateLockRead)
         {
-            s_run = Runtime.Current;
+            run.gateLockRead = true;
             int misses = Misses;
-            s_lockedUntil = misses > 0 ? now + lockSeconds(misses) : 0;
+            run.gateLockedUntil = misses > 0 ? now + lockSeconds(misses) : 0;
         }
-        return s_lockedUntil;
+        return run.gateLockedUntil;
     }
 
     public static void Missed(Func<int, double> lockSeconds, double now)
     {
         LockedUntil(lockSeconds, now);
         int misses = Misses + 1;
-        s_lockedUntil = now + lockSeconds(misses);
+        Run.gateLockedUntil = now + lockSeconds(misses);
         Store(misses);
     }
 
     public static void Passed(Func<int, double> lockSeconds, double now)
     {
         LockedUntil(lockSeconds, now);
-        s_lockedUntil = 0;
+        Run.gateLockedUntil = 0;
         Store(0);
     }
 

@@ -7,6 +7,8 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Extras.Rewards;
 
 /// <summary>
@@ -34,7 +36,7 @@ public sealed class DailyRewards : Component
     public static readonly int[] DailyRewardAmount = { 0, 100, 200, 300, 400, 500, 1000 };
 
     /// <summary>The current day slot, 1 to 6, or 0 before the first reward; mirrors the stored value.</summary>
-    public static int LevelReward;
+    public static int LevelReward { get => GameRun.Current.levelReward; set => GameRun.Current.levelReward = value; }
 
     /// <summary>True once this showing's reward was taken; a second tap does nothing.</summary>
     public bool rewardCompleted;

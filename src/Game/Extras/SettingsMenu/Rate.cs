@@ -6,6 +6,8 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
@@ -34,10 +36,10 @@ public sealed class Rate : Component
     public string rateURL = "";
 
     /// <summary>1 once the prompt was answered; the main menu loads it from the store.</summary>
-    public static int alreadyRated;
+    public static int alreadyRated { get => GameRun.Current.alreadyRated; set => GameRun.Current.alreadyRated = value; }
 
     /// <summary>The start count the main menu reads and resets.</summary>
-    public static int appStartedNumber;
+    public static int appStartedNumber { get => GameRun.Current.appStartedNumber; set => GameRun.Current.appStartedNumber = value; }
 
     public bool rateClicked;
 

@@ -12,26 +12,30 @@ public static class StartupObjects
     public static void Build(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        scene.CreateObject("GrownUpSettings").AddComponent<GrownUpSettings>();
-        BuildSoundManager(scene);
+        var grownUps = scene.CreateObject("GrownUpSettings");
+        grownUps.AddComponent<GrownUpSettings>();
+        grownUps.AddComponent<PlayTimer>();
+        BuildSoundManager(scene, GameSetup.ClipFor);
         BuildVoice(scene);
         AdsSetup.Create(scene);
     }
 
-    private static void BuildSoundManager(Scene scene)
+    /// <summary>The sound manager with one child and source per row of its table, each with its clip.</summary>
+    public static SoundManager BuildSoundManager(Scene scene, Func<string, AudioClip> clipFor)
     {
         var obj = scene.CreateObject("SoundManager");
         var manager = obj.AddComponent<SoundManager>();
-        foreach (var (name, field, isMusic) in SoundManager.Sounds)
+        for (int i = 0; i < SoundManager.Sounds.Length; i++)
         {
-            var info = SoundLibrary.Describe(name);
-            var source = obj.AddChild(name).AddComponent<AudioSource>();
-            source.Clip = GameSetup.ClipFor(name);
-            source.Loop = info.Loop;
-            source.Volume = info.Volume;
-            source.Bus = isMusic ? SpeechPlayer.MusicBus : SpeechPlayer.EffectsBus;
-            SoundSources.Assign(manager, field, source);
+            var row = SoundManager.Sounds[i];
+            var source = obj.AddChild(row.Name).AddComponent<AudioSource>();
+            source.Clip = clipFor(row.Name);
+            source.Loop = row.HeldLoop;
+            source.Volume = SoundLibrary.Contains(row.Name) ? SoundLibrary.Describe(row.Name).Volume : 1f;
+            source.Bus = row.IsMusic ? SpeechPlayer.MusicBus : SpeechPlayer.EffectsBus;
+            manager.Sources[i] = source;
         }
+        return manager;
     }
 
     /// <summary>The voice, on its own bus; it keeps every bus at the grown-ups' levels.</summary>

@@ -15,7 +15,6 @@ public class InstantiateFishTests
     [InlineData(true, true, 0)]   // the tank is being rebuilt from the counts
     public void A_fish_button_puts_a_swimming_fish_in_the_tank_and_counts_it_for_its_species(bool tutorialShown, bool loading, int counted)
     {
-        GlobalVariables.ResetForNewRun();
         var template = new SceneObject("Clown") { Tag = "Fish", LocalScale = new Vector3(3f, 3f, 1f) };
         var swim = template.AddComponent<ObjectMovementScript>();
         swim.setParentAsBorder = true;

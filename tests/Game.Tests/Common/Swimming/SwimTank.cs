@@ -27,7 +27,6 @@ internal sealed class SwimTank : IDisposable
     public static SwimTank Start(Vector2 at, float speed = 10f, float maxAngle = 20f, bool randomize = true,
         string scene = "Tank", Action<Scene>? more = null, int seed = 1)
     {
-        GlobalVariables.ResetForNewRun();
         ObjectMovementScript fish = null!;
         var host = new HeadlessHost(s => s.Register(scene, sc =>
         {

@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Numerics;
+using BubbleReef.Engine;
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Events;
+using BubbleReef.Engine.Physics;
+using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Decoration;
+
+/// <summary>
+/// A fish the child can pick up: it follows the finger (never above the tank's top line), and
+/// let go over the bin it is thrown away; let go anywhere else it jumps back to the spot where it
+/// first appeared and swims on. Leaving the app for a moment sends every fish back to its spot.
+/// </summary>
+public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, IContactListener
+{
+    public const string HoldingParameter = "IsHolding";
+    public const string BinName = "TrashBin";
+    public const string BinPath = "Canvas/Footer/TrashBin";
+    public const string TankPath = "Canvas/MainFishTank/InsideTank";
+    public const string TopLimitPath = "Canvas/TopLimit";
+    public const string TutorialPath = "Canvas/DecorationTutorial";
+    public const string BinGrowState = "TrashScaleUp";
+    public const string BinShrinkState = "TrashScaleDown";
+    public const string FishTag = "Fish";
+
+    public float draggingSpeed = 12f;
+    public Vector3 offsetVector;
+    /// <summary>The species: which count of the tank this fish is.</summary>
+    public int siblingIndex;
+    public bool isHoldingItem;
+    public bool destroyItem;
+    public SceneObject? canvas;
+    public SceneObject? tank;
+    public AnimationController? anim;
+    public Vector3 topLimit;
+
+    private ObjectMovementScript? _swim;
+    private string? _topLimitLine;
+
+    protected override void OnStart()
+    {
+        var scenes = World.Scenes;
+        canvas = scenes.Find("Canvas");
+        tank = scenes.Find(TankPath);
+        var limit = scenes.Find(TopLimitPath);
+        if (limit != null)
+        {
+            var screen = World.Camera.WorldToScreen(limit.Position);
+            topLimit = new Vector3(screen, 0f);
+        }
+        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
+        anim = Owner.ChildCount > 0 ? Owner.GetChild(0).GetComponent<AnimationController>() : null;
+        _swim = GetComponent<ObjectMovementScript>();
+    }
+
+    public void OnPress(PointerEvent e)
+    {
+        if (Owner.CompareTag(FishTag) && _swim != null) _swim.Enabled = false;
+        isHoldingItem = true;
+        if (canvas != null) Owner.SetParent(canvas, keepWorldPosition: true);
+        anim?.SetBool(HoldingParameter, true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isHoldingItem) return;
+        var screen = World.Input.PointerPosition + new Vector2(offsetVector.X, offsetVector.Y);
+        if (screen.Y > topLimit.Y) screen.Y = topLimit.Y;
+        Log.Write(_topLimitLine ?? "");
+        var target = World.Camera.ScreenToWorld(screen);
+        Owner.Position = Vector3.Lerp(Owner.Position, new Vector3(target.X, target.Y, Owner.Position.Z), draggingSpeed * Clock.DeltaTime);
+    }
+
+    public void OnContactBegin(Collider2D other)
+    {
+        if (other.Owner.Name != BinName) return;
+        other.Owner.GetComponent<AnimationController>()?.Play(BinGrowState, restart: true);
+        destroyItem = true;
+    }
+
+    public void OnContactStay(Collider2D other) { }
+
+    public void OnContactEnd(Collider2D other)
+    {
+        if (other.Owner.Name != BinName) return;
+        other.Owner.GetComponent<AnimationController>()?.Play(BinShrinkState, restart: true);
+        destroyItem = false;
+    }
+
+    public void OnRelease(PointerEvent e)
+    {
+        isHoldingItem = false;
+        if (destroyItem)
+        {
+            World.Scenes.Find(BinPath)?.GetComponent<AnimationController>()?.Play(BinShrinkState, restart: true);
+            if (GlobalVariables.decoTutorialShown)
+            {
+                var counts = GlobalVariables.fishIndexes;
+                // Never below nothing: a count the tank does not show would come back as no fish at all.
+                if (siblingIndex >= 0 && siblingIndex < counts.Length && counts[siblingIndex] > 0) counts[siblingIndex]--;
+            }
+            else
+            {
+                World.Scenes.Find(TutorialPath)?.GetComponent<DecorationTutorial>()?.EndTutorial();
+            }
+            Destroy(Owner);
+        }
+        else
+        {
+            GoHome();
+        }
+        anim?.SetBool(HoldingParameter, false);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (World.Scenes.ActiveName == SceneNames.Decoration) GoHome();
+        anim?.SetBool(HoldingParameter, false);
+    }
+
+    /// <summary>Back into the tank, to the spot where the fish first appeared.</summary>
+    private void GoHome()
+    {
+        isHoldingItem = false;
+        if (tank != null) Owner.SetParent(tank, keepWorldPosition: true);
+        if (GlobalVariables.decoTutorialShown && _swim != null) _swim.Enabled = true;
+        if (_swim != null) Owner.LocalPosition = _swim.spawnPosition;
+    }
+}

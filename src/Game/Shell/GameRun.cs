@@ -1,0 +1,82 @@
+using BubbleReef.Engine.Core;
+using BubbleReef.Game.Ads;
+using BubbleReef.Game.Ads.Network;
+using BubbleReef.Game.Parents;
+
+namespace BubbleReef.Game.Shell;
+
+/// <summary>
+/// The game's state that lasts as long as the run: what the shell, the sound, the ads and the
+/// extras keep between scenes. The runtime owns it, so a new run starts from these values and
+/// two runs side by side (tests) never share any. The classes that own each value reach it
+/// through class-level properties of their own (<c>GlobalVariables.fishIndexes</c>,
+/// <c>SoundManager.soundOn</c>, …); this is only where the values live.
+/// </summary>
+public sealed class GameRun : EngineSystem
+{
+    [ThreadStatic] private static GameRun? t_last;
+
+    /// <summary>The state of the run on this thread (made on first use).</summary>
+    public static GameRun Current
+    {
+        get
+        {
+            var runtime = Runtime.Current;
+            var last = t_last;
+            if (last != null && last.Runtime == runtime) return last;
+            return t_last = runtime.GetSystem<GameRun>();
+        }
+    }
+
+    // ---------- the game state of GlobalVariables ----------
+    public string? sceneToLoad;
+    /// <summary>False until the aquarium's hand lesson is over: it runs on the first visit of each run.</summary>
+    public bool decoTutorialShown;
+    public bool sceneLoading;
+    public int[] fishIndexes = new int[GlobalVariables.FishSpeciesCount];
+    public int[] decoIndexes = GlobalVariables.NewDecorations();
+    public int currentTiara;
+    public int currentHair = 5;
+    public int currentEarrings;
+    public int currentNecklace;
+    public int currentSwimsuit;
+    public int currentTail = 4;
+    public int levelIndex;
+    public bool paused;
+
+    // ---------- sound switches and the sound manager ----------
+    public int musicOn = 1;
+    public int soundOn = 1;
+    public SoundManager? soundManager;
+
+    // ---------- the voice and the grown-ups' corner ----------
+    public SpeechPlayer? speechPlayer;
+    public GrownUpSettings? grownUpSettings;
+    public bool kioskFromCommandLine;
+
+    // ---------- ads ----------
+    public AdsManager? adsManager;
+    public int maxAds;
+    public AdsOverlay? adsOverlay;
+    public readonly AdNetworkState adNetwork = new();
+
+    // ---------- extras ----------
+    public int alreadyRated;
+    public int appStartedNumber;
+    public int levelReward;
+    public bool fpsShown;
+
+    /// <summary>The parental gate's lock: read from the store once per run, then kept here across scenes.</summary>
+    public bool gateLockRead;
+    public double gateLockedUntil;
+}
+
+/// <summary>The local ad network of a run: its app id, fill mode, video, display and source.</summary>
+public sealed class AdNetworkState
+{
+    public volatile string? appId;
+    public AdFillMode fillMode = AdFillMode.Fill;
+    public RewardedVideo rewardedVideo = new();
+    public IAdDisplay? display;
+    internal IAdSource source = new TimedAdSource();
+}

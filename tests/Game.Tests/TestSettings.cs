@@ -1,2 +1,0 @@
-// The game keeps its state at class level and the engine has one current run: tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
