@@ -54,6 +54,9 @@ public sealed class GameRun : EngineSystem
     public GrownUpSettings? grownUpSettings;
     public bool kioskFromCommandLine;
 
+    // ---------- the clean-up ----------
+    public Engine.Physics.Collider2D? scannedObjectColl;
+
     // ---------- ads ----------
     public AdsManager? adsManager;
     public int maxAds;
