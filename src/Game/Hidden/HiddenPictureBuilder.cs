@@ -31,6 +31,8 @@ public static class HiddenPictureBuilder
         bg.RaycastTarget = false;
         Ui.DrawingOrder(bg.Owner, HiddenData.BackgroundOrder);
         for (int k = 0; k < HiddenArt.LayoutCount; k++) BuildOverlay(bg.Owner, k);
+        // The picture keeps its size and place; in a wider or squarer window it goes on in mirror image.
+        Ui.MirrorAtEdges(bg);
 
         holder = Ui.Fill(canvas, HolderName);
         for (int i = 0; i < HiddenData.ItemNames.Count; i++) BuildItem(holder, HiddenData.ItemNames[i], i);
@@ -45,6 +47,7 @@ public static class HiddenPictureBuilder
         overlay.RaycastTarget = false;
         var covers = HiddenData.Covers(layout);
         for (int i = 0; i < covers.Count; i++) BuildCover(overlay.Owner, covers[i], i);
+        Ui.MirrorAtEdges(overlay);
         overlay.Owner.SetActive(false);
     }
 
