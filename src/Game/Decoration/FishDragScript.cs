@@ -28,6 +28,9 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     public const string BinGrowState = "TrashScaleUp";
     public const string BinShrinkState = "TrashScaleDown";
     public const string FishTag = "Fish";
+    /// <summary>A little pop as the fish is picked up, a chime as the bin takes it.</summary>
+    public const string PickUpSound = "PoppingHook";
+    public const string ThrownSound = "ObjectHit";
 
     public float draggingSpeed = 12f;
     public Vector3 offsetVector;
@@ -60,6 +63,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
         isHoldingItem = true;
         if (canvas != null) Owner.SetParent(canvas, keepWorldPosition: true);
         anim?.SetBool(HoldingParameter, true);
+        SoundManager.PlaySound(PickUpSound);
     }
 
     protected override void OnFrame()
@@ -101,6 +105,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
             {
                 World.Scenes.Find(TutorialPath)?.GetComponent<DecorationTutorial>()?.EndTutorial();
             }
+            SoundManager.PlaySound(ThrownSound);
             Destroy(Owner);
         }
         else
