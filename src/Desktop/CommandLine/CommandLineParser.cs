@@ -13,7 +13,7 @@ public static class CommandLineParser
     public const int MaxWindowSide = 16384;
     public const float MaxQuitAfterSeconds = 7 * 24 * 3600f;
 
-    private static readonly string[] s_flags = { "--help", "--fullscreen", "--log", "--mute" };
+    private static readonly string[] s_flags = { "--help", "--fullscreen", "--log", "--mute", "--kiosk" };
 
     private static readonly string[] s_valued =
     {
@@ -53,6 +53,7 @@ public static class CommandLineParser
                     "--help" => o with { Help = true },
                     "--fullscreen" => o with { Fullscreen = true },
                     "--log" => o with { EchoLog = true },
+                    "--kiosk" => o with { Kiosk = true },
                     _ => o with { Mute = true },
                 };
                 continue;

@@ -17,6 +17,7 @@ public static class HelpText
           --seed N                make every random draw of the run reproducible
           --scene NAME            start in that scene
           --mute                  open no audio device; sounds still play logically
+          --kiosk                 the back key never quits from the main menu
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
           --quit-after SECONDS    quit through the normal path after that long
           --screenshot FILE       write a PNG of the last frame when the run ends

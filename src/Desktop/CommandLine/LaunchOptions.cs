@@ -15,6 +15,9 @@ public sealed record LaunchOptions
     public int? Seed { get; init; }
     public string? Scene { get; init; }
     public bool Mute { get; init; }
+
+    /// <summary>The back key never quits from the main menu, whatever the grown-ups' corner says.</summary>
+    public bool Kiosk { get; init; }
     public AdFill Ads { get; init; } = AdFill.Fill;
     public float? QuitAfterSeconds { get; init; }
     public string? ScreenshotFile { get; init; }

@@ -77,7 +77,8 @@ internal sealed class Renderer : IDisposable
         // World units to window pixels with y down (the camera's screen has y up).
         _worldToScreen = new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, _screenHeight - cy + camera.Position.Y * ppu);
 
-        _viewportScissor = new Vector4(MathF.Round(vp.X), MathF.Round(_screenHeight - vp.Y - vp.W), MathF.Round(vp.Z), MathF.Round(vp.W));
+        // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
+        _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
         LastCleared = !FirstCoversWindow(list);
         if (LastCleared) Raylib.ClearBackground(ClearColor);
         _clip = default;

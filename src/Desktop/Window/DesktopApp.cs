@@ -103,6 +103,7 @@ internal sealed class DesktopApp : IScriptHost
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
+        BubbleReef.Game.Parents.GrownUpSettings.KioskFromCommandLine = _options.Kiosk;
         GameEntry.RegisterScenes(_runtime.Scenes);
         _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))

@@ -1,9 +1,8 @@
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Cleaning;
 
-/// <summary>The ocean clean-up on the main menu; until its room is built it opens the underwater placeholder.</summary>
+/// <summary>The ocean clean-up on the main menu, with the gameplay music.</summary>
 public static class CleaningMode
 {
     public static readonly PlayMode Mode = new(SceneNames.Cleaning, "menu/mode-cleaning", "Clean-up",
@@ -14,5 +13,5 @@ public static class CleaningMode
         "You are a super sea helper!",
         "Let's set the fish free and feed them.",
         "Look closely. What does not belong here?",
-    ], Music: null, PlaceholderSceneBuilder.Build);
+    ], Music: "GameplayMusic", CleaningScene.Build);
 }

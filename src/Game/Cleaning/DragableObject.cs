@@ -1,0 +1,108 @@
+using System.Numerics;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Events;
+using BubbleReef.Engine.Input;
+using BubbleReef.Game.Common.Tools;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Cleaning;
+
+/// <summary>
+/// A clean-up tool the child drags with a finger: it sits under the finger (never above its top
+/// line), may grow while held, draws above the reef while held, and snaps back home when let go
+/// or when the game is paused. Each tool adds its work in the three hooks.
+/// </summary>
+public abstract class DragableObject : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
+{
+    /// <summary>The depth a held tool is put at, just in front of the canvas plane.</summary>
+    public const float HeldDepth = 90f;
+
+    public bool isDragable = true;
+    public bool offset;
+    public bool scaleWhenGrabbed;
+    public Vector3 scaleVector = Vector3.One;
+
+    /// <summary>Shown when the tool is done for good.</summary>
+    public SceneObject? check;
+
+    /// <summary>The tool never goes above this object's height.</summary>
+    public SceneObject? topLimit;
+
+    protected Vector3 offsetVector;
+    protected SceneObject? parent;
+    protected Vector3 startPos;
+    protected Vector3 startScale = Vector3.One;
+
+    private Vector3 tempVector;
+    private SceneObject? _canvas;
+
+    /// <summary>Where the tool rests: its parent and its local position there.</summary>
+    public SceneObject? HomeParent => parent;
+    public Vector3 HomePosition => startPos;
+
+    /// <summary>The tool stands at home (under its own parent, at its start).</summary>
+    public bool IsHome => Owner.Parent == parent && Vector3.DistanceSquared(Owner.LocalPosition, startPos) < 1e-6f;
+
+    protected override void OnStart()
+    {
+        startPos = Owner.LocalPosition;
+        parent = Owner.Parent;
+        startScale = Owner.LocalScale;
+    }
+
+    public void OnDragBegin(PointerEvent e)
+    {
+        if (!isDragable || !Enabled) return;
+        if (scaleWhenGrabbed) Owner.LocalScale = scaleVector;
+        _canvas ??= Runtime.Current.Scenes.Find(MenuManager.CanvasName, true);
+        if (_canvas != null) GlideHome.Lift(Owner, _canvas);
+        BeginDragMethod();
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (!isDragable || !Enabled) return;
+        float limit = topLimit?.Position.Y ?? float.PositiveInfinity;
+        tempVector = FingerFollow.UnderFinger(e.ScreenPosition, offset ? offsetVector : Vector3.Zero, limit, HeldDepth);
+        Owner.Position = tempVector;
+        DragMethod();
+    }
+
+    // A tool switched off for good (a puzzle piece in its slot) stays where it is.
+    public void OnDragEnd(PointerEvent e)
+    {
+        if (Enabled) BackToStartPosition();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && Enabled) BackToStartPosition();
+    }
+
+    /// <summary>Puts the tool back home, unless it is not draggable now.</summary>
+    public void BackToStartPosition()
+    {
+        if (!isDragable) return;
+        if (scaleWhenGrabbed) Owner.LocalScale = startScale;
+        GlideHome.PutBack(Owner, parent, startPos);
+        EndDragMethod();
+    }
+
+    /// <summary>The tool is done for good: home, no longer draggable, its check mark shown.</summary>
+    public void FinishItem()
+    {
+        BackToStartPosition();
+        isDragable = false;
+        check?.SetActive(true);
+    }
+
+    /// <summary>The drag point sits under the finger: the offset from it to the tool, in world units.</summary>
+    protected void OffsetFrom(SceneObject? dragPoint)
+    {
+        if (dragPoint != null) offsetVector = Owner.Position - dragPoint.Position;
+    }
+
+    protected virtual void BeginDragMethod() { }
+    protected virtual void DragMethod() { }
+    protected virtual void EndDragMethod() { }
+}

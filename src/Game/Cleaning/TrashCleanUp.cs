@@ -1,0 +1,93 @@
+using System.Numerics;
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Physics;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common.Tools;
+
+namespace BubbleReef.Game.Cleaning;
+
+/// <summary>
+/// The trash picker: it grabs one piece of trash it touches and drops it into the bin, which
+/// comes up for it; a piece not dropped into the bin goes back where it lay.
+/// </summary>
+public sealed class TrashCleanUp : DragableObject, IContactListener
+{
+    public const string TrashName = "Trash";
+    public const string TrashCanName = "TrashCan";
+    public const string NotShownTag = "NotShown";
+
+    public AnimationController? trashCanAnimator;
+    public Image? trashImage;
+    public SceneObject? pinPoint;
+    public SceneObject? dragPoint;
+    public List<SceneObject> targets = new();
+
+    private SceneObject? trash;
+    private SceneObject? trashParent;
+    private Vector3 trashStartPos;
+    private bool trashPickedUp;
+
+    /// <summary>The piece being carried, if any.</summary>
+    public SceneObject? Carried => trashPickedUp ? trash : null;
+
+    protected override void BeginDragMethod()
+    {
+        OffsetFrom(dragPoint);
+        ShowHighlights(true);
+    }
+
+    public void OnContactBegin(Collider2D other)
+    {
+        if (TargetContacts.IsNamed(other, TrashName) && !trashPickedUp)
+        {
+            if (trashCanAnimator != null && trashCanAnimator.HasTag(NotShownTag)) trashCanAnimator.Play(Bin.Arrive);
+            trashPickedUp = true;
+            trash = other.Owner;
+            if (trash.ChildCount > 0) trash.GetChild(0).SetActive(false);
+            trashStartPos = trash.LocalPosition;
+            trashParent = trash.Parent;
+            trash.SetParent(Owner, keepWorldPosition: true);
+            trash.LocalPosition = pinPoint?.LocalPosition ?? Vector3.Zero;
+        }
+        if (TargetContacts.IsNamed(other, TrashCanName) && trashPickedUp && trash != null)
+        {
+            if (trashImage != null) trashImage.Sprite = trash.GetComponent<Image>()?.Sprite;
+            trashCanAnimator?.PlayFromStart(Bin.Toss);
+            trash.SetActive(false);
+            trashPickedUp = false;
+            CleanUpLevelManager.Find()?.TossGarbage();
+        }
+    }
+
+    public void OnContactStay(Collider2D other) { }
+
+    public void OnContactEnd(Collider2D other) { }
+
+    protected override void EndDragMethod()
+    {
+        if (trashCanAnimator != null && !trashCanAnimator.HasTag(NotShownTag)) trashCanAnimator.Play(Bin.Depart);
+        if (trashPickedUp && trash != null)
+        {
+            trash.SetParent(trashParent, keepWorldPosition: true);
+            trash.LocalPosition = trashStartPos;
+            trash.LocalScale = Vector3.One;
+            trashPickedUp = false;
+        }
+        ShowHighlights(false);
+    }
+
+    private void ShowHighlights(bool on)
+    {
+        foreach (var t in targets)
+            if (t.ActiveSelf && t.ChildCount > 0) t.GetChild(0).SetActive(on);
+    }
+}
+
+/// <summary>The bin's animation states.</summary>
+public static class Bin
+{
+    public const string Arrive = "BinArrive";
+    public const string Depart = "BinDepart";
+    public const string Toss = "Toss";
+}
