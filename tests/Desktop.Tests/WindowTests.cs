@@ -206,6 +206,32 @@ public sealed class WindowShapeTests : IDisposable
             if (Math.Abs(c.Red - bar.Red) + Math.Abs(c.Green - bar.Green) + Math.Abs(c.Blue - bar.Blue) < 6) barPixels++;
         }
         Assert.True(barPixels * 10 < length, $"{name}: {barPixels} of {length} pixels of {line} are the bar colour");
+
+/// <summary>The host's voice in the real window: her line is said once when she comes, or the log says once that there is no voice.</summary>
+public sealed class VoiceWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbFact]
+    public void The_host_says_her_line_aloud_when_she_comes()
+    {
+        const string script = """
+            wait 4
+            expect-scene Hidden
+            quit
+            """;
+        var (code, output) = _window.RunDesktop(script, "--scene", "Hidden", "--seed", "5");
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        var lines = _window.LogLines();
+        var said = lines.Where(l => l.StartsWith("Speaking: ", StringComparison.Ordinal)).ToArray();
+        if (lines.Any(l => l.StartsWith("No voice on this machine", StringComparison.Ordinal)))
+        {
+            Assert.Empty(said);
+            Assert.Single(lines, l => l.StartsWith("No voice on this machine", StringComparison.Ordinal));
+            return;
+        }
+        var line = Assert.Single(said)["Speaking: ".Length..];
+        Assert.Contains(line, BubbleReef.Game.Shell.HostLines.For(BubbleReef.Game.SceneNames.Hidden));
     }
 
     public void Dispose() => _window.Dispose();
