@@ -206,6 +206,10 @@ public sealed class WindowShapeTests : IDisposable
             if (Math.Abs(c.Red - bar.Red) + Math.Abs(c.Green - bar.Green) + Math.Abs(c.Blue - bar.Blue) < 6) barPixels++;
         }
         Assert.True(barPixels * 10 < length, $"{name}: {barPixels} of {length} pixels of {line} are the bar colour");
+    }
+
+    public void Dispose() => _window.Dispose();
+}
 
 /// <summary>The host's voice in the real window: her line is said once when she comes, or the log says once that there is no voice.</summary>
 public sealed class VoiceWindowTests : IDisposable
