@@ -175,4 +175,15 @@ public class HostVoiceTests
         Assert.Equal(expectMusic, run.Sounds.Source("menuMusic")!.EffectiveVolume, 3);
         Assert.Equal(Math.Min(effects, ceiling) / 100f, run.Sounds.Source("buttonClick")!.EffectiveVolume, 3);
     }
+
+    [Fact]
+    public void A_dress_up_category_says_its_word_when_picked()
+    {
+        var voice = new FakeVoice { LineSeconds = 0.5f };
+        using var host = ShellRun.In(SceneNames.DressUp, voice: voice);
+        Assert.Contains("Tail!", voice.Asked);
+        host.Run(0.5f);
+        host.Tap("TailButton");
+        Assert.Equal("Tail!", SpeechPlayer.Instance!.CurrentLine);
+    }
 }
