@@ -82,6 +82,7 @@ internal static class TankControls
     public static void Hand(SKCanvas c)
     {
         c.Save();
+        c.Translate(-8, 0);
         c.RotateDegrees(-18, 80, 60);
         using var finger = new SKPath();
         finger.AddRoundRect(new SKRect(58, 8, 92, 100), 17, 17);
@@ -97,7 +98,7 @@ internal static class TankControls
         for (int i = 0; i < 3; i++)
         {
             using var curl = new SKPath();
-            curl.AddRoundRect(new SKRect(92, 84 + i * 24, 146, 110 + i * 24), 13, 13);
+            curl.AddRoundRect(new SKRect(92, 84 + i * 24, 140, 110 + i * 24), 13, 13);
             Body(c, curl, Palette.White, Line * 0.8f);
         }
         Shapes.Shine(c, 72, 30, 6, 12, 180);

@@ -40,6 +40,7 @@ public static class ParentalGatePopUp
             float x = (i % Columns - (Columns - 1) / 2f) * ColumnStep;
             float y = ((rows - 1) / 2f - i / Columns) * RowStep;
             var button = Ui.Button(answers, "Answer" + (i + 1), "ui/button-pill", x, y, AnswerWidth, AnswerHeight);
+            button.OnClick.Add(SoundManager.Click);
             button.OnClick.Add(gate, nameof(ParentalGate.Answer), EventArgument.Of(i));
             ((Image)button.TargetGraphic!).Sliced = true;
             var label = Ui.Text(button.Owner, "Text", "", 0f, 4f, 260f, 100f, 64f);
