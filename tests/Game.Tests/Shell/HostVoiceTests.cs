@@ -66,12 +66,23 @@ public class HostVoiceTests
     public void Her_figure_talks_along_only_while_her_line_is_heard()
     {
         using var run = new Run(new FakeVoice { LineSeconds = 1f });
-        var talking = run.Host.Get(HostPath + "/Mermaid/Swimmer/Figure").GetComponent<MermaidTalking>()!;
+        var figure = run.Host.Get(HostPath + "/Mermaid/Swimmer/Figure");
+        var talking = figure.GetComponent<MermaidTalking>()!;
+        var mouth = figure.FindDescendant(BubbleReef.Game.DressUp.MermaidFigure.MouthName)!.GetComponent<BubbleReef.Engine.Meshes.SpriteRenderer>()!;
+        Assert.False(mouth.Enabled);
         run.UntilShown();
-        run.Host.Run(0.4f);
+        int opened = 0, closed = 0;
+        for (int i = 0; i < 24; i++)
+        {
+            run.Host.Frame();
+            if (mouth.Enabled) opened++;
+            else closed++;
+        }
         Assert.True(talking.Amount > 0.9f);
+        Assert.True(opened > 0 && closed > 0, $"the mouth was open {opened} and closed {closed} frames of her line");
         run.Host.Run(1.2f);
         Assert.Equal(0f, talking.Amount);
+        Assert.False(mouth.Enabled);
     }
 
     [Theory]

@@ -28,7 +28,8 @@ public static class ParentalGatePopUp
         Ui.DrawingOrder(popUp, DrawingOrder);
         var gate = popUp.AddComponent<ParentalGate>();
 
-        var hint = Ui.Text(body, "Hint", "Please solve this to open the link.", 0f, 300f, 1000f, 70f, 46f);
+        // The gate guards links, the parents' corner and the end of a rest: the hint names none of them.
+        var hint = Ui.Text(body, "Hint", "Please solve this to go on.", 0f, 300f, 1000f, 70f, 46f);
         hint.Color = s_ink;
         gate.questionText = Ui.Text(body, "Question", "", 0f, 195f, 900f, 120f, 92f);
         gate.questionText.Color = s_ink;
