@@ -105,17 +105,6 @@ internal static class TankControls
         c.Restore();
     }
 
-    /// <summary>The rounded back of a button list (300 × 160, nine-sliced).</summary>
-    public static void ListBack(SKCanvas c)
-    {
-        using var p = new SKPath();
-        p.AddRoundRect(new SKRect(6, 6, 294, 154), 60, 60);
-        using var fill = Shapes.Fill(Palette.White.WithAlpha(90));
-        c.DrawPath(p, fill);
-        using var edge = Shapes.Stroke(Palette.White.WithAlpha(200), 5);
-        c.DrawPath(p, edge);
-    }
-
     /// <summary>A faint dashed ring on the sand where a piece may stand (120 × 120, stretched to the spot).</summary>
     public static void EmptySpot(SKCanvas c)
     {
