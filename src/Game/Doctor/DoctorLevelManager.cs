@@ -20,10 +20,19 @@ public sealed class DoctorLevelManager : Component
     public const string HappyState = "CharacterHappy";
     public const float HostDelaySeconds = 1f;
 
-    public static DoctorLevelManager? Instance;
+    /// <summary>The room's manager, set at creation; every tool reaches the manager through it.</summary>
+    public static DoctorLevelManager? Instance
+    {
+        get => DoctorState.Current.manager;
+        set => DoctorState.Current.manager = value;
+    }
 
     /// <summary>Never set by the room: the tools change the patient's mood only while it is false.</summary>
-    public static bool allItemsDone;
+    public static bool allItemsDone
+    {
+        get => DoctorState.Current.allItemsDone;
+        set => DoctorState.Current.allItemsDone = value;
+    }
 
     public AnimationController? characterAnimator;
     public int itemsUsedCounter;

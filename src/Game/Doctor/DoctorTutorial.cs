@@ -22,7 +22,11 @@ public sealed class DoctorTutorial : Component
     public const string PositionLine = "Position set to: ";
 
     /// <summary>True while a tool has a pop-up, panel, slide or wait in progress: the hand stays hidden.</summary>
-    public static bool tutorialPaused;
+    public static bool tutorialPaused
+    {
+        get => DoctorState.Current.tutorialPaused;
+        set => DoctorState.Current.tutorialPaused = value;
+    }
 
     public SceneObject? itemsHolder;
     /// <summary>Where the gesture takes the hand.</summary>

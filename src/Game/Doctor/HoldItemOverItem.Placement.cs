@@ -162,6 +162,19 @@ public sealed partial class HoldItemOverItem
 
     public IEnumerator<Wait> WaitForItemToFinish(float time)
     {
+        _working++;
+        try
+        {
+            foreach (var step in WaitSteps(time)) yield return step;
+        }
+        finally
+        {
+            _working--;
+        }
+    }
+
+    private IEnumerable<Wait> WaitSteps(float time)
+    {
         yield return Wait.Seconds(time);
         // The spot the wait began on, should the tool have left it (and so forgotten it) since.
         var target = activeGameobject ?? _waitTarget;
@@ -210,6 +223,19 @@ public sealed partial class HoldItemOverItem
 
     /// <summary>The tool travels onto the spot by itself, works there, then opens its pop-up.</summary>
     private IEnumerator<Wait> GoToPosition(SceneObject target)
+    {
+        _working++;
+        try
+        {
+            foreach (var step in TravelSteps(target)) yield return step;
+        }
+        finally
+        {
+            _working--;
+        }
+    }
+
+    private IEnumerable<Wait> TravelSteps(SceneObject target)
     {
         StartLock(0f);
         if (_drag != null)

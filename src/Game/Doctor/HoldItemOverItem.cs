@@ -280,6 +280,17 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
         ForEachDrag(static drag => drag.Enabled = false);
     }
 
+    /// <summary>
+    /// Drops the movement locks that have not fired yet: a pop-up closed quickly must not freeze
+    /// every tool after the tools were freed.
+    /// </summary>
+    public void CancelMovementLocks() => StopRoutine(nameof(DisableMovementForAllItemsAfterTime));
+
+    /// <summary>True while the tool works by itself: waiting on a spot or travelling to it.</summary>
+    public bool IsBusy => alreadyWaiting || _working > 0;
+
+    private int _working;
+
     private void ForEachDrag(Action<ItemDragScript> act)
     {
         var parent = Owner.Parent;

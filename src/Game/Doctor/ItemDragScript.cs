@@ -26,13 +26,13 @@ public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
     public bool returnToStartPosition = true;
     public bool returningToStartPosition;
 
-    /// <summary>True while the tool is away from where it started (held, gliding or parked).</summary>
+    /// <summary>True while the tool is away from where it started on the screen (held, gliding or parked).</summary>
     public bool IsAwayFromHome
     {
         get
         {
-            var home = new Vector3(startPosition.X, startPosition.Y, HomeDepth);
-            return Vector3.Distance(Owner.LocalPosition, home) > 0.01f;
+            var here = Owner.LocalPosition;
+            return Vector2.Distance(new Vector2(here.X, here.Y), new Vector2(startPosition.X, startPosition.Y)) > 0.01f;
         }
     }
 

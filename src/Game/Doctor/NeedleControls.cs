@@ -26,7 +26,12 @@ public sealed class NeedleControls : Component
     public const float SewingReach = 2f;
     public const float StartSeconds = 0.2f;
 
-    public static NeedleControls? needleControls;
+    /// <summary>The panel opened last: the needle reports its stitches to it.</summary>
+    public static NeedleControls? needleControls
+    {
+        get => DoctorState.Current.needleControls;
+        set => DoctorState.Current.needleControls = value;
+    }
 
     public float needleMovementSpeed = 10f;
     public bool holdingMouseDown;

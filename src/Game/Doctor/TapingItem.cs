@@ -87,6 +87,11 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
         if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
+    /// <summary>True while the tool slides onto its spot or sits there being tapped.</summary>
+    public bool IsBusy => readyForTapping || _sliding;
+
+    private bool _sliding;
+
     public bool CheckIfAllItemsAreFinished()
     {
         for (int i = 0; i < itemsDone.Count; i++)
@@ -184,6 +189,7 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
     /// <summary>The tool slides onto the spot (in world units) and stays there, waiting for taps.</summary>
     private IEnumerator<Wait> Slide(SceneObject target)
     {
+        _sliding = true;
         StartRoutine(DisableMovementForAllItemsAfterTime(0f), nameof(DisableMovementForAllItemsAfterTime));
         if (_drag != null)
         {
@@ -207,6 +213,7 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
         if (setItemScaleWhenTargetReached) Owner.LocalScale = itemReachedScale;
         if (Owner.ChildCount > 1) Owner.GetChild(1).SetActive(true);
         Manager?.DeactivateInnerItemsDragging();
+        _sliding = false;
     }
 
     private IEnumerator<Wait> Tap()

@@ -21,6 +21,7 @@ public sealed class ToolPopUpClose : Component
             tool.finishedUsingItemMarkHolder?.GetComponent<Engine.Animation.AnimationController>()?.PlayFromStart(HoldItemOverItem.DoneState);
             if (manager.CheckIfAllItemsUsed()) manager.PatientHealed();
         }
+        tool.CancelMovementLocks();
         tool.EnableMovementForAllItems();
         DoctorTutorial.tutorialPaused = false;
     }
