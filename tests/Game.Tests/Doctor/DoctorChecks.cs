@@ -9,7 +9,10 @@ namespace BubbleReef.Game.Tests.Doctor;
 internal static class DoctorChecks
 {
     /// <summary>The tools' dragging goes off while one tool works by itself; <see cref="NoToolIsStuck"/> checks it comes back.</summary>
-    public static bool ToolsFreezeWhileOneWorks(Component c) => c is ItemDragScript;
+    public static bool ToolsFreezeWhileOneWorks(Component c) => c is ItemDragScript
+        // A tool waits switched off until its game is played; the lock then switches itself off.
+        || c is HoldItemOverItem && c.GetComponent<ClickItem>() is { miniGameCompleted: false }
+        || c is ClickItem { miniGameCompleted: true };
 
     /// <summary>
     /// Once no tool works by itself and no pop-up is open, every tool of the patient can be picked
@@ -35,6 +38,7 @@ internal static class DoctorChecks
         {
             var tool = holder.GetChild(i);
             if (!tool.ActiveSelf || tool.GetComponent<ItemDragScript>() is not { } drag) continue;
+            if (tool.GetComponent<ClickItem>() is { miniGameCompleted: false }) continue;
             if (tool.GetComponent<HoldItemOverItem>() is { IsBusy: true } || tool.GetComponent<TapingItem>() is { IsBusy: true }) return null;
             if (AnyPopUpOpen(manager)) return null;
             if (!drag.Enabled) return $"{tool.Name}'s dragging stays switched off";

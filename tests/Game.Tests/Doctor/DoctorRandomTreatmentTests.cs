@@ -28,7 +28,7 @@ public sealed class DoctorRandomTreatmentTests
         var tools = new List<SceneObject>();
         var spots = new List<Collider2D>();
         var buttons = new List<Button>();
-        for (int e = 0; e < 600 && !run.Manager.doneButton!.ActiveSelf; e++)
+        for (int e = 0; e < 600 && !run.Manager.Healed; e++)
         {
             tools.Clear();
             var holder = run.Manager.innerItemsHolder!;
@@ -41,7 +41,18 @@ public sealed class DoctorRandomTreatmentTests
             buttons.RemoveAll(b => !b.IsInteractable || !b.Owner.Path.Contains("/PopUps/", StringComparison.Ordinal));
 
             int kind = dice.Next(10);
-            if (kind < 6 && spots.Count > 0)
+            var sewing = run.Host.Find(BubbleReef.Game.Shell.MenuManager.SewingWound)?.GetComponent<NeedleControls>();
+            if (kind < 6 && sewing != null && sewing.Owner.ActiveInHierarchy)
+            {
+                // The needle drawn from a random line's end to a random line's end, mostly the right way.
+                int from = dice.Next(3) + 1, to = dice.Next(4) == 0 ? dice.Next(3) + 1 : from;
+                bool right = dice.Next(4) > 0;
+                var a = sewing.Owner.FindDescendant($"Collider{from}{(right ? 1 : 2)}")!;
+                var b = sewing.Owner.FindDescendant($"Collider{to}{(right ? 2 : 1)}")!;
+                recent.Add($"{e}: sew {a.Name} to {b.Name}");
+                run.Sew(sewing, a, b);
+            }
+            else if (kind < 6 && spots.Count > 0)
             {
                 // In an open panel its little tools are the ones in reach.
                 var panelTools = new List<HoldItemOverItem>();
@@ -81,7 +92,7 @@ public sealed class DoctorRandomTreatmentTests
             if (why != null) Assert.Fail($"{why}\nthe last events:\n  {string.Join("\n  ", recent)}");
         }
 
-        Assert.True(run.Manager.doneButton!.ActiveSelf, $"patient {patient} not healed; the last events:\n  {string.Join("\n  ", recent)}");
+        Assert.True(run.Manager.Healed, $"patient {patient} not healed; the last events:\n  {string.Join("\n  ", recent)}");
         Assert.Equal(run.Manager.itemsRequired, run.Manager.itemsUsedCounter);
     }
 }

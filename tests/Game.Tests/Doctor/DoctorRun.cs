@@ -105,6 +105,43 @@ internal sealed class DoctorRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// The needle already lies on the first point; the finger goes down there and draws it through
+    /// the other points in turn (a few frames each, so the needle keeps up), then lets go.
+    /// </summary>
+    public void Sew(NeedleControls panel, params SceneObject[] points)
+    {
+        panel.needle!.Position = points[0].Position;
+        Host.Frames(2);
+        var input = Host.Runtime.Input;
+        var from = Host.ScreenPointOf(points[0]);
+        input.SetPointer(from);
+        input.SetPrimary(true);
+        Host.Run(0.2f);
+        for (int p = 1; p < points.Length; p++)
+        {
+            var to = Host.ScreenPointOf(points[p]);
+            for (int i = 1; i <= 20; i++)
+            {
+                input.SetPointer(System.Numerics.Vector2.Lerp(from, to, i / 20f));
+                Host.Frame();
+            }
+            Host.Run(0.25f);
+            from = to;
+        }
+        Host.Release();
+    }
+
+    /// <summary>Carries the needle onto its wound k and lets go: the sewing panel opens on it and its game starts.</summary>
+    public NeedleControls OpenSewing(int wound)
+    {
+        var needle = Hold("Needle");
+        CarryTo(needle.Owner, needle.targetItems[wound]);
+        Release();
+        Host.Run(1f);
+        return Host.Get(MenuManager.SewingWound).GetComponent<NeedleControls>()!;
+    }
+
     public void Dispose() => Host.Dispose();
 
     private static void BuildStart(Scene scene)
