@@ -15,7 +15,7 @@ namespace BubbleReef.Game.Doctor;
 /// <code>
 /// PopUpTorchGame                TorchCharge, ItemGame (counts as one of the patient's tools)
 ///   AnimationHolder/Body/ContentHolder
-///     Torch, Battery/Fill       the torch in the middle and its battery below
+///     TorchPicture, Battery/Fill  the torch in the middle and its battery below
 ///     Plankton1…                glowing plankton to tap
 /// </code>
 /// </summary>
@@ -61,7 +61,7 @@ public static class TorchGameBuilder
         charge.litTorchSprite = DoctorArt.Tool(data.Art);
 
         var torchSize = DoctorRoomBuilder.SizeOf(GameArt.TorchFlat) * 1.5f;
-        charge.torchPicture = DoctorRoomBuilder.Picture(content, "Torch", GameArt.TorchFlat, 0f, 60f, torchSize.X, torchSize.Y);
+        charge.torchPicture = DoctorRoomBuilder.Picture(content, "TorchPicture", GameArt.TorchFlat, 0f, 60f, torchSize.X, torchSize.Y);
         var battery = Ui.Holder(content, "Battery", 0f, -200f, GameArt.BatteryWidth, GameArt.BatteryHeight);
         var fill = Ui.Image(battery, "Fill", null, -8f, 0f, 270f, 80f);
         fill.RaycastTarget = false;
