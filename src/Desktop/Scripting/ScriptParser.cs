@@ -51,11 +51,19 @@ public static class ScriptParser
             case "press":
                 return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.Press, Target = w[1] } : null;
             case "tap-at":
-            case "move":
             {
                 if (!Need(name, args, 2, ref error)) return null;
                 if (!TryCanvas(w[1], w[2], out var p, out error)) return null;
-                return c with { Kind = name == "tap-at" ? ScriptCommandKind.TapAt : ScriptCommandKind.Move, Point = p };
+                return c with { Kind = ScriptCommandKind.TapAt, Point = p };
+            }
+            case "move":
+            {
+                // With a time, the pointer glides there (a finger held down keeps dragging all the way).
+                if (args is not (2 or 3)) return Usage("move X Y [SECONDS]", out error);
+                if (!TryCanvas(w[1], w[2], out var p, out error)) return null;
+                float s = 0f;
+                if (args == 3 && !TrySeconds(w[3], out s, out error, allowZero: false)) return null;
+                return c with { Kind = ScriptCommandKind.Move, Point = p, Seconds = s };
             }
             case "release":
                 return Need(name, args, 0, ref error) ? c with { Kind = ScriptCommandKind.Release } : null;

@@ -146,6 +146,7 @@ public sealed class ScriptRunner
                 input.SetPrimary(false);
                 return false;
             case ScriptCommandKind.Move:
+                if (c.Seconds > 0f) return StepGlide(c, frame);
                 if (frame > 0) return true;
                 input.SetPointer(_runtime.Camera.CanvasToScreen(c.Point));
                 return false;
@@ -213,6 +214,20 @@ public sealed class ScriptRunner
             default:
                 return true;
         }
+    }
+
+    private bool StepGlide(ScriptCommand c, int frame)
+    {
+        var input = _runtime.Input;
+        if (frame == 0)
+        {
+            _from = input.PointerPosition;
+            _startedAt = _runtime.Time.RealTime;
+            return false;
+        }
+        float t = (float)((_runtime.Time.RealTime - _startedAt) / c.Seconds);
+        input.SetPointer(Vector2.Lerp(_from, _runtime.Camera.CanvasToScreen(c.Point), MathF.Min(1f, t)));
+        return t >= 1f;
     }
 
     private bool StepRub(ScriptCommand c, int frame)

@@ -127,7 +127,7 @@ public static class CleaningToolsBuilder
             var xray = Ui.Image(lens.Owner, "Xray" + i, CleaningArt.Xray(CleaningArt.CreatureNames[i]), 0f, 0f,
                 CleaningArt.CreatureWidth * spot.Scale, CleaningArt.CreatureHeight * spot.Scale);
             xray.RaycastTarget = false;
-            var inside = Ui.Image(xray.Owner, "Swallowed", CleaningArt.SwallowedXray(CleaningArt.SwallowedNames[i]), 0f, 0f,
+            var inside = Ui.Image(xray.Owner, "Inside", CleaningArt.SwallowedXray(CleaningArt.SwallowedNames[i]), 0f, 0f,
                 CleaningArt.SwallowedSize * spot.Scale, CleaningArt.SwallowedSize * spot.Scale);
             inside.RaycastTarget = false;
         }
