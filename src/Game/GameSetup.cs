@@ -7,6 +7,7 @@ using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Doctor;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Hidden;
+using BubbleReef.Game.Parents;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -44,6 +45,7 @@ public static class GameSetup
         scenes.Register(SceneNames.Intro, IntroSceneBuilder.Build);
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
+        scenes.Register(RestingScene.Name, RestingScene.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
         foreach (var mode in Modes)
             Register(scenes, mode);

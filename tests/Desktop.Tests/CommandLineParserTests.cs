@@ -21,7 +21,7 @@ public class CommandLineParserTests
         var r = CommandLineParser.Parse(new[]
         {
             "--fullscreen", "--window", "1600x900", "--data-dir", "/tmp/reef data", "--log", "--seed", "-42",
-            "--scene", "Hidden", "--mute", "--ads", "slow", "--quit-after", "2.5", "--screenshot", "a.png",
+            "--scene", "Hidden", "--mute", "--ads", "slow", "--quit-after", "2.5", "--render-scale", "0.75", "--screenshot", "a.png",
             "--script", "s.txt", "--export-art", "art", "--export-sounds", "snd",
         });
         Assert.True(r.Ok, r.Error);
@@ -33,6 +33,7 @@ public class CommandLineParserTests
         Assert.Equal("Hidden", o.Scene);
         Assert.Equal(AdFill.Slow, o.Ads);
         Assert.Equal(2.5f, o.QuitAfterSeconds);
+        Assert.Equal(0.75f, o.RenderScale);
         Assert.Equal(("a.png", "s.txt", "art", "snd"), (o.ScreenshotFile, o.ScriptFile, o.ExportArtDir, o.ExportSoundsDir));
         Assert.True(o.IsExport);
     }
@@ -83,6 +84,9 @@ public class CommandLineParserTests
     [InlineData("--quit-after soon", "above 0")]
     [InlineData("--quit-after NaN", "above 0")]
     [InlineData("--quit-after 1e9", "above 0")]
+    [InlineData("--render-scale 0.4", "from 0.5 to 1.0")]
+    [InlineData("--render-scale 1.5", "from 0.5 to 1.0")]
+    [InlineData("--render-scale half", "from 0.5 to 1.0")]
     public void Bad_command_lines_are_refused_with_a_reason(string args, string message)
     {
         var r = CommandLineParser.Parse(args.Split(' '));

@@ -43,14 +43,15 @@ public class VisiblePixelsTests
     }
 
     [Fact]
-    public void Crop_copies_the_rows_of_the_bounds()
+    public void A_part_is_premultiplied_and_padded_in_one_pass_and_an_opaque_part_comes_out_solid()
     {
-        var rgba = Picture(6, 4, 2, 1, 4, 3);
-        rgba[(1 * 6 + 2) * 4 + 1] = 77; // a marker at the box's top-left pixel
-        var crop = new VisibleBounds(2, 1, 2, 2, false).Crop(rgba, 6);
-        Assert.Equal(2 * 2 * 4, crop.Length);
-        Assert.Equal(77, crop[1]);
-        Assert.All(new[] { 3, 7, 11, 15 }, i => Assert.Equal(255, crop[i]));
+        var rgba = Picture(6, 4, 2, 1, 4, 3, alpha: 128);
+        var padded = PixelPrep.PremultiplyAndPad(rgba, 6, new VisibleBounds(2, 1, 2, 2, false), pad: 1);
+        Assert.Equal(4 * 4 * 4, padded.Length);
+        // Every pixel, padding included, repeats the part's own: red 200 at half alpha.
+        Assert.All(Enumerable.Range(0, 16), i => Assert.Equal((100, 128), (padded[i * 4], padded[i * 4 + 3])));
+        var solid = PixelPrep.PremultiplyAndPad(rgba, 6, new VisibleBounds(2, 1, 2, 2, true), pad: 0);
+        Assert.Equal((200, 255), (solid[0], solid[3]));
     }
 
     [Fact]

@@ -13,7 +13,13 @@ internal sealed class DesktopWindow : IDisposable
 
     public string Dir => _dir;
 
-    public (int Code, string Output) RunDesktop(string script, params string[] more)
+    /// <summary>How long a run may go on before the game quits by itself (a whole level takes longer than a check).</summary>
+    public int QuitAfterSeconds { get; init; } = 40;
+
+    public (int Code, string Output) RunDesktop(string script, params string[] more) => RunDesktopOn("1280x720", script, more);
+
+    /// <summary>A run on a virtual screen of the size given (WIDTHxHEIGHT), room for a large window.</summary>
+    public (int Code, string Output) RunDesktopOn(string screen, string script, params string[] more)
     {
         File.WriteAllText(Path.Combine(_dir, "script.txt"), script);
         var start = new ProcessStartInfo("xvfb-run")
@@ -23,17 +29,17 @@ internal sealed class DesktopWindow : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
-                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", "40" })
+        foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
+                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", QuitAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(60_000))
+        if (!p.WaitForExit((QuitAfterSeconds + 20) * 1000))
         {
             p.Kill(entireProcessTree: true);
-            Assert.Fail("The desktop did not end within a minute");
+            Assert.Fail($"The desktop did not end within {QuitAfterSeconds + 20} s");
         }
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
@@ -142,6 +148,97 @@ public sealed class DressUpWindowTests : IDisposable
 
         (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("dressup-next-start.script"), "--scene", "DressUp");
         Assert.True(code == 0, $"next start: exit code {code}: {output}");
+    }
+
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge.</summary>
+public sealed class WindowShapeTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbTheory]
+    [InlineData("1440x1080")]   // 4:3
+    [InlineData("1920x1080")]   // 16:9
+    [InlineData("2520x1080")]   // 21:9
+    public void Every_scene_fills_the_window_to_its_edges_at_any_shape(string window)
+    {
+        const string script = """
+            wait 7
+            expect-scene MainScene
+            screenshot menu.png
+            tap Hidden
+            wait 3.5
+            expect-scene Hidden
+            screenshot hidden.png
+            tap HomeButton
+            wait 3.5
+            tap DressUp
+            wait 3.5
+            expect-scene DressUp
+            screenshot dressup.png
+            quit
+            """;
+        var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        var size = window.Split('x').Select(int.Parse).ToArray();
+        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png" })
+        {
+            using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, name));
+            Assert.Equal((size[0], size[1]), (shot.Width, shot.Height));
+            // The window's clear colour shows only where a scene leaves bars: never on an edge.
+            var bar = new SKColor(10, 22, 52);
+            for (int d = 0; d < 3; d++)
+            {
+                AssertNotBar(shot, bar, name, $"row {d}", shot.Width, i => (i, d));
+                AssertNotBar(shot, bar, name, $"row {shot.Height - 1 - d}", shot.Width, i => (i, shot.Height - 1 - d));
+                AssertNotBar(shot, bar, name, $"column {d}", shot.Height, i => (d, i));
+                AssertNotBar(shot, bar, name, $"column {shot.Width - 1 - d}", shot.Height, i => (shot.Width - 1 - d, i));
+            }
+        }
+    }
+
+    private static void AssertNotBar(SKBitmap shot, SKColor bar, string name, string line, int length, Func<int, (int X, int Y)> at)
+    {
+        int barPixels = 0;
+        for (int i = 0; i < length; i++)
+        {
+            var (x, y) = at(i);
+            var c = shot.GetPixel(x, y);
+            if (Math.Abs(c.Red - bar.Red) + Math.Abs(c.Green - bar.Green) + Math.Abs(c.Blue - bar.Blue) < 6) barPixels++;
+        }
+        Assert.True(barPixels * 10 < length, $"{name}: {barPixels} of {length} pixels of {line} are the bar colour");
+    }
+
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>The host's voice in the real window: her line is said once when she comes, or the log says once that there is no voice.</summary>
+public sealed class VoiceWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbFact]
+    public void The_host_says_her_line_aloud_when_she_comes()
+    {
+        const string script = """
+            wait 4
+            expect-scene Hidden
+            quit
+            """;
+        var (code, output) = _window.RunDesktop(script, "--scene", "Hidden", "--seed", "5");
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        var lines = _window.LogLines();
+        var said = lines.Where(l => l.StartsWith("Speaking: ", StringComparison.Ordinal)).ToArray();
+        if (lines.Any(l => l.StartsWith("No voice on this machine", StringComparison.Ordinal)))
+        {
+            Assert.Empty(said);
+            Assert.Single(lines, l => l.StartsWith("No voice on this machine", StringComparison.Ordinal));
+            return;
+        }
+        var line = Assert.Single(said)["Speaking: ".Length..];
+        Assert.Contains(line, BubbleReef.Game.Shell.HostLines.For(BubbleReef.Game.SceneNames.Hidden));
     }
 
     public void Dispose() => _window.Dispose();

@@ -29,7 +29,14 @@ public sealed class SpriteRasterizer
     public void Prepare(IEnumerable<string> ids) =>
         Parallel.ForEach(ids, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, id => Get(id));
 
-    public static RasterImage Paint(SpriteDef def, float scale)
+    public static RasterImage Paint(SpriteDef def, float scale) =>
+        Paint(def, scale, (rgba, w, h) => new RasterImage(def.Id, w, h, rgba.ToArray()));
+
+    /// <summary>Reads painted pixels (straight RGBA, top row first) while they are still the painter's own.</summary>
+    public delegate T PixelReader<out T>(ReadOnlySpan<byte> rgba, int width, int height);
+
+    /// <summary>Paints a picture and hands its pixels to <paramref name="read"/> without copying them first.</summary>
+    public static T Paint<T>(SpriteDef def, float scale, PixelReader<T> read)
     {
         int w = Math.Max(1, (int)MathF.Ceiling(def.Width * scale));
         int h = Math.Max(1, (int)MathF.Ceiling(def.Height * scale));
@@ -42,6 +49,6 @@ public sealed class SpriteRasterizer
             def.Draw(canvas);
             canvas.Flush();
         }
-        return new RasterImage(def.Id, w, h, bitmap.Bytes);
+        return read(bitmap.GetPixelSpan(), w, h);
     }
 }

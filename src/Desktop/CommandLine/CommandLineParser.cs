@@ -13,11 +13,11 @@ public static class CommandLineParser
     public const int MaxWindowSide = 16384;
     public const float MaxQuitAfterSeconds = 7 * 24 * 3600f;
 
-    private static readonly string[] s_flags = { "--help", "--fullscreen", "--log", "--mute" };
+    private static readonly string[] s_flags = { "--help", "--fullscreen", "--log", "--mute", "--kiosk" };
 
     private static readonly string[] s_valued =
     {
-        "--window", "--data-dir", "--seed", "--scene", "--ads", "--quit-after",
+        "--window", "--data-dir", "--seed", "--scene", "--ads", "--quit-after", "--render-scale",
         "--screenshot", "--script", "--export-art", "--export-sounds",
     };
 
@@ -53,6 +53,7 @@ public static class CommandLineParser
                     "--help" => o with { Help = true },
                     "--fullscreen" => o with { Fullscreen = true },
                     "--log" => o with { EchoLog = true },
+                    "--kiosk" => o with { Kiosk = true },
                     _ => o with { Mute = true },
                 };
                 continue;
@@ -77,6 +78,7 @@ public static class CommandLineParser
                 "--scene" => o with { Scene = value },
                 "--ads" => ParseAds(value, o, ref error),
                 "--quit-after" => ParseQuitAfter(value, o, ref error),
+                "--render-scale" => ParseRenderScale(value, o, ref error),
                 "--screenshot" => o with { ScreenshotFile = value },
                 "--script" => o with { ScriptFile = value },
                 "--export-art" => o with { ExportArtDir = value },
@@ -131,6 +133,15 @@ public static class CommandLineParser
                 error = $"Ads mode '{value}' is not one of fill, nofill, slow";
                 return o;
         }
+    }
+
+    private static LaunchOptions ParseRenderScale(string value, LaunchOptions o, ref string? error)
+    {
+        if (float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float s)
+            && s >= LaunchOptions.MinRenderScale && s <= LaunchOptions.MaxRenderScale)
+            return o with { RenderScale = s };
+        error = $"Render scale '{value}' is not a number from {LaunchOptions.MinRenderScale:0.0} to {LaunchOptions.MaxRenderScale:0.0}";
+        return o;
     }
 
     private static LaunchOptions ParseQuitAfter(string value, LaunchOptions o, ref string? error)

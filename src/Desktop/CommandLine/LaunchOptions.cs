@@ -5,6 +5,8 @@ public sealed record LaunchOptions
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
+    public const float MinRenderScale = 0.5f;
+    public const float MaxRenderScale = 1f;
 
     public bool Help { get; init; }
     public bool Fullscreen { get; init; }
@@ -15,8 +17,13 @@ public sealed record LaunchOptions
     public int? Seed { get; init; }
     public string? Scene { get; init; }
     public bool Mute { get; init; }
+
+    /// <summary>The back key never quits from the main menu, whatever the grown-ups' corner says.</summary>
+    public bool Kiosk { get; init; }
     public AdFill Ads { get; init; } = AdFill.Fill;
     public float? QuitAfterSeconds { get; init; }
+    /// <summary>The canvas's resolution as a share of the window's; null = chosen from the graphics renderer.</summary>
+    public float? RenderScale { get; init; }
     public string? ScreenshotFile { get; init; }
     public string? ScriptFile { get; init; }
     public string? ExportArtDir { get; init; }

@@ -113,7 +113,7 @@ internal sealed unsafe class FontSet
         {
             if (item.Sheet == null) continue;
             var s = item.Sheet;
-            s.Face.Region = _atlas.Add(s.Padded, s.PaddedWidth, s.PaddedHeight);
+            s.Face.Region = _atlas.Add(s.Padded, s.PaddedWidth, s.PaddedHeight, kept: true);
             _faces[item.Bucket] = s.Face;
         }
     }
@@ -173,7 +173,7 @@ internal sealed unsafe class FontSet
             var face = ReadFace(font.BaseSize, font.GlyphCount, font.Glyphs, font.Recs);
             var pixels = ImagePixels.ToStraightRgba(image);
             var padded = PixelPrep.PremultiplyAndPad(pixels, image.Width, image.Height, TextureAtlas.Padding);
-            face.Region = _atlas.Add(padded, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding);
+            face.Region = _atlas.Add(padded, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding, kept: true);
             _builtIn = face;
             return face;
         }

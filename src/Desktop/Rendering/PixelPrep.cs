@@ -10,23 +10,40 @@ public static class PixelPrep
     public static byte[] PremultiplyAndPad(ReadOnlySpan<byte> rgba, int width, int height, int pad)
     {
         if (rgba.Length < width * height * 4) throw new ArgumentException("Too few pixels for the size", nameof(rgba));
-        int pw = width + 2 * pad, ph = height + 2 * pad;
-        var output = new byte[pw * ph * 4];
+        return PremultiplyAndPad(rgba, width, new VisibleBounds(0, 0, width, height, false), pad);
+    }
+
+    /// <summary>
+    /// The part <paramref name="part"/> of a picture <paramref name="width"/> pixels wide, premultiplied and padded
+    /// as above, in one pass. An opaque part comes out fully solid.
+    /// </summary>
+    public static byte[] PremultiplyAndPad(ReadOnlySpan<byte> rgba, int width, VisibleBounds part, int pad)
+    {
+        var output = new byte[PaddedLength(part, pad)];
+        PremultiplyAndPad(rgba, width, part, pad, output);
+        return output;
+    }
+
+    public static int PaddedLength(VisibleBounds part, int pad) => (part.Width + 2 * pad) * (part.Height + 2 * pad) * 4;
+
+    /// <summary>The same into <paramref name="output"/> (<see cref="PaddedLength"/> bytes).</summary>
+    public static void PremultiplyAndPad(ReadOnlySpan<byte> rgba, int width, VisibleBounds part, int pad, Span<byte> output)
+    {
+        int pw = part.Width + 2 * pad, ph = part.Height + 2 * pad;
         for (int y = 0; y < ph; y++)
         {
-            int sy = Math.Clamp(y - pad, 0, height - 1);
+            int sy = part.Y + Math.Clamp(y - pad, 0, part.Height - 1);
             for (int x = 0; x < pw; x++)
             {
-                int sx = Math.Clamp(x - pad, 0, width - 1);
+                int sx = part.X + Math.Clamp(x - pad, 0, part.Width - 1);
                 int s = (sy * width + sx) * 4, d = (y * pw + x) * 4;
-                int a = rgba[s + 3];
+                int a = part.Opaque ? 255 : rgba[s + 3];
                 output[d] = (byte)((rgba[s] * a + 127) / 255);
                 output[d + 1] = (byte)((rgba[s + 1] * a + 127) / 255);
                 output[d + 2] = (byte)((rgba[s + 2] * a + 127) / 255);
                 output[d + 3] = (byte)a;
             }
         }
-        return output;
     }
 
     /// <summary>An alpha-only picture (white with coverage, as glyphs are) as premultiplied RGBA.</summary>

@@ -7,4 +7,4 @@ namespace BubbleReef.Desktop.Rendering;
 /// the part of the whole picture they are (0..1, left, top, right, bottom) whether they are opaque
 /// and, for a large picture with holes, the strips of it worth drawing.
 /// </summary>
-internal sealed record RasterResult(SpriteEntry Entry, float Scale, byte[]? Padded, int PaddedWidth, int PaddedHeight, Vector4 Part, bool Opaque, Vector4[]? Cells);
+internal sealed record RasterResult(SpriteEntry Entry, float Scale, PixelBuffer? Padded, int PaddedWidth, int PaddedHeight, Vector4 Part, bool Opaque, Vector4[]? Cells);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BubbleReef.Engine;
 using BubbleReef.Engine.Rendering;
 using Raylib_cs;
 
@@ -66,24 +67,116 @@ internal sealed class Renderer : IDisposable
     /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
     public void Prepare(Camera camera)
     {
-        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z / Camera.CanvasWidth);
+        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * RenderScale / Camera.CanvasWidth);
+        Sprites.FrameStarted();
         Fonts.Pump();
         Sprites.Pump(UploadBudgetMs);
     }
 
+    /// <summary>Starts painting the list's pictures and the usual text size for this camera, before the window exists if need be.</summary>
+    public void Prefetch(DrawList list, Camera camera)
+    {
+        float scale = camera.Viewport.Z * RenderScale / Camera.CanvasWidth;
+        Sprites.SetScale(scale);
+        HasPictures(list);
+        Fonts.Prefetch(60f * scale);
+    }
+
+    /// <summary>True when every picture the list draws has its pixels (so a frame of it is complete).</summary>
+    public bool HasPictures(DrawList list)
+    {
+        bool all = true;
+        foreach (ref readonly var c in list.Items)
+            if (c.Kind == DrawKind.Sprite && c.SpriteId != null && Sprites.TryGet(c.SpriteId, out var e) == false && e.Def != null && !e.Broken) all = false;
+        return all;
+    }
+
+    /// <summary>A new scene has replaced the last one: its pictures go once the new one has settled.</summary>
+    public void SceneChanged() => Sprites.SceneChanged();
+
     /// <summary>Clears the window (unless the frame's first picture covers it) and draws the list. Between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, Camera camera)
     {
+        float k = RenderScale;
+        int windowWidth = (int)camera.ScreenSize.X, windowHeight = (int)camera.ScreenSize.Y;
+        bool scaled = k < 1f && BeginTarget(windowWidth, windowHeight, k);
+        if (!scaled) k = 1f;
+        DrawList(list, camera, k);
+        if (scaled) EndTarget(windowWidth, windowHeight);
+    }
+
+    /// <summary>The share of the window's resolution the canvas is drawn at (0.5..1); below 1 it is drawn into a texture and scaled up.</summary>
+    public float RenderScale { get; set; } = 1f;
+
+    private RenderTexture2D _target;
+
+    private bool BeginTarget(int windowWidth, int windowHeight, float k)
+    {
+        int w = Math.Max(1, (int)MathF.Round(windowWidth * k)), h = Math.Max(1, (int)MathF.Round(windowHeight * k));
+        if (_target.Id == 0 || _target.Texture.Width != w || _target.Texture.Height != h)
+        {
+            UnloadTarget();
+            _target = LoadTarget(w, h);
+            if (_target.Id == 0) return false;
+        }
+        Raylib.BeginTextureMode(_target);
+        return true;
+    }
+
+    /// <summary>A colour texture to draw into: no depth buffer, a 2D frame never needs one.</summary>
+    private static unsafe RenderTexture2D LoadTarget(int w, int h)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        if (fbo == 0) return default;
+        uint color = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var texture = new Texture2D { Id = color, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        if (color == 0 || !Rlgl.FramebufferComplete(fbo))
+        {
+            Log.Write($"A {w}x{h} canvas texture could not be made: drawing at the window's resolution");
+            if (color != 0) Rlgl.UnloadTexture(color);
+            Rlgl.UnloadFramebuffer(fbo);
+            return default;
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new RenderTexture2D { Id = fbo, Texture = texture };
+    }
+
+    private void UnloadTarget()
+    {
+        if (_target.Id == 0) return;
+        Rlgl.UnloadTexture(_target.Texture.Id);
+        Rlgl.UnloadFramebuffer(_target.Id);
+        _target = default;
+    }
+
+    /// <summary>The drawn canvas onto the window, scaled up, replacing what is there (no blending, no clear).</summary>
+    private void EndTarget(int windowWidth, int windowHeight)
+    {
+        Raylib.EndTextureMode();
+        var t = _target.Texture;
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom row first.
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height), new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void DrawList(DrawList list, Camera camera, float k)
+    {
         LastMissing = 0;
-        _screenWidth = (int)camera.ScreenSize.X;
-        _screenHeight = (int)camera.ScreenSize.Y;
-        float ppu = camera.PixelsPerUnit;
-        var vp = camera.Viewport;
+        _screenWidth = (int)MathF.Round(camera.ScreenSize.X * k);
+        _screenHeight = (int)MathF.Round(camera.ScreenSize.Y * k);
+        float ppu = camera.PixelsPerUnit * k;
+        var v = camera.Viewport;
+        var vp = new Vector4(v.X * k, v.Y * k, v.Z * k, v.W * k);
         float cx = vp.X + vp.Z * 0.5f, cy = vp.Y + vp.W * 0.5f;
         // World units to window pixels with y down (the camera's screen has y up).
         _worldToScreen = new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, _screenHeight - cy + camera.Position.Y * ppu);
 
-        _viewportScissor = new Vector4(MathF.Round(vp.X), MathF.Round(_screenHeight - vp.Y - vp.W), MathF.Round(vp.Z), MathF.Round(vp.W));
+        // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
+        _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
         LastCleared = !FirstCoversWindow(list);
         if (LastCleared) Raylib.ClearBackground(ClearColor);
         _clip = default;
@@ -442,6 +535,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _mask.Dispose();
+        UnloadTarget();
         Atlas.Dispose();
     }
 }

@@ -10,7 +10,9 @@ namespace BubbleReef.Desktop.Rendering;
 /// Pictures on demand: the first time an id is drawn it is painted on a worker thread at the
 /// window's scale; the frame skips it until its pixels are in the atlas. When the window's scale
 /// changes a lot (full screen), every picture is painted again and swapped in when ready, the
-/// old pixels standing in until then.
+/// old pixels standing in until then. When a scene is left, its pictures are given back once
+/// the next one has settled, and the pictures both scenes show move to the new scene's pages,
+/// so every scene's pictures sit together and the old pages can go.
 /// </summary>
 internal sealed class SpriteCache
 {
@@ -19,13 +21,22 @@ internal sealed class SpriteCache
     public const float MinScale = 0.2f;
     public const float MaxScale = 2f;
 
+    /// <summary>Frames a new scene draws before the pictures it has not drawn are given back.</summary>
+    public const int SettleFrames = 45;
+
     private readonly Dictionary<string, SpriteEntry> _entries = new(StringComparer.Ordinal);
+    private readonly List<SpriteEntry> _all = new();
     private readonly ConcurrentQueue<RasterResult> _done = new();
     private readonly ISpriteSource _source;
     private readonly TextureAtlas _atlas;
     private readonly Stopwatch _pumpClock = new();
     private readonly bool _trim;
+    // Big pictures take tens of megabytes while painted: a few at a time keep the peak low.
+    private readonly SemaphoreSlim _painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 3));
     private int _painting;
+    private int _scene;
+    private int _framesInScene = -1;
+    private int _sceneGeneration;
 
     public SpriteCache(ISpriteSource source, TextureAtlas atlas, bool trim = true)
     {
@@ -38,6 +49,17 @@ internal sealed class SpriteCache
     public float TargetScale { get; private set; }
 
     public int Count => _entries.Count;
+
+    /// <summary>Pictures with pixels in the atlas.</summary>
+    public int Resident
+    {
+        get
+        {
+            int n = 0;
+            foreach (var e in _all) if (e.IsReady) n++;
+            return n;
+        }
+    }
 
     /// <summary>Pictures being painted right now.</summary>
     public int Painting => Volatile.Read(ref _painting);
@@ -55,8 +77,45 @@ internal sealed class SpriteCache
         if (ratio < RepaintFactor && ratio > 1f / RepaintFactor) return;
         TargetScale = s;
         _atlas.NewGeneration();
-        foreach (var e in _entries.Values)
+        foreach (var e in _all)
             if (e.IsReady && e.PendingScale == 0f) Request(e);
+    }
+
+    /// <summary>A new scene has started: what the last one alone showed goes once this one has settled.</summary>
+    public void SceneChanged()
+    {
+        _scene++;
+        _framesInScene = 0;
+        // The new scene's pictures start pages of their own.
+        _atlas.NewGeneration();
+        _sceneGeneration = _atlas.Generation;
+    }
+
+    /// <summary>Counts the frames of a new scene and gives back the left scene's pictures when it has settled. Once a frame.</summary>
+    public void FrameStarted()
+    {
+        if (_framesInScene < 0) return;
+        if (++_framesInScene < SettleFrames) return;
+        _framesInScene = -1;
+        int released = 0, moved = 0;
+        foreach (var e in _all)
+        {
+            if (!e.IsReady) continue;
+            if (e.LastScene != _scene)
+            {
+                _atlas.Release(e.Region);
+                e.Region = default;
+                e.RasterScale = 0f;
+                released++;
+            }
+            else if (e.PendingScale == 0f && e.Region.Page.Generation < _sceneGeneration && !e.Region.Page.Dedicated)
+            {
+                // Painted again onto this scene's pages; the old pixels stand in until then.
+                Request(e);
+                moved++;
+            }
+        }
+        Log.Write($"Pictures of the last scene given back: {released}; kept for this one: {moved}");
     }
 
     /// <summary>The picture if its pixels are ready; asks for them otherwise. Main thread.</summary>
@@ -67,11 +126,20 @@ internal sealed class SpriteCache
             _source.TryGet(id, out var def);
             entry = new SpriteEntry(id, def);
             _entries.Add(id, entry);
+            _all.Add(entry);
             if (def == null) Log.Write($"Picture '{id}' is not in the catalogue");
         }
+        entry.LastScene = _scene;
         if (entry.Def == null || entry.Broken) return false;
         if (entry.PendingScale == 0f && entry.RasterScale != TargetScale && TargetScale > 0f) Request(entry);
         return entry.IsReady;
+    }
+
+    /// <summary>Starts painting pictures before they are first drawn (the first scene's, before the window opens).</summary>
+    public void Prefetch(IEnumerable<string> ids, float pixelsPerCanvasUnit)
+    {
+        SetScale(pixelsPerCanvasUnit);
+        foreach (var id in ids) TryGet(id, out _);
     }
 
     private void Request(SpriteEntry e)
@@ -80,21 +148,12 @@ internal sealed class SpriteCache
         e.PendingScale = scale;
         Interlocked.Increment(ref _painting);
         var def = e.Def!;
-        Task.Run(() =>
+        Task.Run(async () =>
         {
+            await _painters.WaitAsync().ConfigureAwait(false);
             try
             {
-                var image = SpriteRasterizer.Paint(def, scale);
-                var bounds = VisibleBounds.Of(image.Rgba, image.Width, image.Height);
-                // Sliced pictures keep their margins: their borders are measured on the whole picture.
-                if (!_trim || def.Slice != null) bounds = new VisibleBounds(0, 0, image.Width, image.Height, bounds.Opaque);
-                var pixels = bounds.Crop(image.Rgba, image.Width);
-                if (bounds.Opaque) VisibleBounds.MakeSolid(pixels);
-                var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(pixels, bounds.Width, bounds.Height) : null;
-                var padded = PixelPrep.PremultiplyAndPad(pixels, bounds.Width, bounds.Height, TextureAtlas.Padding);
-                var part = new Vector4(bounds.X / (float)image.Width, bounds.Y / (float)image.Height,
-                    (bounds.X + bounds.Width) / (float)image.Width, (bounds.Y + bounds.Height) / (float)image.Height);
-                _done.Enqueue(new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells));
+                _done.Enqueue(SpriteRasterizer.Paint(def, scale, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h)));
             }
             catch (Exception ex)
             {
@@ -103,9 +162,23 @@ internal sealed class SpriteCache
             }
             finally
             {
+                _painters.Release();
                 Interlocked.Decrement(ref _painting);
             }
         });
+    }
+
+    /// <summary>The painted pixels readied for the atlas: trimmed, premultiplied, padded, and cut into cells when large. Worker thread.</summary>
+    private RasterResult Prepare(SpriteEntry e, SpriteDef def, float scale, ReadOnlySpan<byte> rgba, int w, int h)
+    {
+        var bounds = VisibleBounds.Of(rgba, w, h);
+        // Sliced pictures keep their margins: their borders are measured on the whole picture.
+        if (!_trim || def.Slice != null) bounds = new VisibleBounds(0, 0, w, h, bounds.Opaque);
+        var padded = new PixelBuffer(PixelPrep.PaddedLength(bounds, TextureAtlas.Padding));
+        PixelPrep.PremultiplyAndPad(rgba, w, bounds, TextureAtlas.Padding, padded.Span);
+        var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(rgba, w, bounds) : null;
+        var part = new Vector4(bounds.X / (float)w, bounds.Y / (float)h, (bounds.X + bounds.Width) / (float)w, (bounds.Y + bounds.Height) / (float)h);
+        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells);
     }
 
     /// <summary>Uploads painted pictures for up to <paramref name="budgetMs"/> (at least one). Main thread.</summary>
@@ -122,10 +195,13 @@ internal sealed class SpriteCache
                 e.Broken = true;
                 continue;
             }
+            using var pixels = r.Padded;
+            // A picture the last scene asked for and this one never drew is not wanted any more.
+            if (!e.IsReady && e.LastScene != _scene && _framesInScene < 0) continue;
             // Pixels painted for a scale since left behind still beat nothing while the new ones come.
             if (e.IsReady && r.Scale != TargetScale) continue;
             var old = e.Region;
-            e.Region = _atlas.Add(r.Padded, r.PaddedWidth, r.PaddedHeight);
+            e.Region = _atlas.Add(pixels.Span, r.PaddedWidth, r.PaddedHeight);
             e.RasterScale = r.Scale;
             e.Part = r.Part;
             e.Opaque = r.Opaque;

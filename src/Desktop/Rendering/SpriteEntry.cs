@@ -36,6 +36,9 @@ internal sealed class SpriteEntry
     /// <summary>The scale being painted on a worker right now; 0 when none is.</summary>
     public float PendingScale;
 
+    /// <summary>The scene (counted from the start) that last drew this picture.</summary>
+    public int LastScene;
+
     /// <summary>Painting failed; the picture is skipped for the rest of the run.</summary>
     public bool Broken;
 

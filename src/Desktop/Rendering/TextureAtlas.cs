@@ -7,35 +7,62 @@ namespace BubbleReef.Desktop.Rendering;
 /// <summary>
 /// Pages of premultiplied RGBA textures that pictures and glyph sheets are packed into, so a
 /// frame switches textures rarely. A new generation starts when the window's scale changes a lot:
-/// new pictures go to new pages, and an old page is dropped once nothing on it is used.
+/// new pictures go to new pages, and an old page is dropped once nothing on it is used. A scene
+/// change starts a generation too, once the new scene has settled.
 /// Main thread only (it talks to the GPU).
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    /// <summary>Small pages waste little when a scene holds few pictures; bigger pictures get a page of their own size.</summary>
+    public const int PageSize = 1024;
     public const int Padding = 2;
     private const int WhiteSize = 4;
 
     private readonly List<AtlasPage> _pages = new();
     private int _generation;
 
-    public TextureAtlas()
-    {
-        FirstPage = NewPage(PageSize, PageSize, dedicated: false);
-        FirstPage.Permanent = true;
-    }
+    private AtlasPage? _firstPage;
 
-    public AtlasPage FirstPage { get; }
+    /// <summary>The page plain rectangles draw from, made on first use: an atlas can be made before the window.</summary>
+    public AtlasPage FirstPage
+    {
+        get
+        {
+            if (_firstPage == null)
+            {
+                _firstPage = NewPage(PageSize, PageSize, dedicated: false);
+                _firstPage.Permanent = true;
+            }
+            return _firstPage;
+        }
+    }
 
     public int PageCount => _pages.Count;
 
+    /// <summary>Bytes of pixels the pages hold, used or not.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long n = 0;
+            foreach (var p in _pages) n += (long)p.Width * p.Height * 4;
+            return n;
+        }
+    }
+
     public IReadOnlyList<AtlasPage> Pages => _pages;
+
+    public int Generation => _generation;
 
     public void NewGeneration() => _generation++;
 
-    /// <summary>Places padded pixels (premultiplied RGBA, <see cref="Padding"/> on each side) and uploads them.</summary>
-    public AtlasRegion Add(byte[] padded, int paddedWidth, int paddedHeight)
+    /// <summary>
+    /// Places padded pixels (premultiplied RGBA, <see cref="Padding"/> on each side) and uploads them.
+    /// Kept pixels (glyph sheets, needed by every scene) go to the pages that are never dropped.
+    /// </summary>
+    public AtlasRegion Add(ReadOnlySpan<byte> padded, int paddedWidth, int paddedHeight, bool kept = false)
     {
+        _ = FirstPage;
         AtlasPage? page = null;
         int x = 0, y = 0;
         if (paddedWidth > PageSize || paddedHeight > PageSize)
@@ -46,12 +73,13 @@ internal sealed class TextureAtlas : IDisposable
         {
             foreach (var p in _pages)
             {
-                if (p.Dedicated || p.Generation != _generation) continue;
+                if (p.Dedicated || p.Permanent != kept || (!kept && p.Generation != _generation)) continue;
                 if (p.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y)) { page = p; break; }
             }
             if (page == null)
             {
                 page = NewPage(PageSize, PageSize, dedicated: false);
+                page.Permanent = kept;
                 page.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y);
             }
         }
@@ -61,14 +89,14 @@ internal sealed class TextureAtlas : IDisposable
         return new AtlasRegion(page, x + Padding, y + Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
     }
 
-    /// <summary>Gives back a region; its page goes when nothing on it is left and it is not of the current generation.</summary>
+    /// <summary>Gives back a region; its page goes when nothing on it is left.</summary>
     public void Release(in AtlasRegion region)
     {
         if (!region.IsValid) return;
         var page = region.Page;
         page.RefCount--;
+        // An empty page goes at once: its packer never reuses the space that was given back.
         if (page.RefCount > 0 || page.Permanent) return;
-        if (!page.Dedicated && page.Generation == _generation) return;
         Raylib.UnloadTexture(page.Texture);
         _pages.Remove(page);
     }
@@ -96,5 +124,6 @@ internal sealed class TextureAtlas : IDisposable
     {
         foreach (var p in _pages) Raylib.UnloadTexture(p.Texture);
         _pages.Clear();
+        _firstPage = null;
     }
 }

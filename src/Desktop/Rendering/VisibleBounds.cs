@@ -44,20 +44,4 @@ public readonly record struct VisibleBounds(int X, int Y, int Width, int Height,
         y1 = Math.Min(height - 1, y1 + 1);
         return new VisibleBounds(x0, y0, x1 - x0 + 1, y1 - y0 + 1, false);
     }
-
-    /// <summary>Makes every pixel fully solid (for an opaque picture, drawn without blending).</summary>
-    public static void MakeSolid(Span<byte> rgba)
-    {
-        for (int i = 3; i < rgba.Length; i += 4) rgba[i] = 255;
-    }
-
-    /// <summary>The pixels inside the bounds, as straight RGBA.</summary>
-    public byte[] Crop(byte[] rgba, int width)
-    {
-        if (X == 0 && Y == 0 && Width == width && rgba.Length == Width * Height * 4) return rgba;
-        var output = new byte[Width * Height * 4];
-        for (int y = 0; y < Height; y++)
-            Array.Copy(rgba, ((Y + y) * width + X) * 4, output, y * Width * 4, Width * 4);
-        return output;
-    }
 }

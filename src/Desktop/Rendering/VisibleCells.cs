@@ -19,8 +19,12 @@ public static class VisibleCells
     public const int MinPixels = 96 * 96;
 
     /// <summary>Null when the picture is better drawn whole (small, or nearly every cell is used).</summary>
-    public static Vector4[]? Of(ReadOnlySpan<byte> rgba, int width, int height)
+    public static Vector4[]? Of(ReadOnlySpan<byte> rgba, int width, int height) => Of(rgba, width, new VisibleBounds(0, 0, width, height, false));
+
+    /// <summary>The same for the part <paramref name="part"/> of a picture <paramref name="stride"/> pixels wide; strips are 0..1 of the part.</summary>
+    public static Vector4[]? Of(ReadOnlySpan<byte> rgba, int stride, VisibleBounds part)
     {
+        int width = part.Width, height = part.Height;
         if (width * height < MinPixels) return null;
         int cols = (width + CellPixels - 1) / CellPixels, rows = (height + CellPixels - 1) / CellPixels;
         var used = new bool[cols * rows];
@@ -29,7 +33,7 @@ public static class VisibleCells
         {
             for (int x = 0; x < width; x++)
             {
-                if (rgba[(y * width + x) * 4 + 3] <= FaintAlpha) continue;
+                if (rgba[((part.Y + y) * stride + part.X + x) * 4 + 3] <= FaintAlpha) continue;
                 // A visible pixel also needs the cells it bleeds into when filtered.
                 for (int dy = -1; dy <= 1; dy++)
                 for (int dx = -1; dx <= 1; dx++)

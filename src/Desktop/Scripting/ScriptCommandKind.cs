@@ -4,6 +4,7 @@ namespace BubbleReef.Desktop.Scripting;
 public enum ScriptCommandKind
 {
     Tap,
+    TapGateAnswer,
     TapAt,
     Press,
     Release,

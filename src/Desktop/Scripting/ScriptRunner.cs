@@ -115,11 +115,13 @@ public sealed class ScriptRunner
         {
             case ScriptCommandKind.Tap:
             case ScriptCommandKind.TapAt:
+            case ScriptCommandKind.TapGateAnswer:
             {
                 if (frame == 0)
                 {
                     Vector2 p;
                     if (c.Kind == ScriptCommandKind.TapAt) p = _runtime.Camera.CanvasToScreen(c.Point);
+                    else if (c.Kind == ScriptCommandKind.TapGateAnswer) { if (!TryGateAnswer(c, out p)) return false; }
                     else if (!TryTarget(c, c.Target!, out p)) return false;
                     input.SetPointer(p);
                     input.SetPrimary(true);
@@ -309,6 +311,21 @@ public sealed class ScriptRunner
         }
         string sv = s.GetString(key);
         return sv == expected ? null : $"setting '{key}' is '{sv}'";
+    }
+
+    // What a grown-up would tap: the right answer of the parental gate on show.
+    private bool TryGateAnswer(ScriptCommand c, out Vector2 screen)
+    {
+        screen = default;
+        var gate = _runtime.Lifecycle.FindFirst<BubbleReef.Game.Extras.Gate.ParentalGate>();
+        var button = gate?.Question is { } q ? gate.answerButtons[q.CorrectIndex] : null;
+        if (button == null || !button.Owner.ActiveInHierarchy)
+        {
+            Fail(c, "no parental gate is asking a question");
+            return false;
+        }
+        screen = ScriptTargets.ScreenPointOf(button.Owner);
+        return true;
     }
 
     private bool TryTarget(ScriptCommand c, string path, out Vector2 screen)

@@ -35,6 +35,9 @@ internal sealed class DesktopApp : IScriptHost
     private string? _pendingShot;
     private bool _away;
     private bool _hadFocus;
+    private string? _glRenderer;
+    private System.Numerics.Vector2 _scaledFor;
+    private bool _renderScaleLogged;
 
     private DesktopApp(LaunchOptions options, StartupClock processStart)
     {
@@ -103,6 +106,7 @@ internal sealed class DesktopApp : IScriptHost
             AdFill.Slow => BubbleReef.Game.Ads.Network.AdFillMode.Slow,
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
+        BubbleReef.Game.Parents.GrownUpSettings.KioskFromCommandLine = _options.Kiosk;
         GameEntry.RegisterScenes(_runtime.Scenes);
         _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))
@@ -119,6 +123,29 @@ internal sealed class DesktopApp : IScriptHost
             _runtime.Dispose();
             return ExitCodes.Failure;
         }
+        // The first scene is built, and its pictures start painting, before the window opens:
+        // the first frame then shows them instead of an empty sea.
+        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
+        var drawList = new DrawList();
+        var sceneRenderer = new SceneRenderer();
+        var runtime = _runtime;
+        runtime.Scenes.Loaded += _ => renderer.SceneChanged();
+        runtime.Settings = LoadedSettings(settingsLoad, dataDir);
+        try
+        {
+            runtime.Camera.SetScreen(_options.WindowWidth, _options.WindowHeight);
+            runtime.Scenes.LoadNow(GameEntry.FirstScene);
+            sceneRenderer.Build(runtime, drawList);
+            renderer.RenderScale = RenderScalePolicy.Choose(_options.RenderScale, GlInfo.RendererBeforeWindow(), _options.WindowWidth, _options.WindowHeight, out _);
+            renderer.Prefetch(drawList, runtime.Camera);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "the first scene");
+            _runtime.Dispose();
+            return ExitCodes.Failure;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
@@ -138,17 +165,13 @@ internal sealed class DesktopApp : IScriptHost
         if (_options.Mute) Log.Write("Audio is off (--mute)");
         else output = AudioOutput.TryOpen(mixer);
 
-        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
+        _glRenderer = GlInfo.Renderer();
         var capture = new ScreenCapture();
-        var drawList = new DrawList();
-        var sceneRenderer = new SceneRenderer();
-        var runtime = _runtime;
         runtime.Render = () =>
         {
             sceneRenderer.Build(runtime, drawList);
             renderer.Draw(drawList, runtime.Camera);
         };
-        runtime.Settings = LoadedSettings(settingsLoad, dataDir);
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
 
@@ -156,8 +179,8 @@ internal sealed class DesktopApp : IScriptHost
         try
         {
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            renderer.Fonts.Prefetch(60f * runtime.Camera.Viewport.Z / Camera.CanvasWidth);
-            runtime.Scenes.LoadNow(GameEntry.FirstScene);
+            FollowRenderScale(renderer, runtime.Camera);
+            WaitForFirstPictures(renderer, runtime.Camera, drawList);
             Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner);
         }
         catch (Exception e)
@@ -178,12 +201,15 @@ internal sealed class DesktopApp : IScriptHost
         capture.Finish();
 
         output?.Dispose();
+        Log.Write($"Atlas at the end: {renderer.Atlas.PageCount} pages, {renderer.Atlas.Bytes / (1024.0 * 1024.0):F0} MiB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MiB");
         renderer.Dispose();
         Raylib.CloseWindow();
 
         if (runtime.Settings is { } settings && !settings.Flush())
             Log.Write("The settings could not be saved at the end of the run");
         if (exitCode == ExitCodes.Ok && runner != null) exitCode = runner.ExitCode;
+        using (var self = Process.GetCurrentProcess())
+            Log.Write($"Peak memory {self.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Run ended (exit code {exitCode})");
         runtime.Dispose();
         return exitCode;
@@ -208,7 +234,7 @@ internal sealed class DesktopApp : IScriptHost
     {
         var clock = Stopwatch.StartNew();
         double last = 0;
-        bool first = true;
+        bool first = true, shown = false;
         var allocations = new FrameAllocations();
         float? quitAfter = _options.QuitAfterSeconds;
         while (true)
@@ -223,6 +249,7 @@ internal sealed class DesktopApp : IScriptHost
             // A minimised window may report no size: keep the last one.
             if (width > 0 && height > 0) runtime.Camera.SetScreen(width, height);
             else height = (int)runtime.Camera.ScreenSize.Y;
+            FollowRenderScale(renderer, runtime.Camera);
             FollowFocus();
             WindowInput.Sample(runtime.Input, height, pointer: runner == null);
             runner?.BeforeFrame();
@@ -246,10 +273,15 @@ internal sealed class DesktopApp : IScriptHost
 
             if (sounds != null) mixer.Sync(audio.Sources, sounds, runtime.IsPaused);
 
+            if (!shown && renderer.LastMissing == 0)
+            {
+                // The first frame with all its pictures: what the child first sees.
+                shown = true;
+                Log.Write($"First frame after {_processStart.ElapsedMs:F0} ms");
+            }
             if (first)
             {
                 first = false;
-                Log.Write($"First frame after {_processStart.ElapsedMs:F0} ms");
                 if (_options.Scene != null) runtime.Scenes.LoadNow(_options.Scene);
             }
             bool quitting = platform.QuitRequested || runtime.QuitRequested;
@@ -258,6 +290,33 @@ internal sealed class DesktopApp : IScriptHost
         }
         if (allocations.PerSteadyFrame is { } perFrame)
             Log.Write($"Ran {allocations.Frames} frames; {perFrame:F1} bytes allocated per frame after the first {FrameAllocations.SettleFrames}, up to the quit");
+    }
+
+    /// <summary>Longest the first frame waits for the first scene's pictures: a slow machine still gets a window at once.</summary>
+    public const int FirstPicturesWaitMs = 2000;
+
+    private static void WaitForFirstPictures(Renderer renderer, Camera camera, DrawList list)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.ElapsedMilliseconds < FirstPicturesWaitMs)
+        {
+            renderer.Prepare(camera);
+            if (renderer.HasPictures(list)) return;
+            Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>Picks the canvas's resolution for the window's size, and logs each new choice.</summary>
+    private void FollowRenderScale(Renderer renderer, Camera camera)
+    {
+        var size = camera.ScreenSize;
+        if (size == _scaledFor) return;
+        _scaledFor = size;
+        float scale = RenderScalePolicy.Choose(_options.RenderScale, _glRenderer, size.X, size.Y, out string reason);
+        if (scale == renderer.RenderScale && _renderScaleLogged) return;
+        renderer.RenderScale = scale;
+        _renderScaleLogged = true;
+        Log.Write($"Render scale {scale:0.##} for a {size.X:0}x{size.Y:0} window ({reason})");
     }
 
     /// <summary>Losing focus or being minimised pauses the game; coming back resumes it.</summary>

@@ -26,6 +26,7 @@ public sealed class ParticleSystem : Component, IDrawable
     private bool _burstDue;
     private float _cycleSeconds;
     private float _timeCarry;
+    private float _amountCarry;
     private float _distanceCarry;
     private Vector2 _lastWorldPosition;
     private bool _hasLastPosition;
@@ -227,6 +228,16 @@ public sealed class ParticleSystem : Component, IDrawable
     private void Spawn(int count, in Matrix3x2 world, Vector2 from, Vector2 to)
     {
         if (count <= 0) return;
+        var gentle = Runtime.Current.FindSystem<ParticleSystemWorld>();
+        float speedScale = gentle?.SpeedScale ?? 1f;
+        if (gentle != null && gentle.AmountScale < 1f)
+        {
+            // Sparser, but the carry keeps the share exact over many small emissions.
+            _amountCarry += count * Math.Clamp(gentle.AmountScale, 0f, 1f);
+            count = (int)_amountCarry;
+            _amountCarry -= count;
+            if (count <= 0) return;
+        }
         if (_count + count > _pool.Length) Reserve(Math.Max(_count + count, _pool.Length * 2));
         var dice = Runtime.Current.Random;
         bool inWorld = SimulationSpace == SimulationSpace.World;
@@ -246,7 +257,7 @@ public sealed class ParticleSystem : Component, IDrawable
                 RotationSpeed = RotationSpeed.Draw(dice),
                 Color = StartColor.Draw(dice),
             };
-            var velocity = dir * StartSpeed.Draw(dice);
+            var velocity = dir * (StartSpeed.Draw(dice) * speedScale);
             if (inWorld)
             {
                 var along = Vector2.Lerp(from, to, (i + 1) / (float)count) - to;

@@ -12,6 +12,12 @@ public sealed class ParticleSystemWorld : EngineSystem
 
     public int Count => _systems.Count;
 
+    /// <summary>The share of particles that are made (0 to 1): below 1 every effect is sparser.</summary>
+    public float AmountScale { get; set; } = 1f;
+
+    /// <summary>Scales every particle's starting speed: below 1 every effect is slower.</summary>
+    public float SpeedScale { get; set; } = 1f;
+
     internal void Add(ParticleSystem system)
     {
         if (!_systems.Contains(system)) _systems.Add(system);

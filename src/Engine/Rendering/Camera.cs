@@ -4,7 +4,8 @@ namespace BubbleReef.Engine.Rendering;
 
 /// <summary>
 /// The main camera: orthographic, half-height 5.4 world units, looking at the canvas plane.
-/// The window tells it where the letterboxed canvas sits on the screen (pixels, bottom-left origin).
+/// The window tells it where the 16:9 canvas sits on the screen (pixels, bottom-left origin); the
+/// rest of the screen shows more of the scene around it, never bars.
 /// </summary>
 public sealed class Camera
 {
@@ -22,6 +23,13 @@ public sealed class Camera
 
     /// <summary>The letterboxed viewport: lower-left corner and size in screen pixels.</summary>
     public Vector4 Viewport { get; private set; } = new(0, 0, CanvasWidth, CanvasHeight);
+
+    /// <summary>
+    /// The whole screen in canvas units: 1920 × 1080 in a 16:9 window, wider in a wider window,
+    /// taller in a squarer one. Root canvases take this size, so scenes fill any window while
+    /// the 16:9 area stays whole in the middle.
+    /// </summary>
+    public Vector2 VisibleCanvasSize => Viewport.Z <= 0f ? new Vector2(CanvasWidth, CanvasHeight) : ScreenSize * (CanvasWidth / Viewport.Z);
 
     /// <summary>Screen pixels per world unit.</summary>
     public float PixelsPerUnit => Viewport.W / (2f * HalfHeight);

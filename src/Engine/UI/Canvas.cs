@@ -34,10 +34,22 @@ public sealed class Canvas : Component, Physics.ISortingLayerSource
     /// <summary>Whether this canvas sets the layer of what lies below it.</summary>
     public bool SetsLayer => OverrideSorting || IsRoot;
 
+    private RectTransform? _rect;
+
     protected internal override void OnCreate()
     {
         // Anything with an interface receives touches.
         Owner.Scene?.Runtime.GetSystem<EventSystem>();
+        if (Owner.Parent == null) _rect = Owner.GetComponent<RectTransform>();
+    }
+
+    protected internal override void OnFrame()
+    {
+        // A canvas at the top of its scene spans the whole window: what is anchored to its edges
+        // follows the window's edges, what sits in the middle keeps its place.
+        if (_rect == null || Owner.Scene == null) return;
+        var size = Owner.Scene.Runtime.Camera.VisibleCanvasSize;
+        if (_rect.SizeDelta != size) _rect.SizeDelta = size;
     }
 
     /// <summary>The nearest enabled canvas on the object or above it.</summary>

@@ -33,6 +33,56 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>
+    /// Anchors an element to an edge or corner of its parent (0,0 bottom-left … 1,1 top-right)
+    /// where it stands now: it keeps its place in a 16:9 window and follows that edge in any other.
+    /// </summary>
+    public static T PinTo<T>(T element, Vector2 edge) where T : Component
+    {
+        PinTo(element.Owner, edge);
+        return element;
+    }
+
+    public static SceneObject PinTo(SceneObject obj, Vector2 edge)
+    {
+        var rt = obj.GetComponent<RectTransform>()!;
+        var at = rt.AnchoredPosition;
+        var parent = obj.Parent?.GetComponent<RectTransform>()?.Size ?? new Vector2(CanvasWidth, CanvasHeight);
+        var anchor = rt.AnchorMin;
+        rt.SetAnchors(edge);
+        rt.AnchoredPosition = at - (edge - anchor) * parent;
+        return obj;
+    }
+
+    /// <summary>Lets a background cover its parent at any window shape (scaled evenly, centred).</summary>
+    public static Image Cover(Image image)
+    {
+        image.Owner.AddComponent<CoverParent>();
+        return image;
+    }
+
+    /// <summary>
+    /// Mirrored copies of a picture beyond its four edges, so a play area that must keep its
+    /// size and place goes on seamlessly into a wider or squarer window. They lie off screen in 16:9.
+    /// </summary>
+    public static void MirrorAtEdges(Image image)
+    {
+        var size = image.Owner.GetComponent<RectTransform>()!.Size;
+        Mirror(image, "MirrorLeft", -size.X, 0f, -1f, 1f);
+        Mirror(image, "MirrorRight", size.X, 0f, -1f, 1f);
+        Mirror(image, "MirrorBelow", 0f, -size.Y, 1f, -1f);
+        Mirror(image, "MirrorAbove", 0f, size.Y, 1f, -1f);
+    }
+
+    private static void Mirror(Image source, string name, float x, float y, float scaleX, float scaleY)
+    {
+        var size = source.Owner.GetComponent<RectTransform>()!.Size;
+        var copy = Image(source.Owner, name, source.Sprite, x, y, size.X, size.Y);
+        copy.RaycastTarget = false;
+        copy.Color = source.Color;
+        copy.Owner.LocalScale = new Vector3(scaleX, scaleY, 1f);
+    }
+
     /// <summary>An empty rectangle that fills its parent.</summary>
     public static SceneObject Fill(SceneObject parent, string name)
     {

@@ -19,7 +19,7 @@ public static class DressUpScene
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var menu = shell.Menus;
-        Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
+        Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)).RaycastTarget = false;
         var shadow = Ui.Image(canvas, "Shadow", CategoryHalo, ShadowRect.X, ShadowRect.Y, ShadowRect.Z, ShadowRect.W);
         shadow.Color = ShadowColor;
         shadow.RaycastTarget = false;
@@ -29,8 +29,9 @@ public static class DressUpScene
         var logic = mermaid.AddComponent<DressUpLogic>();
         logic.Character = MermaidFigure.Character(mermaid);
 
-        var lists = Ui.Holder(canvas, "Lists", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
-        var buttons = Ui.Holder(canvas, "Categories", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        // The wardrobe keeps to the window's right edge, the mermaid to the middle.
+        var lists = Ui.PinTo(Ui.Holder(canvas, "Lists", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight), new Vector2(1f, 0.5f));
+        var buttons = Ui.PinTo(Ui.Holder(canvas, "Categories", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight), new Vector2(1f, 0.5f));
         for (int i = 0; i < Categories.Length; i++)
         {
             var category = Categories[i];

@@ -30,9 +30,8 @@ public static class HiddenControlsBuilder
     /// <summary>The shell's home button, moved into the controls and given a collider.</summary>
     public static Button HomeButton(SceneObject controls, MenuManager menus)
     {
+        // The shell puts it where the picture keeps room for it (HomeButtonCentre), pinned to the top-left corner.
         var button = Shell.Scenes.HomeButton.Create(controls, menus);
-        var at = HiddenScreen.HomeButtonCentre - HiddenData.PictureCentre;
-        button.Owner.Rect().AnchoredPosition = at;
         button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(HiddenScreen.HomeButtonSize);
         return button;
     }
@@ -52,7 +51,9 @@ public static class HiddenControlsBuilder
         noHints.Owner.SetActive(false);
         button.TargetGraphic = hintsLeft;
         button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(size);
-        return button;
+        // A hint works at once, also while the host is still talking.
+        Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
+        return Ui.PinTo(button, Vector2.Zero);
     }
 
     /// <summary>The cross shown where a tap missed, over the whole picture; off until the first miss.</summary>

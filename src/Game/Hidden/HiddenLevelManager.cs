@@ -22,7 +22,7 @@ namespace BubbleReef.Game.Hidden;
 /// the continue pop-up. Hints light up the next object to find; they are kept in the store and,
 /// when none are left, a rewarded video gives new ones. The last find shows the win screen.
 /// </summary>
-public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
+public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapListener
 {
     public const string HintsKey = "Hints";
     public const string ItemImageName = "ItemImage";
@@ -52,141 +52,96 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     public Button? homeButton;
     public Button? hintButton;
 
-    private int temp;
-    private SceneObject? clone;
-    private List<int> chosenItems = null!;
-    private List<float> taps = null!;
-    private bool hintShown;
     private Collider2D? hit;
+    private bool hintShown;
     private MenuManager? _menus;
+    private FindList _list = null!;
+    private HintBank _hintBank = null!;
+    private MissCounter _misses = null!;
 
     /// <summary>The objects still to find, in the order they were chosen (the first is the one a hint shows).</summary>
-    public IReadOnlyList<int> ChosenItems => chosenItems;
+    public IReadOnlyList<int> ChosenItems => _list.Chosen;
 
     /// <summary>A hint is showing and its object has not been found yet.</summary>
     public bool HintShown => hintShown;
 
     protected override void OnCreate()
     {
-        chosenItems = new List<int>(16);
-        taps = new List<float>(MissesToPause + 1);
+        _list = new FindList(this);
+        _hintBank = new HintBank(this);
+        _misses = new MissCounter(MissesToPause, MissWindowSeconds);
     }
+
+    protected override void OnEnable() => ColliderTaps.Current.Listen(this);
+
+    protected override void OnDisable() => ColliderTaps.Current.Unlisten(this);
 
     protected override void OnStart()
     {
         _menus = Runtime.Current.Scenes.Find(MenuManager.CanvasName, includeInactive: true)?.GetComponent<MenuManager>();
-        if (Settings.TryGetInt(HintsKey, out var stored))
-        {
-            hints = HintsInRange(stored);
-            if (hints != stored) StoredSwitches.StoreFitted(HintsKey, stored, hints, "more than the hint pictures show");
-        }
-        else hints = HintsInRange(hints);
+        _hintBank.Load();
         mermaidHolder?.ShowMermaid(HostDelaySeconds);
         GlobalVariables.levelIndex = Rng.Range(0, 3);
         if (homeButton != null) homeButton.Interactable = true;
         if (hintButton != null) hintButton.Interactable = true;
-        ShowHintsLeft();
         GlobalVariables.paused = false;
         LoadLevel(GlobalVariables.levelIndex);
-        ChooseItems();
+        _list.Choose();
         hintShown = false;
         bg?.Owner.GetChild(GlobalVariables.levelIndex).SetActive(true);
     }
 
-    protected override void OnFrame()
-    {
-        if (!GlobalVariables.paused && IsTap() && !PressedOnPopUp() && !HandleTap()) return;
-        ForgetOldMisses();
-    }
+    protected override void OnFrame() => _misses.Forget(Clock.TimeSinceSceneLoad);
 
     protected override void OnDestroy() => GlobalVariables.paused = false;
 
     // ---------- taps ----------
 
-    private static bool IsTap() =>
-        (Controls.TouchCount == 1 && Controls.Phase == TouchPhase.Ended) || Controls.PrimaryUp;
+    /// <summary>
+    /// Every tap on the scene comes here with the collider under it: an object of the picture is
+    /// checked, the list blinks its arrows, another collider (a button, the host) is left alone,
+    /// and bare picture is a miss.
+    /// </summary>
+    public void OnTap(Collider2D? collider, PointerEvent e)
+    {
+        if (GlobalVariables.paused || PressedOnPopUp(e)) return;
+        hit = collider;
+        if (hit != null)
+        {
+            var name = hit.Owner.Name;
+            Log.Write("Hit: " + name);
+            if (hit.Owner.TryGetComponent<HiddenItem>(out var item))
+            {
+                if (!CheckClickedItem(item.index)) Miss(e.WorldPosition);
+            }
+            else if (name == ListColliderName)
+            {
+                _list.BlinkArrows();
+                return;
+            }
+            else return;
+        }
+        else Miss(e.WorldPosition);
+    }
 
     /// <summary>
     /// A tap that went down on a pop-up or on the ad screen belongs to them, not to the picture
     /// beneath: pressing a message's button or closing a video is not a miss.
     /// </summary>
-    private bool PressedOnPopUp()
+    private bool PressedOnPopUp(PointerEvent e)
     {
-        var pressed = EventSystem.Current.Event.PressedObject;
+        var pressed = e.PressedObject;
         if (pressed == null || pressed.IsDestroyed) return false;
         return pressed.Scene != Owner.Scene || Canvas.LayerOf(pressed) >= ShellCanvas.PopUpsDrawingOrder;
-    }
-
-    /// <summary>Handles one tap; false when it landed on the list or on another collider, which ends this frame's work.</summary>
-    private bool HandleTap()
-    {
-        var world = Runtime.Current.Camera.ScreenToWorld(Controls.PointerPosition);
-        hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
-        if (hit != null)
-        {
-            var name = hit.Owner.Name;
-            Log.Write("Hit: " + name);
-            if (name == ItemImageName)
-            {
-                int index = hit.Owner.Parent!.Parent!.SiblingIndex;
-                if (!CheckClickedItem(index)) Miss(world);
-            }
-            else if (name == ListColliderName)
-            {
-                BlinkListArrows();
-                return false;
-            }
-            else return false;
-        }
-        else Miss(world);
-
-        if (taps.Count >= MissesToPause)
-        {
-            taps.Clear();
-            GlobalVariables.paused = true;
-            _menus?.StopAllRoutines();
-            if (popUpContinue != null) _menus?.ShowPopUpMenu(popUpContinue);
-        }
-        return true;
     }
 
     private void Miss(Vector3 world)
     {
         MissAnimation(world);
-        taps.Add(Clock.TimeSinceSceneLoad);
-    }
-
-    private void ForgetOldMisses()
-    {
-        float cutoff = Clock.TimeSinceSceneLoad - MissWindowSeconds;
-        int kept = 0;
-        for (int i = 0; i < taps.Count; i++)
-            if (taps[i] > cutoff) taps[kept++] = taps[i];
-        if (kept < taps.Count) taps.RemoveRange(kept, taps.Count - kept);
-    }
-
-    /// <summary>The list was tapped: the arrows blink towards the entries that are out of sight.</summary>
-    private void BlinkListArrows()
-    {
-        var view = itemsToFindHolder?.Parent?.Parent?.GetComponent<ScrollView>();
-        if (view == null) return;
-        float v = view.VerticalNormalizedPosition;
-        Log.Write("Scroll vertical normalized: " + v.ToString(CultureInfo.InvariantCulture));
-        if (v > 0.8f)
-        {
-            arrows?.PlayFromStart("BotBlinking");
-            Log.Write("State 0");
-        }
-        else if (v < 0.2f)
-        {
-            arrows?.PlayFromStart("TopBlinking");
-            Log.Write("State 2");
-        }
-        else
-        {
-            arrows?.PlayFromStart("BothBlinking");
-            Log.Write("State 1");
-        }
+        if (!_misses.Add(Clock.TimeSinceSceneLoad)) return;
+        GlobalVariables.paused = true;
+        _menus?.StopAllRoutines();
+        if (popUpContinue != null) _menus?.ShowPopUpMenu(popUpContinue);
     }
 
     // ---------- finding ----------
@@ -195,17 +150,15 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     public bool CheckClickedItem(int itemIndex)
     {
         Log.Write("Proveravamo item sa indeksom: " + itemIndex.ToString(CultureInfo.InvariantCulture));
-        if (!chosenItems.Contains(itemIndex)) return false;
+        if (!_list.IsListed(itemIndex)) return false;
 
         Log.Write("Hit!!!");
         SoundManager.Instance?.Play_ObjectHit();
         SayName(itemIndex);
-        if (hintShown && chosenItems[0] == itemIndex) hintShown = false;
-        chosenItems.Remove(itemIndex);
+        if (hintShown && _list.Chosen[0] == itemIndex) hintShown = false;
+        _list.MarkFound(itemIndex);
         ItemAnimator(itemIndex)?.Play("Hit");
-        var entry = itemsToFindHolder?.FindChild(itemIndex.ToString(CultureInfo.InvariantCulture));
-        if (entry != null && entry.ChildCount > 1) entry.GetChild(1).SetActive(true);
-        if (chosenItems.Count > 0) return true;
+        if (_list.Chosen.Count > 0) return true;
 
         if (homeButton != null) homeButton.Interactable = false;
         if (hintButton != null) hintButton.Interactable = false;
@@ -245,7 +198,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     /// <summary>The hint button: the next object to find lights up, one hint at a time.</summary>
     public void Hint()
     {
-        if (hintShown || chosenItems.Count == 0) return;
+        if (hintShown || _list.Chosen.Count == 0) return;
         if (hints <= 0)
         {
             // The ad manager shows a video when one is ready, and otherwise says that none is.
@@ -254,46 +207,13 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
             return;
         }
         hintShown = true;
-        ItemAnimator(chosenItems[0])?.Play("Hint");
-        hints -= 1;
-        ShowHintsLeft();
+        ItemAnimator(_list.Chosen[0])?.Play("Hint");
+        _hintBank.TrySpend();
         SoundManager.Instance?.Play_HintSound();
-        Settings.SetInt(HintsKey, hints);
-        Settings.Flush();
     }
 
     /// <summary>A watched video: the hints left become exactly this many, on screen and in the store.</summary>
-    public void GrantVideoRewardHints(int rewardHints)
-    {
-        hints = HintsInRange(rewardHints);
-        if (hintsLeft != null && hintsLeftSprites.Count > 0) hintsLeft.Sprite = hintsLeftSprites[hints];
-        NoHintsBadge()?.SetActive(false);
-        Settings.SetInt(HintsKey, hints);
-        Settings.Flush();
-    }
-
-    /// <summary>The picture of the hints left, and the badge that offers a video when there are none.</summary>
-    private void ShowHintsLeft()
-    {
-        if (hintsLeft != null && hints >= 0 && hints < hintsLeftSprites.Count) hintsLeft.Sprite = hintsLeftSprites[hints];
-        NoHintsBadge()?.SetActive(hints == 0);
-    }
-
-    private SceneObject? NoHintsBadge()
-    {
-        var parent = hintsLeft?.Owner.Parent;
-        return parent != null && parent.ChildCount > 1 ? parent.GetChild(1) : null;
-    }
-
-    /// <summary>A stored count can be anything: only counts the hint pictures can show are used.</summary>
-    private int HintsInRange(int value)
-    {
-        int max = Math.Max(0, hintsLeftSprites.Count - 1);
-        if (value >= 0 && value <= max) return value;
-        int clamped = Math.Clamp(value, 0, max);
-        Log.Write($"Hints {value.ToString(CultureInfo.InvariantCulture)} can't be shown; using {clamped.ToString(CultureInfo.InvariantCulture)}");
-        return clamped;
-    }
+    public void GrantVideoRewardHints(int rewardHints) => _hintBank.Grant(rewardHints);
 
     // ---------- setting up ----------
 
@@ -316,66 +236,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         }
     }
 
-    private void ChooseItems()
-    {
-        if (hiddenObjectsHolder == null || itemsToFindHolder == null) return;
-        chosenItems.Clear();
-        int n = hiddenObjectsHolder.ChildCount;
-        if (n == 0) return;
-        GrowList(HiddenScreen.ListEdgeRoom);
-
-        temp = Rng.Range(0, n);
-        chosenItems.Add(temp);
-        CreateListEntry(temp);
-        int toFind = Math.Min(itemsToFind, n);
-        for (int k = 1; k < toFind; k++)
-        {
-            do temp = Rng.Range(0, n);
-            while (chosenItems.Contains(temp));
-            chosenItems.Add(temp);
-            CreateListEntry(temp);
-        }
-
-        GrowList(HiddenScreen.ListEdgeRoom);
-        var view = itemsToFindHolder.Parent?.Parent?.GetComponent<ScrollView>();
-        if (view != null) view.VerticalNormalizedPosition = 1f;
-
-        int toHide = Math.Min(n - itemsDisplayed, n - chosenItems.Count);
-        for (int k = 0; k < toHide; k++)
-        {
-            do temp = Rng.Range(0, n);
-            while (chosenItems.Contains(temp) || !hiddenObjectsHolder.GetChild(temp).ActiveSelf);
-            hiddenObjectsHolder.GetChild(temp).SetActive(false);
-        }
-    }
-
-    private void CreateListEntry(int i)
-    {
-        GrowList(HiddenScreen.ListEntryHeight);
-        clone = Templates.Instantiate(itemsToFindPrefab!, itemsToFindHolder);
-        clone.Name = i.ToString(CultureInfo.InvariantCulture);
-        clone.MoveToLastSibling();
-        clone.LocalScale = Vector3.One;
-        clone.LocalPosition = Vector3.Zero;
-        clone.GetComponent<SaysItsName>()?.SetName(hiddenObjectsHolder!.GetChild(i).Name);
-        var picture = clone.GetChild(0).GetComponent<Image>();
-        var source = ItemPicture(i);
-        if (picture != null && source != null)
-        {
-            picture.Sprite = source.Sprite;
-            picture.SpriteSize = source.SpriteSize;
-        }
-    }
-
-    private void GrowList(float height)
-    {
-        var rt = itemsToFindHolder?.GetComponent<RectTransform>();
-        if (rt != null) rt.SizeDelta += new Vector2(0f, height);
-    }
-
     private AnimationController? ItemAnimator(int index) =>
         hiddenObjectsHolder?.GetChild(index).GetChild(0).GetComponent<AnimationController>();
 
-    private Image? ItemPicture(int index) =>
-        hiddenObjectsHolder?.GetChild(index).GetChild(0).GetChild(0).GetComponent<Image>();
 }

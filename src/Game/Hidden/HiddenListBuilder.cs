@@ -26,6 +26,8 @@ public static class HiddenListBuilder
         var centre = HiddenScreen.ListCentre - HiddenData.PictureCentre;
         var size = HiddenScreen.ListSize;
         var panel = Ui.Image(canvas, HiddenLevelManager.ListColliderName, HiddenArt.ListBack, centre.X, centre.Y, size.X, size.Y);
+        // The list stays at the window's left edge, whatever the window's shape.
+        Ui.PinTo(panel, new Vector2(0f, 0.5f));
         panel.Sliced = true;
         panel.Owner.AddComponent<BoxCollider2D>().Size = size;
         Ui.DrawingOrder(panel.Owner, HiddenScreen.ControlsOrder);

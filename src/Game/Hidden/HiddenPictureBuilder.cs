@@ -31,9 +31,11 @@ public static class HiddenPictureBuilder
         bg.RaycastTarget = false;
         Ui.DrawingOrder(bg.Owner, HiddenData.BackgroundOrder);
         for (int k = 0; k < HiddenArt.LayoutCount; k++) BuildOverlay(bg.Owner, k);
+        // The picture keeps its size and place; in a wider or squarer window it goes on in mirror image.
+        Ui.MirrorAtEdges(bg);
 
         holder = Ui.Fill(canvas, HolderName);
-        foreach (var name in HiddenData.ItemNames) BuildItem(holder, name);
+        for (int i = 0; i < HiddenData.ItemNames.Count; i++) BuildItem(holder, HiddenData.ItemNames[i], i);
         return bg;
     }
 
@@ -45,6 +47,7 @@ public static class HiddenPictureBuilder
         overlay.RaycastTarget = false;
         var covers = HiddenData.Covers(layout);
         for (int i = 0; i < covers.Count; i++) BuildCover(overlay.Owner, covers[i], i);
+        Ui.MirrorAtEdges(overlay);
         overlay.Owner.SetActive(false);
     }
 
@@ -64,9 +67,9 @@ public static class HiddenPictureBuilder
     /// <summary>
     /// One hidden object: its root (placed by the layout), the animated holder with the found
     /// sparkles, the picture "ItemImage" that takes taps and has its own drawing order, and the
-    /// glow a hint switches on.
+    /// glow a hint switches on. A tap on the picture reports the object's place in the holder.
     /// </summary>
-    private static void BuildItem(SceneObject holder, string name)
+    private static void BuildItem(SceneObject holder, string name, int index)
     {
         var size = HiddenArt.ItemSize(name);
         float w = size.Width, h = size.Height;
@@ -76,6 +79,7 @@ public static class HiddenPictureBuilder
         var picture = Ui.Image(animated, HiddenLevelManager.ItemImageName, HiddenArt.ItemId(name), 0f, 0f, w, h);
         picture.SpriteSize = new Vector2(w, h);
         picture.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(w, h) * TouchShare;
+        picture.Owner.AddComponent<HiddenItem>().index = index;
         Ui.DrawingOrder(picture.Owner, HiddenData.InFront);
 
         var ring = Ui.Image(animated, HiddenClips.HintRingPath, HiddenArt.HintRing, 0f, 0f, HintRingSize, HintRingSize);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
 
@@ -61,6 +62,18 @@ public sealed class GrownUpSettings : Component
     {
         Runtime.Current.Scenes.Keep(Owner);
         Load();
+        ApplyMotion();
+    }
+
+    /// <summary>Calm motion makes every particle effect sparser and slower, across the whole game.</summary>
+    public const float CalmParticleShare = 0.4f;
+    public const float CalmParticleSpeed = 0.6f;
+
+    private void ApplyMotion()
+    {
+        var particles = Runtime.Current.GetSystem<ParticleSystemWorld>();
+        particles.AmountScale = reducedMotion ? CalmParticleShare : 1f;
+        particles.SpeedScale = reducedMotion ? CalmParticleSpeed : 1f;
     }
 
     /// <summary>Reads every key; a missing key keeps its default silently, a bad one with a log line.</summary>
@@ -79,7 +92,11 @@ public sealed class GrownUpSettings : Component
     public void SetEffectsVolume(int percent) => Store(EffectsVolumeKey, effectsVolume = Percent(percent));
     public void SetVoiceVolume(int percent) => Store(VoiceVolumeKey, voiceVolume = Percent(percent));
     public void SetVolumeCeiling(int percent) => Store(VolumeCeilingKey, volumeCeiling = Percent(percent));
-    public void SetReducedMotion(bool on) => Store(ReducedMotionKey, (reducedMotion = on) ? 1 : 0);
+    public void SetReducedMotion(bool on)
+    {
+        Store(ReducedMotionKey, (reducedMotion = on) ? 1 : 0);
+        ApplyMotion();
+    }
     public void SetNoQuit(bool on) => Store(NoQuitKey, (noQuit = on) ? 1 : 0);
 
     public void SetPlayTimeLimit(int minutes)

@@ -17,6 +17,9 @@ public static class HostLines
     /// <summary>Said when the play time the grown-ups chose is over.</summary>
     public const string Goodbye = "That was fun! Time for a little rest now. See you soon!";
 
+    /// <summary>Said when a grown-up sets the voice's volume, so the new level is heard.</summary>
+    public const string VoiceSample = "Hello! Can you hear me?";
+
     /// <summary>Every line the host can say in a run, each once (for making them ahead and for the export).</summary>
     public static IEnumerable<string> All()
     {
@@ -27,6 +30,7 @@ public static class HostLines
         yield return DailyReward;
         yield return AskGrownUp;
         yield return Goodbye;
+        yield return VoiceSample;
     }
 
     /// <summary>How an object says its name: a short, happy word ("The duck!").</summary>

@@ -17,6 +17,9 @@ public sealed partial class MenuManager
     /// <summary>Remembers the scene for the loading scene and lets the curtain come down; its end loads the loading scene.</summary>
     public void LoadSceneAndShowTransitionScreen(string levelName)
     {
+        // Once the curtain comes down the scene is on its way: a second tile or home tap changes nothing.
+        if (IsChangingScene) return;
+        IsChangingScene = true;
         GlobalVariables.sceneToLoad = levelName;
         var transition = FindTransition();
         if (transition != null)
@@ -29,8 +32,14 @@ public sealed partial class MenuManager
         Runtime.Current.Scenes.Load(SceneNames.LoadingScene);
     }
 
+    /// <summary>True from the moment the curtain starts to come down for a change of scene.</summary>
+    public bool IsChangingScene { get; private set; }
+
     /// <summary>A home button: asks the ad manager for an interstitial; the scene is not changed here.</summary>
-    public void ActionHomeClick() => AdsLink.ShowInterstitial();
+    public void ActionHomeClick()
+    {
+        if (!IsChangingScene) AdsLink.ShowInterstitial();
+    }
 
     public void ShowVideoReward() => AdsLink.ShowVideoReward();
 

@@ -8,6 +8,8 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Parents;
+
 
 namespace BubbleReef.Game.Shell;
 
@@ -73,7 +75,8 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
 
     protected override void OnFrame()
     {
-        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey) return;
+        // While the curtain closes the scene is already leaving: the back key must not quit or leave again.
+        if (!Controls.ButtonDown("Cancel") || AdsLink.HoldsBackKey || IsChangingScene) return;
         var open = TopOpenPopUp();
         if (open != null) PressCloseButton(open);
         else if (!InMainScene)
@@ -81,6 +84,7 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
             ActionHomeClick();
             LoadSceneAndShowTransitionScreen(SceneNames.MainScene);
         }
+        else if (GrownUpSettings.QuitLocked) Log.Write("The back key does not quit: the grown-ups chose to keep the game open");
         else App.Quit();
         Log.Write("Back pressed");
     }

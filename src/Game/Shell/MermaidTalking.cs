@@ -32,7 +32,9 @@ public sealed class MermaidTalking : Component
         _amount = Math.Clamp(_amount + (talking ? dt : -dt) * 5f, 0f, 1f);
         if (_amount <= 0f && _phase == 0f) return;
         _phase = _amount <= 0f ? 0f : _phase + dt * SyllablesPerSecond * MathF.Tau;
-        float nod = MathF.Sin(_phase) * NodDegrees * _amount;
+        // Calm motion: she still talks along, with half the nod.
+        float calm = Parents.GrownUpSettings.CalmMotion ? 0.5f : 1f;
+        float nod = MathF.Sin(_phase) * NodDegrees * _amount * calm;
         float lift = MathF.Abs(MathF.Sin(_phase * 0.5f)) * LiftFraction * _amount;
         Owner.LocalEulerAngles = new Vector3(0f, 0f, nod);
         Owner.LocalScale = new Vector3(_restScale.X * (1f - lift * 0.4f), _restScale.Y * (1f + lift), _restScale.Z);

@@ -1,3 +1,4 @@
+using BubbleReef.Engine;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Parents;
@@ -136,6 +137,7 @@ public sealed class SpeechPlayer : Component
         if (voice == null) return;
         voice.Clip = clip;
         voice.Play();
+        Log.Write("Speaking: " + CurrentLine);
     }
 
     private void Glide(float seconds)

@@ -334,3 +334,24 @@ public sealed class ParticleSystemTests
         Assert.Equal(0, allocated);
     }
 }
+
+public sealed class GentleParticlesTests
+{
+    [Theory]
+    [InlineData(1f, 100, 100)]
+    [InlineData(0.4f, 100, 40)]
+    [InlineData(0f, 100, 0)]
+    public void A_smaller_share_makes_every_effect_sparser_without_losing_count_over_small_emissions(float share, int emitted, int expected)
+    {
+        ParticleSystem ps = null!;
+        using var host = TestScene.Load(scene =>
+        {
+            ps = scene.CreateObject("Effect").AddComponent<ParticleSystem>();
+            ps.PlayOnEnable = false;
+            ps.StartLifetime = 5f;
+        });
+        host.Runtime.GetSystem<ParticleSystemWorld>().AmountScale = share;
+        for (int i = 0; i < emitted / 5; i++) ps.Emit(5);
+        Assert.Equal(expected, ps.ParticleCount);
+    }
+}

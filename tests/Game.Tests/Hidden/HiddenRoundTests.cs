@@ -68,9 +68,10 @@ public class HiddenRoundTests
         }
         Assert.Equal(1f, content.Parent!.Parent!.GetComponent<ScrollView>()!.VerticalNormalizedPosition, 3);
 
-        // The layout drawn is the one on screen: its overlay, and every object where it says.
+        // The layout drawn is the one on screen: its overlay (the first children; the picture's
+        // mirror images beyond its edges follow them), and every object where it says.
         var overlays = m.bg!.Owner.Children;
-        Assert.Equal(new[] { run.Layout }, Enumerable.Range(0, overlays.Count).Where(k => overlays[k].ActiveSelf));
+        Assert.Equal(new[] { run.Layout }, Enumerable.Range(0, HiddenArt.LayoutCount).Where(k => overlays[k].ActiveSelf));
         var level = m.levels[run.Layout];
         for (int i = 0; i < run.Holder.ChildCount; i++)
         {

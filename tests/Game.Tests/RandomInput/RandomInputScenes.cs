@@ -20,6 +20,8 @@ public sealed class RandomInputScenes
         new(SceneNames.Hidden, Seed: 104),
         new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
         new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
+        new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 108, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
+        new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
     ];
 
     [Theory]
@@ -46,6 +48,16 @@ public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStor
     }
 
     public static void NoHints(SettingsStore store) => store.SetInt("Hints", 0);
+
+    public static void Resting(SettingsStore store) => store.SetInt("PlayTimeResting", 1);
+
+    /// <summary>Ten minutes a day, and all but a few seconds of them played.</summary>
+    public static void TimeAlmostUp(SettingsStore store)
+    {
+        store.SetInt("PlayTimeLimit", 10);
+        store.SetInt("PlayTimeUsed", 595);
+        store.SetString("PlayTimeDay", DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     public override string ToString() => $"{Name} (seed {Seed})";
 }

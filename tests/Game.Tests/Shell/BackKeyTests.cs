@@ -123,4 +123,23 @@ public class BackKeyTests
     }
 
     private static int AdsManager_maxAds() => Game.Ads.AdsManager.maxAds;
+
+    [Fact]
+    public void While_the_curtain_closes_the_back_key_and_a_second_tile_do_nothing()
+    {
+        using var host = ShellRun.In(SceneNames.MainScene);
+        host.Settle();
+
+        host.Tap(SceneNames.Hidden);
+        host.Run(0.2f);
+        host.Back();
+        host.Tap(SceneNames.DressUp);
+
+        Assert.False(host.Platform.QuitCalled);
+        Assert.Equal(SceneNames.Hidden, GlobalVariables.sceneToLoad);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.Hidden, 3f));
+        host.Frames(3);
+        Assert.Equal(SceneNames.Hidden, host.SceneName);
+        Assert.False(host.Platform.QuitCalled);
+    }
 }

@@ -27,15 +27,15 @@ public class MermaidHostTests
         Assert.True(host.RunUntil(() => holder.IsShown, 1.2f));
         Assert.InRange(host.Runtime.Time.TimeSinceSceneLoad, 0.95f, 1.1f);
 
-        // The home button lies under her overlay: it is not pressed while she is there.
-        host.Tap(HomeButton.Name);
+        // Her overlay takes a tap anywhere but the home button; in her first second it does nothing.
+        host.TapAt(1300f, 400f);
         host.Run(0.5f);
         Assert.Equal(SceneNames.Cleaning, host.SceneName);
         Assert.True(holder.IsShown);
         Assert.NotEqual(MermaidHolder.DepartState, holder.anim!.CurrentStateName);
 
         host.Run(0.6f);
-        host.Tap(HomeButton.Name);
+        host.TapAt(1300f, 400f);
         Assert.Equal(MermaidHolder.DepartState, holder.anim.CurrentStateName);
         Assert.False(holder.GetComponent<Button>()!.Enabled);
         Assert.False(Overlay(holder));

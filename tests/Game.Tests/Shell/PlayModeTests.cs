@@ -67,6 +67,35 @@ public class PlayModeTests
         Assert.Contains(bubble.GetComponent<Engine.UI.Text>()!.Value, pool);
     }
 
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void The_home_button_works_at_once_while_the_host_talks(string mode)
+    {
+        using var host = ShellRun.In(mode);
+        var mermaid = host.Find(MermaidPath);
+        if (mermaid != null) Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 3f));
+        else host.Settle();
+
+        host.Tap(HomeButton.Name);
+        Assert.Equal(SceneNames.MainScene, GlobalVariables.sceneToLoad);
+        Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
+    }
+
+    [Fact]
+    public void The_hint_button_works_at_once_while_the_host_talks()
+    {
+        using var host = ShellRun.In(SceneNames.Hidden);
+        var mermaid = host.Get(MermaidPath);
+        Assert.True(host.RunUntil(() => mermaid.ActiveSelf, 3f));
+        host.Run(0.5f);
+        var manager = host.Get("LevelManager").GetComponent<BubbleReef.Game.Hidden.HiddenLevelManager>()!;
+        int before = manager.hints;
+
+        host.Tap(BubbleReef.Game.Hidden.HiddenControlsBuilder.HintButtonName);
+        Assert.Equal(before - 1, manager.hints);
+        Assert.True(mermaid.ActiveSelf);
+    }
+
     // The host greets the child first and takes the touches; once she has gone the home button is free.
     private static void WaitForTheHostToLeave(HeadlessHost host, string mode)
     {

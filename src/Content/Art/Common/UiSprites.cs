@@ -39,6 +39,13 @@ public sealed class UiSprites : ISpriteProvider
         AddIcon(into, "star-empty", RewardIcons.StarEmpty);
         AddIcon(into, "rate", RewardIcons.Rate);
         AddIcon(into, "hint", RewardIcons.Hint);
+        AddIcon(into, "parents", GrownUpIcons.Parents);
+        AddIcon(into, "minus", GrownUpIcons.Minus);
+        AddIcon(into, "plus", GrownUpIcons.Plus);
+        AddIcon(into, "calm", GrownUpIcons.Calm);
+        AddIcon(into, "clock", GrownUpIcons.Clock);
+        AddIcon(into, "door", GrownUpIcons.Door);
+        AddIcon(into, "moon", GrownUpIcons.Moon);
 
         into.Add(new SpriteDef("ui/coin", 96, 96, c => Treasure.Coin(c, 48, 46, 42)));
         into.Add(new SpriteDef("ui/treasure-chest", 320, 280, c => Treasure.Chest(c, 320, 280)));

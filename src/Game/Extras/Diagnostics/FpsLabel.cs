@@ -10,7 +10,7 @@ public static class FpsLabel
 
     public static FPS_Counter Build(SceneObject canvas)
     {
-        var back = Ui.Image(canvas, "FPSHolder", "ui/fps-back", -960f + 130f, 540f - 50f, 240f, 72f);
+        var back = Ui.PinTo(Ui.Image(canvas, "FPSHolder", "ui/fps-back", -960f + 130f, 540f - 50f, 240f, 72f), new System.Numerics.Vector2(0f, 1f));
         back.Sliced = true;
         back.RaycastTarget = false;
         Ui.DrawingOrder(back.Owner, DrawingOrder);

@@ -3,17 +3,20 @@ using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Extras.Widgets;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
 /// Builds "PopUpSettings": big sound and music toggles with their off marks ("SoundToggle" with
 /// "SoundOnOff", "MusicToggle" with "MusicOnOff"), and below them the grown-ups' buttons: the
-/// rate prompt ("RateButton", opens "PopUpRate") and the privacy policy ("PrivacyButton").
+/// rate prompt ("RateButton", opens "PopUpRate") and the privacy policy ("PrivacyButton"), and in
+/// the corner "ParentsButton", which opens the parents' corner once a grown-up passes the gate.
 /// </summary>
 public static class SettingsPopUp
 {
     public const string PopUpName = "PopUpSettings";
+    public const string ParentsButtonName = "ParentsButton";
     public const float Width = 1000f;
     public const float Height = 640f;
     public const float ToggleSize = 230f;
@@ -36,6 +39,11 @@ public static class SettingsPopUp
         var privacy = Ui.Button(body, "PrivacyButton", "ui/button-round-green", 110f, -200f, SmallButtonSize, SmallButtonSize, PopUpMenus.OpenPrivacyPolicy);
         privacy.OnClick.Add(Click);
         PopUpFrame.Icon(privacy.Owner, "ui/icon-privacy", SmallButtonSize * 0.62f);
+
+        // The grown-ups' own page, behind the gate: small and out of the way, not a child's button.
+        var parents = Ui.Button(body, ParentsButtonName, "ui/button-round-blue", Width * 0.5f - 110f, -Height * 0.5f + 110f, SmallButtonSize * 0.8f, SmallButtonSize * 0.8f, ParentsCorner.OpenBehindGate);
+        parents.OnClick.Add(Click);
+        PopUpFrame.Icon(parents.Owner, "ui/icon-parents", SmallButtonSize * 0.5f);
 
         var pop = popUp;
         PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(Click);

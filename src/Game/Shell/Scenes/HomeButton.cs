@@ -7,6 +7,7 @@ namespace BubbleReef.Game.Shell.Scenes;
 public static class HomeButton
 {
     public const string Name = "HomeButton";
+    private static readonly System.Numerics.Vector2 TopLeft = new(0f, 1f);
 
     public static Button Create(SceneObject canvas, MenuManager manager)
     {
@@ -14,6 +15,8 @@ public static class HomeButton
         button.OnClick.Add(manager, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(manager, nameof(MenuManager.ActionHomeClick));
         button.OnClick.Add(manager, nameof(MenuManager.LoadSceneAndShowTransitionScreen), Engine.Core.EventArgument.Of(SceneNames.MainScene));
-        return button;
+        // Home always works at once, also while the host's overlay takes the other touches.
+        Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
+        return Ui.PinTo(button, TopLeft);
     }
 }

@@ -15,7 +15,7 @@ public static class IntroSceneBuilder
         StartupObjects.Build(scene);
 
         var canvas = ShellCanvas.Create(scene).Canvas;
-        Ui.Image(canvas, "Background", "intro/background", 0, 0, 1920, 1080);
+        Ui.Cover(Ui.Image(canvas, "Background", "intro/background", 0, 0, 1920, 1080));
         Ui.Image(canvas, "Title", "intro/title", 0, 60, 1100, 360);
         canvas.AddComponent<IntroLoading>();
 

@@ -9,7 +9,7 @@ public static class LoadingSceneBuilder
     public static void Build(Scene scene)
     {
         var canvas = Ui.CreateCanvas(scene);
-        Ui.Image(canvas, "Background", "ui/transition", 0, 0, 1920, 1080);
+        Ui.Cover(Ui.Image(canvas, "Background", "ui/transition", 0, 0, 1920, 1080));
         canvas.AddComponent<LoadingScene>();
     }
 }

@@ -6,6 +6,7 @@ using BubbleReef.Game.Common;
 using BubbleReef.Game.Extras.Diagnostics;
 using BubbleReef.Game.Extras.Rewards;
 using BubbleReef.Game.Extras.SettingsMenu;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -22,7 +23,7 @@ public static class MainMenuSceneBuilder
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
-        Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         LightRays(canvas);
         SeaBubbles.Build(canvas, MainMenuData.BubbleXs);
         var title = Ui.Image(canvas, "Title", "intro/title", 0f, 300f, 880f, 288f);
@@ -36,11 +37,12 @@ public static class MainMenuSceneBuilder
         var settings = SettingsPopUp.Build(shell.PopUps);
         PopUpBuilder.Register(shell.Menus, settings);
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
+        PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
 
-        var button = ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
+        var button = Ui.PinTo(ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f), Vector2.One);
         button.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(() => shell.Menus.ShowPopUpMenu(settings));
     }

@@ -23,6 +23,8 @@ public static class MermaidHostBuilder
     public const string HostName = "MermaidHost";
     public const string ArriveState = "MermaidArrive";
     public const int DrawingOrder = 30;
+    /// <summary>The drawing order of the buttons that work while she talks (home, hint): above her, below the pop-ups.</summary>
+    public const int AboveHostOrder = 40;
     public const float StaySeconds = 6.5f;
     public const float FigureScale = 0.62f;
 
@@ -43,7 +45,8 @@ public static class MermaidHostBuilder
         var host = Ui.Fill(canvas, HostName);
         Ui.DrawingOrder(host, DrawingOrder);
         host.AddComponent<Image>().Color = ShellColors.Clear;
-        host.AddComponent<BoxCollider2D>().Size = new Vector2(Ui.CanvasWidth, Ui.CanvasHeight);
+        // Wide enough for any window shape, so a tap beside the 16:9 area is hers too.
+        host.AddComponent<BoxCollider2D>().Size = new Vector2(Ui.CanvasWidth * 2f, Ui.CanvasHeight * 2f);
         var button = host.AddComponent<Button>();
         var holder = host.AddComponent<MermaidHolder>();
         button.OnClick.Add(holder, nameof(MermaidHolder.HideMermaid));

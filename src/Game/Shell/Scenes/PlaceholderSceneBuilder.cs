@@ -14,7 +14,7 @@ public static class PlaceholderSceneBuilder
     {
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
-        Ui.Image(canvas, "Background", "play/placeholder-background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(canvas, "Background", "play/placeholder-background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         SeaBubbles.Build(canvas, [-760f, -180f, 420f, 830f]);
 
         var mode = GameSetup.Find(scene.Name);

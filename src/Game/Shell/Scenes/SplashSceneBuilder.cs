@@ -11,7 +11,7 @@ public static class SplashSceneBuilder
     public static void Build(Scene scene)
     {
         var canvas = ShellCanvas.Create(scene).Canvas;
-        Ui.Image(canvas, "Background", "splash/background", 0, 0, 1920, 1080);
+        Ui.Cover(Ui.Image(canvas, "Background", "splash/background", 0, 0, 1920, 1080));
         Ui.Image(canvas, "Title", "intro/title", 0, 150, 990, 324);
 
         var back = Ui.Image(canvas, "ProgressBack", "splash/bar-back", 0, -280, 900, 70);

@@ -12,7 +12,9 @@ public static class StartupObjects
     public static void Build(Scene scene)
     {
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
-        scene.CreateObject("GrownUpSettings").AddComponent<GrownUpSettings>();
+        var grownUps = scene.CreateObject("GrownUpSettings");
+        grownUps.AddComponent<GrownUpSettings>();
+        grownUps.AddComponent<PlayTimer>();
         BuildSoundManager(scene, GameSetup.ClipFor);
         BuildVoice(scene);
         AdsSetup.Create(scene);

@@ -1,6 +1,7 @@
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -14,8 +15,9 @@ public static class TransitionScreen
     public const float Seconds = 0.6f;
     public const int DrawingOrder = 100;
     private const string Curtain = "Curtain";
-    private const float Below = -1200f;
-    private const float Above = 1200f;
+    // Far enough to be off screen in the squarest window (4:3 shows 1440 units of height).
+    private const float Below = -1700f;
+    private const float Above = 1700f;
 
     private static readonly AnimationClip s_show = AnimationClip.Create(Seconds)
         .Activate(Curtain, 0f, true)
@@ -27,17 +29,31 @@ public static class TransitionScreen
         .MoveY(Curtain, 0f, Above, 0f, Seconds, Ease.EaseIn)
         .Activate(Curtain, Seconds, false);
 
+    // With calm motion the curtain fades in and out where it stands instead of sweeping past.
+    private static readonly AnimationClip s_calmShow = AnimationClip.Create(Seconds)
+        .Activate(Curtain, 0f, true)
+        .MoveY(Curtain, 0f, 0f, 0f, Seconds)
+        .Fade(Curtain, 0f, 1f, 0f, Seconds, Ease.EaseInOut)
+        .Event(Seconds, nameof(AnimEvents.LoadScene));
+
+    private static readonly AnimationClip s_calmHide = AnimationClip.Create(Seconds)
+        .Activate(Curtain, 0f, true)
+        .MoveY(Curtain, 0f, 0f, 0f, Seconds)
+        .Fade(Curtain, 1f, 0f, 0f, Seconds, Ease.EaseInOut)
+        .Activate(Curtain, Seconds, false);
+
     public static SceneObject Create(SceneObject canvas)
     {
         var holder = Ui.Fill(canvas, "TransitionScreenHolder");
         Ui.DrawingOrder(holder, DrawingOrder);
         var anim = Ui.Fill(holder, "AnimationHolder");
-        Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        Ui.Cover(Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         anim.AddComponent<AnimEvents>();
         var controller = anim.AddComponent<AnimationController>();
         // Hiding first: a scene always opens with the curtain going away.
-        controller.AddState(MenuManager.TransitionHide, s_hide);
-        controller.AddState(MenuManager.TransitionShow, s_show);
+        bool calm = GrownUpSettings.CalmMotion;
+        controller.AddState(MenuManager.TransitionHide, calm ? s_calmHide : s_hide);
+        controller.AddState(MenuManager.TransitionShow, calm ? s_calmShow : s_show);
         return anim;
     }
 }

@@ -3,7 +3,7 @@ using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Extras.Widgets;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Widgets;
 
 /// <summary>A carousel of four 200-unit items, 20 apart, with its two step buttons.</summary>
 internal sealed class SnapList : IDisposable

@@ -6,7 +6,7 @@ using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Extras.SettingsMenu;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.SettingsMenu;
 
 public class RateAndSoundTests
 {

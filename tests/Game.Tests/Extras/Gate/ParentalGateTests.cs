@@ -2,7 +2,7 @@ using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Extras.Gate;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Gate;
 
 public class ParentalGateTests
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Rewards;
 
 /// <summary>Sets the regional settings for a test and puts the old ones back.</summary>
 internal sealed class CultureScope : IDisposable

@@ -1,7 +1,7 @@
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Extras.Rewards;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Rewards;
 
 public class DailyRewardsTests
 {

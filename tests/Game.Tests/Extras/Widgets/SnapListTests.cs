@@ -3,7 +3,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Extras.Widgets;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Widgets;
 
 [Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class SnapListTests

@@ -3,7 +3,7 @@ using BubbleReef.Engine.Input;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Extras.Diagnostics;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Diagnostics;
 
 [Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class FpsAndLoggingTests

@@ -5,7 +5,7 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Extras.Rewards;
 
-namespace BubbleReef.Game.Tests.Extras;
+namespace BubbleReef.Game.Tests.Extras.Rewards;
 
 /// <summary>The menu scene with the daily reward, started on the days a test chooses.</summary>
 internal sealed class DailyRewardRun : IDisposable

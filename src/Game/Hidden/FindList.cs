@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Numerics;
+using BubbleReef.Engine;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Hidden;
+
+/// <summary>
+/// The objects to find in a round and their list beside the picture: choosing them (and hiding
+/// some others), an entry per object, its tick when found, and the arrows that blink towards
+/// entries out of sight when the list is tapped. Its scene parts are the round's fields.
+/// </summary>
+internal sealed class FindList
+{
+    private readonly HiddenLevelManager _round;
+    private readonly List<int> _chosen = new(16);
+
+    public FindList(HiddenLevelManager round) => _round = round;
+
+    /// <summary>The objects still to find, in the order they were chosen (the first is the one a hint shows).</summary>
+    public List<int> Chosen => _chosen;
+
+    public bool IsListed(int itemIndex) => _chosen.Contains(itemIndex);
+
+    /// <summary>Chooses the objects to find and lists them, then hides objects until only the round's number shows.</summary>
+    public void Choose()
+    {
+        var holder = _round.hiddenObjectsHolder;
+        if (holder == null || _round.itemsToFindHolder == null) return;
+        _chosen.Clear();
+        int n = holder.ChildCount;
+        if (n == 0) return;
+        Grow(HiddenScreen.ListEdgeRoom);
+
+        int pick = Rng.Range(0, n);
+        _chosen.Add(pick);
+        AddEntry(pick);
+        int toFind = Math.Min(_round.itemsToFind, n);
+        for (int k = 1; k < toFind; k++)
+        {
+            do pick = Rng.Range(0, n);
+            while (_chosen.Contains(pick));
+            _chosen.Add(pick);
+            AddEntry(pick);
+        }
+
+        Grow(HiddenScreen.ListEdgeRoom);
+        var view = View();
+        if (view != null) view.VerticalNormalizedPosition = 1f;
+
+        int toHide = Math.Min(n - _round.itemsDisplayed, n - _chosen.Count);
+        for (int k = 0; k < toHide; k++)
+        {
+            do pick = Rng.Range(0, n);
+            while (_chosen.Contains(pick) || !holder.GetChild(pick).ActiveSelf);
+            holder.GetChild(pick).SetActive(false);
+        }
+    }
+
+    /// <summary>The object is found: off the list of those to find, and its entry ticked.</summary>
+    public void MarkFound(int itemIndex)
+    {
+        _chosen.Remove(itemIndex);
+        var entry = _round.itemsToFindHolder?.FindChild(itemIndex.ToString(CultureInfo.InvariantCulture));
+        if (entry != null && entry.ChildCount > 1) entry.GetChild(1).SetActive(true);
+    }
+
+    /// <summary>The list was tapped: the arrows blink towards the entries that are out of sight.</summary>
+    public void BlinkArrows()
+    {
+        var view = View();
+        if (view == null) return;
+        var arrows = _round.arrows;
+        float v = view.VerticalNormalizedPosition;
+        Log.Write("Scroll vertical normalized: " + v.ToString(CultureInfo.InvariantCulture));
+        if (v > 0.8f)
+        {
+            arrows?.PlayFromStart("BotBlinking");
+            Log.Write("State 0");
+        }
+        else if (v < 0.2f)
+        {
+            arrows?.PlayFromStart("TopBlinking");
+            Log.Write("State 2");
+        }
+        else
+        {
+            arrows?.PlayFromStart("BothBlinking");
+            Log.Write("State 1");
+        }
+    }
+
+    private ScrollView? View() => _round.itemsToFindHolder?.Parent?.Parent?.GetComponent<ScrollView>();
+
+    private void AddEntry(int i)
+    {
+        Grow(HiddenScreen.ListEntryHeight);
+        var entry = Templates.Instantiate(_round.itemsToFindPrefab!, _round.itemsToFindHolder);
+        entry.Name = i.ToString(CultureInfo.InvariantCulture);
+        entry.MoveToLastSibling();
+        entry.LocalScale = Vector3.One;
+        entry.LocalPosition = Vector3.Zero;
+        var item = _round.hiddenObjectsHolder!.GetChild(i);
+        entry.GetComponent<SaysItsName>()?.SetName(item.Name);
+        var picture = entry.GetChild(0).GetComponent<Image>();
+        var source = item.GetChild(0).GetChild(0).GetComponent<Image>();
+        if (picture != null && source != null)
+        {
+            picture.Sprite = source.Sprite;
+            picture.SpriteSize = source.SpriteSize;
+        }
+    }
+
+    private void Grow(float height)
+    {
+        var rt = _round.itemsToFindHolder?.GetComponent<RectTransform>();
+        if (rt != null) rt.SizeDelta += new Vector2(0f, height);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
+using BubbleReef.Game.Extras.Gate;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Parents;
+
+/// <summary>
+/// The grown-ups' page ("PopUpParents"), opened from the settings through the parental gate:
+/// volumes for music, effects and voice and a ceiling over them all, calm motion, a play-time
+/// limit and a no-quit choice. Every change is stored at once; the page shows what is stored.
+/// </summary>
+public sealed class ParentsCorner : Component
+{
+    public const string PopUpName = "PopUpParents";
+    public const string GateAddress = "grown-ups:corner";
+
+    /// <summary>The four volume rows, top to bottom.</summary>
+    public enum Volume { Music, Effects, Voice, Ceiling }
+
+    public static readonly Vector4 LitPip = new(1f, 0.78f, 0.2f, 1f);
+    public static readonly Vector4 DimPip = new(0.8f, 0.84f, 0.93f, 1f);
+    /// <summary>The chosen play time and a switch that is on stand out; the others are faded.</summary>
+    public static readonly Vector4 Chosen = new(1f, 1f, 1f, 1f);
+    public static readonly Vector4 NotChosen = new(1f, 1f, 1f, 0.45f);
+
+    /// <summary>Per volume row: its pips, lowest first, and its percent label.</summary>
+    public readonly Image[][] pips = new Image[4][];
+    public readonly Text?[] percents = new Text?[4];
+    public Text? calmLabel;
+    public Text? noQuitLabel;
+
+    /// <summary>The two switches' buttons: calm motion, then no-quit.</summary>
+    public readonly List<Image> toggleButtons = new(2);
+    public readonly Image?[] limitButtons = new Image?[GrownUpSettings.PlayTimeLimits.Length];
+
+    private static GrownUpSettings? Settings => GrownUpSettings.Instance;
+
+    /// <summary>The settings' parent button: the gate first; a pass opens the page.</summary>
+    public static void OpenBehindGate()
+    {
+        var corner = Runtime.Current.Scenes.Find(PopUpName, includeInactive: true);
+        var gate = GatedLinkOpener.FindOrBuildGate();
+        if (corner == null || gate == null) return;
+        gate.Ask(GateAddress, _ =>
+        {
+            corner.MoveToLastSibling();
+            PopUpMenus.Show(corner);
+        });
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public int Level(Volume which)
+    {
+        var g = Settings;
+        if (g == null) return 100;
+        return which switch
+        {
+            Volume.Music => g.musicVolume,
+            Volume.Effects => g.effectsVolume,
+            Volume.Voice => g.voiceVolume,
+            _ => g.volumeCeiling,
+        };
+    }
+
+    /// <summary>The minus and plus buttons: one step down or up.</summary>
+    public void Step(Volume which, int direction)
+    {
+        var g = Settings;
+        if (g == null) return;
+        int value = Math.Clamp(RoundToStep(Level(which)) + direction * GrownUpSettings.VolumeStep, 0, 100);
+        switch (which)
+        {
+            case Volume.Music: g.SetMusicVolume(value); break;
+            case Volume.Effects: g.SetEffectsVolume(value); break;
+            case Volume.Voice: g.SetVoiceVolume(value); break;
+            default: g.SetVolumeCeiling(value); break;
+        }
+        SpeechPlayer.Instance?.ApplyLevels();
+        // The new level is heard at once: a click for the effects, a word for the voice.
+        if (which == Volume.Voice) SpeechPlayer.Say(HostLines.VoiceSample, this);
+        else SoundManager.Instance?.Play_ButtonClick();
+        Refresh();
+    }
+
+    public void ToggleCalm()
+    {
+        Settings?.SetReducedMotion(!(Settings?.reducedMotion ?? false));
+        Click();
+    }
+
+    public void ToggleNoQuit()
+    {
+        Settings?.SetNoQuit(!(Settings?.noQuit ?? false));
+        Click();
+    }
+
+    public void ChooseLimit(int minutes)
+    {
+        Settings?.SetPlayTimeLimit(minutes);
+        Click();
+    }
+
+    private void Click()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        Refresh();
+    }
+
+    /// <summary>Shows what is stored.</summary>
+    public void Refresh()
+    {
+        var g = Settings;
+        for (int row = 0; row < pips.Length; row++)
+        {
+            int level = Level((Volume)row);
+            var rowPips = pips[row];
+            if (rowPips == null) continue;
+            for (int i = 0; i < rowPips.Length; i++)
+                rowPips[i].Color = level >= (i + 1) * GrownUpSettings.VolumeStep ? LitPip : DimPip;
+            if (percents[row] != null) percents[row]!.Value = level.ToString(CultureInfo.InvariantCulture) + "%";
+        }
+        bool calm = g?.reducedMotion == true, noQuit = g?.noQuit == true || GrownUpSettings.KioskFromCommandLine;
+        if (calmLabel != null) calmLabel.Value = calm ? "On" : "Off";
+        if (noQuitLabel != null) noQuitLabel.Value = noQuit ? "On" : "Off";
+        if (toggleButtons.Count == 2)
+        {
+            toggleButtons[0].Color = calm ? Chosen : NotChosen;
+            toggleButtons[1].Color = noQuit ? Chosen : NotChosen;
+        }
+        int limit = g?.playTimeLimitMinutes ?? 0;
+        for (int i = 0; i < limitButtons.Length; i++)
+            if (limitButtons[i] != null) limitButtons[i]!.Color = GrownUpSettings.PlayTimeLimits[i] == limit ? Chosen : NotChosen;
+    }
+
+    // A level stored by hand between the steps moves to the next step, never past it.
+    private static int RoundToStep(int value) => (int)MathF.Round(value / (float)GrownUpSettings.VolumeStep) * GrownUpSettings.VolumeStep;
+}

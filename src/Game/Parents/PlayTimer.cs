@@ -1,0 +1,73 @@
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Parents;
+
+/// <summary>
+/// Counts play against the grown-ups' limit for the whole run. When the time is up the game
+/// goes to the resting screen, and while it rests any other scene (a restart, a back key, a
+/// script) is sent back there; only the start-up scenes are let through on the way.
+/// </summary>
+public sealed class PlayTimer : Component
+{
+    /// <summary>The wall clock for the day's count; tests give their own.</summary>
+    public Func<DateTime> now = () => DateTime.Now;
+
+    public PlayTime Time { get; } = new();
+
+    private static PlayTimer? s_instance;
+
+    public static PlayTimer? Instance
+    {
+        get
+        {
+            if (s_instance == null || !s_instance.IsAlive || s_instance.Owner.Scene?.Runtime != Runtime.Current)
+                s_instance = Runtime.Current.Lifecycle.FindFirst<PlayTimer>(includeInactive: true);
+            return s_instance;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Runtime.Current.Scenes.Keep(Owner);
+        Time.Load(now());
+    }
+
+    protected override void OnFrame()
+    {
+        var run = Runtime.Current;
+        if (!run.IsPaused && !IsStartUpScene(run.Scenes.ActiveName) && run.Scenes.ActiveName != RestingScene.Name)
+        {
+            int limit = GrownUpSettings.Instance?.playTimeLimitMinutes ?? 0;
+            Time.Add(Clock.UnscaledDeltaTime, limit, now());
+        }
+        if (Time.IsResting) SendToRest(run);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) return;
+        Time.Save();
+        Settings.Flush();
+    }
+
+    /// <summary>A grown-up passed the gate on the resting screen: back to the main menu with a fresh count.</summary>
+    public void EndRest()
+    {
+        Time.EndResting(now());
+        Runtime.Current.Scenes.Load(SceneNames.MainScene);
+    }
+
+    private static void SendToRest(Runtime run)
+    {
+        var scene = run.Scenes.ActiveName;
+        if (scene == RestingScene.Name || IsStartUpScene(scene)) return;
+        run.Scenes.Load(RestingScene.Name);
+    }
+
+    private static bool IsStartUpScene(string scene) =>
+        scene is SceneNames.Intro or SceneNames.Splash or SceneNames.LoadingScene;
+
+    internal static void ResetForNewRun() => s_instance = null;
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.DressUp;
+using BubbleReef.Game.Extras.Gate;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
+
+namespace BubbleReef.Game.Parents;
+
+/// <summary>
+/// "Resting": the calm screen after the play time is up. The sea at dusk, the moon, a few slow
+/// bubbles and the mermaid saying goodbye; nothing to play with, and no way out but the
+/// grown-ups' button in the corner, which asks the parental gate first.
+/// </summary>
+public static class RestingScene
+{
+    public const string Name = "Resting";
+    public const string CanvasName = "RestingCanvas";
+    public const string GrownUpButtonName = "GrownUpButton";
+    public const string GateAddress = "grown-ups:end-rest";
+
+    private static readonly Vector4 s_dusk = new(0.03f, 0.07f, 0.2f, 0.62f);
+
+    public static void Build(Scene scene)
+    {
+        var canvas = Ui.CreateCanvas(scene, CanvasName);
+        Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
+        Ui.Panel(canvas, "Dusk", s_dusk).RaycastTarget = false;
+        Ui.Image(canvas, "Moon", "ui/icon-moon", 520f, 290f, 300f, 300f).RaycastTarget = false;
+        SeaBubbles.Build(canvas, [-300f, 700f]);
+
+        var figure = MermaidFigure.Build(Ui.Holder(canvas, "Swimmer", -480f, -110f, 400f, 660f), "Figure", 0.6f);
+        var bubble = Ui.Image(canvas, "Bubble", "ui/speech-bubble", 120f, 40f, 700f, 360f);
+        bubble.Sliced = true;
+        bubble.RaycastTarget = false;
+        var text = Ui.Text(bubble.Owner, "Text", HostLines.Goodbye, 20f, 28f, 600f, 250f, 50f);
+        text.Color = ShellColors.Ink;
+        SaysLineWhenShown.Attach(bubble.Owner, HostLines.Goodbye);
+        figure.AddComponent<RestingSway>();
+
+        var button = ShellButtons.Round(canvas, GrownUpButtonName, "blue", "parents", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
+        button.OnClick.Add(AskToEndRest);
+    }
+
+    /// <summary>The grown-ups' button: the gate first; a pass ends the rest.</summary>
+    public static void AskToEndRest()
+    {
+        var gate = GatedLinkOpener.FindOrBuildGate();
+        if (gate == null) return;
+        gate.Ask(GateAddress, _ => PlayTimer.Instance?.EndRest());
+    }
+}
