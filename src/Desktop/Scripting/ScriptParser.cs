@@ -109,9 +109,15 @@ public static class ScriptParser
             case "expect-scene":
                 return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.ExpectScene, Text = w[1] } : null;
             case "expect-active":
-                return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.ExpectActive, Target = w[1] } : null;
             case "expect-inactive":
-                return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.ExpectInactive, Target = w[1] } : null;
+            {
+                // With a time, the check waits up to that long for the object to become so.
+                if (args is not (1 or 2)) return Usage(name + " PATH [SECONDS]", out error);
+                float s = 0f;
+                if (args == 2 && !TrySeconds(w[2], out s, out error, allowZero: false)) return null;
+                var kind = name == "expect-active" ? ScriptCommandKind.ExpectActive : ScriptCommandKind.ExpectInactive;
+                return c with { Kind = kind, Target = w[1], Seconds = s };
+            }
             case "expect-log":
                 if (args < 1) return Usage("expect-log TEXT", out error);
                 return c with { Kind = ScriptCommandKind.ExpectLog, Text = rest[1] };

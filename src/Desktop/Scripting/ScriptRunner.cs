@@ -178,6 +178,14 @@ public sealed class ScriptRunner
                 Log.Write($"Script quit at line {c.Line}");
                 _runtime.Quit();
                 return false;
+            case ScriptCommandKind.ExpectActive or ScriptCommandKind.ExpectInactive when c.Seconds > 0f:
+            {
+                if (frame == 0) _startedAt = _runtime.Time.RealTime;
+                bool active = c.Kind == ScriptCommandKind.ExpectActive;
+                if (CheckActive(c.Target!, active) == null) return true;
+                if (_runtime.Time.RealTime - _startedAt < c.Seconds) return false;
+                return Check(c);
+            }
             default:
                 return Check(c);
         }
