@@ -117,14 +117,11 @@ public sealed class HiddenWindowTests : IDisposable
 }
 
 /// <summary>The aquarium's lesson, a tank filled, a visit to the menu and the same tank again, whatever the fish's starts.</summary>
-public sealed class AquariumWindowTests : IDisposable
+public abstract class AquariumWindowTests : IDisposable
 {
     private readonly DesktopWindow _window = new();
 
-    [XvfbTheory]
-    [InlineData(7)]
-    [InlineData(90210)]
-    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu(int seed)
+    protected void TankComesBackAfterAVisitToTheMenu(int seed)
     {
         var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("aquarium-tank.script"), "--scene", "Decoration",
             "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -133,6 +130,19 @@ public sealed class AquariumWindowTests : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+}
+
+// One class a seed, so the two runs go side by side.
+public sealed class AquariumWindowSeed7Tests : AquariumWindowTests
+{
+    [XvfbFact]
+    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu() => TankComesBackAfterAVisitToTheMenu(7);
+}
+
+public sealed class AquariumWindowSeed90210Tests : AquariumWindowTests
+{
+    [XvfbFact]
+    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu() => TankComesBackAfterAVisitToTheMenu(90210);
 }
 
 /// <summary>An outfit chosen in the window and worn again at the next start.</summary>
@@ -153,16 +163,15 @@ public sealed class DressUpWindowTests : IDisposable
     public void Dispose() => _window.Dispose();
 }
 
-/// <summary>Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge.</summary>
-public sealed class WindowShapeTests : IDisposable
+/// <summary>
+/// Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge. One class a shape, so
+/// the three slow runs go side by side.
+/// </summary>
+public abstract class WindowShapeTests : IDisposable
 {
     private readonly DesktopWindow _window = new();
 
-    [XvfbTheory]
-    [InlineData("1440x1080")]   // 4:3
-    [InlineData("1920x1080")]   // 16:9
-    [InlineData("2520x1080")]   // 21:9
-    public void Every_scene_fills_the_window_to_its_edges_at_any_shape(string window)
+    protected void FillsTheWindowToItsEdges(string window)
     {
         const string script = """
             wait 7
@@ -212,6 +221,24 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+}
+
+public sealed class WindowShape4By3Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_4_by_3_window_to_its_edges() => FillsTheWindowToItsEdges("1440x1080");
+}
+
+public sealed class WindowShape16By9Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_16_by_9_window_to_its_edges() => FillsTheWindowToItsEdges("1920x1080");
+}
+
+public sealed class WindowShape21By9Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_21_by_9_window_to_its_edges() => FillsTheWindowToItsEdges("2520x1080");
 }
 
 /// <summary>The host's voice in the real window: her line is said once when she comes, or the log says once that there is no voice.</summary>

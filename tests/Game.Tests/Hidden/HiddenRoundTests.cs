@@ -147,4 +147,26 @@ public class HiddenRoundTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_find_out_of_sight_scrolls_the_list_to_its_tick(int seed)
+    {
+        using var run = HiddenRun.Start(seed);
+        var listed = run.Manager.ChosenItems.ToArray();
+        var content = run.Manager.itemsToFindHolder!;
+        var window = content.Parent!.GetComponent<RectTransform>()!;
+        foreach (var index in listed.Reverse())
+        {
+            run.TapItem(index);
+            run.Host.Frame();
+            var entry = content.FindChild(index.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+            var tick = entry.GetChild(1);
+            Assert.True(tick.ActiveSelf);
+            // The tick's centre lies inside the list's window: the child sees it happen.
+            var at = tick.GetComponent<RectTransform>()!.WorldCenter;
+            Assert.True(window.ContainsWorldPoint(at), $"the tick of entry {index} is out of sight");
+        }
+    }
 }

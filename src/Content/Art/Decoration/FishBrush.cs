@@ -35,6 +35,20 @@ internal static class FishBrush
         c.DrawPath(shape, s);
     }
 
+    /// <summary>A small rounded side fin growing back and down from its root at (x, y).</summary>
+    public static void Pec(SKCanvas c, float x, float y, float length, SKColor color)
+    {
+        using var fin = new SKPath();
+        fin.MoveTo(x, y);
+        fin.CubicTo(x - length * 0.2f, y + length * 0.2f, x - length * 0.95f, y + length * 0.55f, x - length * 0.8f, y + length * 0.75f);
+        fin.CubicTo(x - length * 0.55f, y + length * 0.85f, x + length * 0.15f, y + length * 0.45f, x, y);
+        fin.Close();
+        using (var fill = Shapes.Fill(Palette.Lighter(color, 0.2f).WithAlpha(235)))
+            c.DrawPath(fin, fill);
+        using var s = Shapes.Stroke(Palette.Outline, Line * 0.7f);
+        c.DrawPath(fin, s);
+    }
+
     /// <summary>Paints inside the shape only (bands, spots, scales), then outlines the shape again.</summary>
     public static void Inside(SKCanvas c, SKPath shape, Action paint, float outline = Line)
     {

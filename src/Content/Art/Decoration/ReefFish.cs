@@ -69,8 +69,7 @@ internal static class ReefFish
             using var patch = Oval(-30, -8, 18, 10);
             Fill(c, patch, blue);
         });
-        using var pec = Smooth(30, 6, 8, 22, 20, 34);
-        Fin(c, pec, yellow);
+        Pec(c, 30f, 6f, 30f, yellow);
         Eye(c, 62, -10, 12);
         Smile(c, 88, 12, 12);
     }
@@ -110,8 +109,7 @@ internal static class ReefFish
                     Stroke(c, scale, Palette.Darker(gold, 0.12f), 3);
                 }
         });
-        using var pec = Smooth(10, 20, -4, 40, 14, 44);
-        Fin(c, pec, Palette.Lighter(gold, 0.3f));
+        Pec(c, 10f, 20f, 30f, Palette.Lighter(gold, 0.3f));
         Eye(c, 50, -12, 15);
         Cheek(c, 56, 14, 9);
         Smile(c, 78, 12, 12);
@@ -178,8 +176,7 @@ internal static class ReefFish
             foreach (var (x, y) in new[] { (-30f, -30f), (-10f, -46f), (-44f, -4f), (-20f, -10f), (10f, -30f), (-34f, 20f) })
                 Dot(c, x, y, 6, brown);
         });
-        using var pec = Smooth(6, 10, -10, 26, 8, 32);
-        Fin(c, pec, Palette.Orange);
+        Pec(c, 6f, 10f, 30f, Palette.Orange);
         Eye(c, 40, -18, 16);
         using var mouth = Oval(76, 8, 8, 7);
         Shapes.FillOutlined(c, mouth, Palette.Coral, 3.5f);
@@ -312,8 +309,7 @@ internal static class ReefFish
         });
         using var beak = Smooth(84, -12, 102, -4, 102, 8, 84, 14);
         Shapes.FillOutlined(c, beak, Palette.Cream, Line * 0.8f);
-        using var pec = Smooth(20, 6, 0, 22, 14, 30);
-        Fin(c, pec, pink);
+        Pec(c, 20f, 6f, 30f, pink);
         Eye(c, 60, -12, 12);
     }
 
@@ -335,8 +331,7 @@ internal static class ReefFish
         });
         using var top = Smooth(-16, -52, -4, -70, 12, -54);
         Fin(c, top, yellow);
-        using var pec = Smooth(30, 10, 16, 24, 30, 30);
-        Fin(c, pec, yellow);
+        Pec(c, 30f, 10f, 30f, yellow);
         Eye(c, 52, -16, 14);
         using var mouth = Oval(86, 14, 7, 6);
         Shapes.FillOutlined(c, mouth, Palette.Coral, 3.5f);

@@ -102,8 +102,7 @@ internal static class SeaFriends
             using var belly = Smooth(-70, 6, -20, 12, 40, 10, 70, 4, 20, 30, -40, 24);
             Fill(c, belly, Palette.Silver);
         });
-        using var pec = Smooth(10, 10, -14, 30, 0, 34);
-        Fin(c, pec, navy);
+        Pec(c, 10f, 10f, 30f, navy);
         Eye(c, 44, -8, 10);
     }
 
@@ -289,8 +288,7 @@ internal static class SeaFriends
             using var tooth = Poly(1.5f, 44 + i * 12, 13, 50 + i * 12, 13, 47 + i * 12, 20);
             Shapes.FillOutlined(c, tooth, Palette.White, 2);
         }
-        using var pec = Smooth(0, 10, -20, 26, -4, 34);
-        Fin(c, pec, Palette.Lilac);
+        Pec(c, 0f, 10f, 30f, Palette.Lilac);
         Eye(c, 44, -18, 14);
     }
 }

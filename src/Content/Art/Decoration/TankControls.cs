@@ -82,6 +82,7 @@ internal static class TankControls
     public static void Hand(SKCanvas c)
     {
         c.Save();
+        c.Translate(-8, 0);
         c.RotateDegrees(-18, 80, 60);
         using var finger = new SKPath();
         finger.AddRoundRect(new SKRect(58, 8, 92, 100), 17, 17);
@@ -97,22 +98,11 @@ internal static class TankControls
         for (int i = 0; i < 3; i++)
         {
             using var curl = new SKPath();
-            curl.AddRoundRect(new SKRect(92, 84 + i * 24, 146, 110 + i * 24), 13, 13);
+            curl.AddRoundRect(new SKRect(92, 84 + i * 24, 140, 110 + i * 24), 13, 13);
             Body(c, curl, Palette.White, Line * 0.8f);
         }
         Shapes.Shine(c, 72, 30, 6, 12, 180);
         c.Restore();
-    }
-
-    /// <summary>The rounded back of a button list (300 × 160, nine-sliced).</summary>
-    public static void ListBack(SKCanvas c)
-    {
-        using var p = new SKPath();
-        p.AddRoundRect(new SKRect(6, 6, 294, 154), 60, 60);
-        using var fill = Shapes.Fill(Palette.White.WithAlpha(90));
-        c.DrawPath(p, fill);
-        using var edge = Shapes.Stroke(Palette.White.WithAlpha(200), 5);
-        c.DrawPath(p, edge);
     }
 
     /// <summary>A faint dashed ring on the sand where a piece may stand (120 × 120, stretched to the spot).</summary>
