@@ -13,6 +13,9 @@ internal sealed class DesktopWindow : IDisposable
 
     public string Dir => _dir;
 
+    /// <summary>How long a run may go on before the game quits by itself (a whole level takes longer than a check).</summary>
+    public int QuitAfterSeconds { get; init; } = 40;
+
     public (int Code, string Output) RunDesktop(string script, params string[] more) => RunDesktopOn("1280x720", script, more);
 
     /// <summary>A run on a virtual screen of the size given (WIDTHxHEIGHT), room for a large window.</summary>
@@ -27,16 +30,16 @@ internal sealed class DesktopWindow : IDisposable
             UseShellExecute = false,
         };
         foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
-                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", "40" })
+                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", QuitAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(60_000))
+        if (!p.WaitForExit((QuitAfterSeconds + 20) * 1000))
         {
             p.Kill(entireProcessTree: true);
-            Assert.Fail("The desktop did not end within a minute");
+            Assert.Fail($"The desktop did not end within {QuitAfterSeconds + 20} s");
         }
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
@@ -184,12 +187,18 @@ public abstract class WindowShapeTests : IDisposable
             wait 3.5
             expect-scene DressUp
             screenshot dressup.png
+            tap HomeButton
+            wait 3.5
+            tap Decoration
+            wait 3.5
+            expect-scene Decoration
+            screenshot aquarium.png
             quit
             """;
         var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
         Assert.True(code == 0, $"exit code {code}: {output}");
         var size = window.Split('x').Select(int.Parse).ToArray();
-        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png" })
+        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
         {
             using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, name));
             Assert.Equal((size[0], size[1]), (shot.Width, shot.Height));

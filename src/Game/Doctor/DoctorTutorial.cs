@@ -52,8 +52,15 @@ public sealed class DoctorTutorial : Component
         hand?.SetActive(false);
     }
 
+    /// <summary>True once a patient was chosen and the tutorial began.</summary>
+    public bool Started { get; private set; }
+
     /// <summary>Starts the countdown to the hand (a patient was chosen).</summary>
-    public void StartTutorial() => StartShowHand();
+    public void StartTutorial()
+    {
+        Started = true;
+        StartShowHand();
+    }
 
     public void StartShowHand() => StartRoutine(ShowHand(), ShowRoutine);
 
