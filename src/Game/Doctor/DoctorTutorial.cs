@@ -123,6 +123,8 @@ public sealed class DoctorTutorial : Component
         yield return Wait.Seconds(IdleSeconds);
         FindNextTool();
         yield return Wait.Seconds(ShowDelaySeconds);
+        // Nothing left to show but a tool that has gone: a hand pointing at nothing helps no one.
+        if (currentObject != null && !currentObject.ActiveInHierarchy) yield break;
         hand?.SetActive(true);
         _anim?.Play(GestureState);
     }

@@ -1,0 +1,166 @@
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Physics;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Doctor;
+using BubbleReef.Game.Shell;
+
+namespace BubbleReef.Game.Tests.Doctor;
+
+/// <summary>The tools' pop-ups of choices, the torch's game and the look into the throat.</summary>
+public sealed class DoctorPopUpTests
+{
+    private static SceneObject Choice(DoctorRun run, string popUp, int n) =>
+        run.Host.Get($"Canvas/PopUps/{popUp}/AnimationHolder/Body/ContentHolder/{ChoicePopUpBuilder.ChoicesName}/Choice{n}");
+
+    /// <summary>Brings the tool to its first spot and lets go: its pop-up opens.</summary>
+    private static HoldItemOverItem Visit(DoctorRun run, string tool)
+    {
+        var hold = run.Hold(tool);
+        run.CarryTo(hold.Owner, hold.targetItems[0]);
+        run.Release();
+        run.Host.Run(0.5f);
+        return hold;
+    }
+
+    /// <summary>Taps every plankton of the torch's game, opened by a press on the torch.</summary>
+    private static void ChargeTorch(DoctorRun run)
+    {
+        run.Host.Tap(run.Tool("Torch"));
+        run.Host.Run(0.5f);
+        for (int i = 1; i <= DoctorGameData.Plankton.Length; i++) run.Host.Tap(run.Host.Get("Plankton" + i));
+        run.Host.Run(TorchCharge.CloseAfterSeconds + 1.3f);
+    }
+
+    [Fact]
+    public void A_choice_with_its_wait_shows_its_plaster_and_the_tool_finishes_after_the_wait()
+    {
+        using var run = DoctorRun.Start(patient: 4);
+        var aspirator = Visit(run, "Aspirator");
+        Assert.True(run.Host.Get(DoctorData.NosePopUp).ActiveSelf);
+        Assert.True(DoctorTutorial.tutorialPaused);
+
+        run.Host.Tap(Choice(run, DoctorData.NosePopUp, 2));
+        var spot = aspirator.targetItems[0];
+        Assert.Equal(Content.Art.Doctor.GameArt.Choice("plaster", "star"), spot.GetComponent<TargetItem>()!.imageHolderForAnimatedSprite!.Sprite);
+        Assert.False(run.Manager.IsCounted(aspirator));
+        run.Host.Run(1.3f);
+        Assert.False(run.Host.Get(DoctorData.NosePopUp).ActiveSelf);
+        Assert.True(run.Manager.IsCounted(aspirator));
+        Assert.Equal(1, run.Manager.itemsUsedCounter);
+        run.Host.Run(0.8f);
+        Assert.False(DoctorTutorial.tutorialPaused);
+        Assert.True(aspirator.Drag!.Enabled);
+    }
+
+    [Fact]
+    public void A_choice_without_a_wait_counts_its_tool_and_frees_the_tools_at_once()
+    {
+        using var run = DoctorRun.Start(patient: 5);
+        ChargeTorch(run);
+        Assert.Equal(1, run.Manager.itemsUsedCounter);
+        var torch = Visit(run, "Torch");
+        Assert.False(torch.Owner.GetChild(0).ActiveSelf);
+
+        run.Host.Tap(Choice(run, DoctorData.ThroatPopUp, 3));
+        Assert.True(run.Manager.IsCounted(torch));
+        Assert.Equal(2, run.Manager.itemsUsedCounter);
+        Assert.True(torch.Owner.GetChild(0).ActiveSelf);
+        Assert.False(DoctorTutorial.tutorialPaused);
+        Assert.True(torch.Drag!.Enabled);
+        run.Host.Run(1.5f);
+        Assert.False(run.Host.Get(DoctorData.ThroatPopUp).ActiveSelf);
+        Assert.False(run.Manager.Healed);
+    }
+
+    [Fact]
+    public void A_choice_that_heals_the_patient_opens_the_win_screen_and_not_the_done_button()
+    {
+        using var run = DoctorRun.Start(patient: 5);
+        ChargeTorch(run);
+        // The basin and the puff have done their work.
+        run.Manager.itemsUsedCounter = run.Manager.itemsRequired - 1;
+        Visit(run, "Torch");
+        run.Host.Tap(Choice(run, DoctorData.ThroatPopUp, 1));
+        run.Host.Frames(2);
+        Assert.True(run.Host.Get("SoundManager/WinSound").GetComponent<Engine.Audio.AudioSource>()!.IsPlaying);
+        run.Host.Run(1.5f);
+
+        Assert.True(run.Host.Get(DoctorWinBuilder.WinName).ActiveSelf);
+        Assert.False(run.Manager.doneButton!.ActiveSelf);
+        Assert.False(run.Host.Get(DoctorLevelManager.TutorialPath).ActiveSelf);
+        Assert.True(run.Manager.Healed);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1, false)]     // the torch's game counts as one of the patient's tools
+    [InlineData(true, 3, 4, true)]      // and, as the last, heals it with the win screen
+    [InlineData(false, 3, 3, false)]    // a game that is no part of the treatment only cheers
+    public void A_finished_game_counts_only_when_it_is_part_of_the_treatment(bool partOfPhase, int before, int after, bool win)
+    {
+        using var run = DoctorRun.Start(patient: 5);
+        run.Manager.characterAnimator!.Play(DoctorLevelManager.SadState);
+        run.Manager.itemsUsedCounter = before;
+        var game = run.Host.Get(TorchGameBuilder.GameName).GetComponent<ItemGame>()!;
+        game.partOfPhase = partOfPhase;
+        game.GameFinished();
+        run.Host.Frames(2);
+
+        Assert.Equal(after, run.Manager.itemsUsedCounter);
+        Assert.Equal(win, run.Host.Get(DoctorWinBuilder.WinName).ActiveSelf);
+        Assert.Equal(win ? DoctorLevelManager.HappyState : DoctorLevelManager.IdleState, run.Manager.characterAnimator.CurrentStateName);
+        Assert.True(run.Manager.successParticleHolder!.GetComponent<Engine.Particles.ParticleSystem>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void The_torch_stays_put_until_its_game_is_played_and_then_works_with_its_real_look()
+    {
+        using var run = DoctorRun.Start(patient: 5);
+        var torch = run.Hold("Torch");
+        var click = torch.GetComponent<ClickItem>()!;
+        var home = torch.Owner.LocalPosition;
+        run.CarryTo(torch.Owner, torch.targetItems[0]);
+        Assert.Equal(home, torch.Owner.LocalPosition);
+        Assert.False(torch.Enabled);
+        Assert.True(run.Host.Get(TorchGameBuilder.GameName).ActiveSelf);
+        run.Release();
+        run.Host.Run(0.3f);
+        Assert.Equal(home, torch.Owner.LocalPosition);
+
+        for (int i = 1; i <= DoctorGameData.Plankton.Length; i++) run.Host.Tap(run.Host.Get("Plankton" + i));
+        Assert.True(click.miniGameCompleted);
+        Assert.False(click.Enabled);
+        Assert.True(torch.Enabled && torch.Drag!.Enabled);
+        Assert.True(click.actualItemGraphics!.ActiveSelf);
+        Assert.False(click.miniGameNotPlayedGraphics!.ActiveSelf);
+        Assert.Same(click.actualItemGraphics.GetComponent<AnimationController>(), torch.anim);
+        run.Host.Run(TorchCharge.CloseAfterSeconds + 1.3f);
+        Assert.False(run.Host.Get(TorchGameBuilder.GameName).ActiveSelf);
+        Assert.False(DoctorTutorial.tutorialPaused);
+    }
+
+    [Fact]
+    public void The_torchs_beam_shines_only_inside_the_dark_of_the_throat_and_finds_the_germs_there()
+    {
+        using var run = DoctorRun.Start(patient: 5);
+        ChargeTorch(run);
+        Visit(run, "Torch");
+        var light = run.Host.Get(ThroatViewBuilder.LightName);
+        var beam = light.GetChild(0).GetComponent<BoxCollider2D>()!;
+        var dark = run.Host.Get(ThroatObject.BlacknessName);
+        var germ = run.Host.Get("Germ3");
+        Assert.False(beam.Enabled);
+
+        run.CarryTo(light, dark);
+        Assert.True(beam.Enabled);
+        Assert.False(germ.ActiveSelf);
+        run.CarryTo(light, Choice(run, DoctorData.ThroatPopUp, 2), 10);
+        Assert.False(beam.Enabled);
+        run.Release();
+
+        // A light without a beam has nothing to switch.
+        var bare = run.Host.Get(ThroatViewBuilder.ViewName).AddChild("Bare");
+        bare.AddComponent<BoxCollider2D>();
+        ((IContactListener)bare.AddComponent<ThroatObject>()).OnContactBegin(dark.GetComponent<BoxCollider2D>()!);
+    }
+}
