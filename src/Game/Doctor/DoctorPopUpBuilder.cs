@@ -8,9 +8,8 @@ using BubbleReef.Game.Shell.Scenes;
 namespace BubbleReef.Game.Doctor;
 
 /// <summary>
-/// The pop-ups and panels the tools open: the tool's own pop-up (its choices are still to come:
-/// for now it shows the tool big and closes with its button), the sewing panel, and the
-/// fin-washing panel with its two little tools, which together wash the patient's fin.
+/// The fin-washing panel with its two little tools, which together wash the patient's fin, and
+/// the close button every tool's pop-up shares (the choices and the sewing panel have builders of their own).
 /// </summary>
 public static class DoctorPopUpBuilder
 {
@@ -18,17 +17,7 @@ public static class DoctorPopUpBuilder
     public const string SubToolsName = "SubTools";
     public const string ButtonName = "Button";
 
-    /// <summary>A tool's pop-up: the tool pictured big; closing it finishes the tool's work.</summary>
-    public static SceneObject ToolPopUp(ShellCanvasParts shell, string name, ToolData data, HoldItemOverItem tool)
-    {
-        var parts = PopUpBuilder.Create(shell.PopUps, name, Width, Height);
-        var art = DoctorArt.Tool(data.Art);
-        var size = DoctorRoomBuilder.SizeOf(art) * 1.6f;
-        DoctorRoomBuilder.Picture(parts.Content, "ToolPicture", art, 0f, 0f, size.X, size.Y);
-        BindClose(parts.Exit!, tool);
-        return parts.Root;
-    }
-
+    /// <summary>The close button of a pop-up or panel: closed without a choice, the tool's work ends as well as it can.</summary>
     public static void BindClose(Button exit, HoldItemOverItem tool)
     {
         var close = exit.Owner.AddComponent<ToolPopUpClose>();
@@ -70,7 +59,4 @@ public static class DoctorPopUpBuilder
         return parts.Root;
     }
 
-    /// <summary>The sewing panel, opened by the needle; its stitches are still to come.</summary>
-    public static SceneObject SewingPanel(ShellCanvasParts shell, ToolData needle, HoldItemOverItem tool) =>
-        ToolPopUp(shell, DoctorData.SewingPanel, needle, tool);
 }

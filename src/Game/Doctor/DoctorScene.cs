@@ -93,10 +93,10 @@ public static class DoctorScene
             tool.itemPanel = SewingPanelBuilder.Build(shell, tool);
             return;
         }
-        var choices = ChoicePopUpBuilder.DataFor(data.PopUp!);
-        var popUp = choices != null ? ChoicePopUpBuilder.Build(shell, choices, tool) : DoctorPopUpBuilder.ToolPopUp(shell, data.PopUp!, data, tool);
+        var choices = ChoicePopUpBuilder.DataFor(data.PopUp!) ?? throw new InvalidOperationException("No choices for " + data.PopUp);
+        var popUp = ChoicePopUpBuilder.Build(shell, choices, tool);
         // The torch must be charged in its game before it can look into a throat.
-        if (choices is { ThroatView: true }) TorchGameBuilder.Lock(shell, tool, data);
+        if (choices.ThroatView) TorchGameBuilder.Lock(shell, tool, data);
         if (tool.opensPanel) tool.itemPanel = popUp;
         else if (tool.opensAppropriatePanel && !tool.goesToAppropriatePositionAndAnimate) tool.popupItems = [popUp];
         else

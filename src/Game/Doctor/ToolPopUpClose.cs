@@ -3,9 +3,9 @@ using BubbleReef.Engine.Core;
 namespace BubbleReef.Game.Doctor;
 
 /// <summary>
-/// The close button of a tool's pop-up or panel whose choices are still to come: closing it ends
-/// the tool's work as a choice would, so the patient can always be finished. A tool used up by the
-/// visit is counted once, shows its tick, and may heal the patient; every tool glides home.
+/// The close button of a tool's pop-up or panel, pressed without a choice: a tool already used up
+/// by the visit is counted once, shows its tick, and may heal the patient, so a pop-up never closes
+/// without counting what was done; every tool glides home and the hand may come again.
 /// </summary>
 public sealed class ToolPopUpClose : Component
 {
