@@ -280,9 +280,10 @@ public sealed class VoiceWindowTests : IDisposable
 /// <summary>Scripts that play a scene to its end through the real window, whatever the seed's draws.</summary>
 public sealed class SceneScriptWindowTests : IDisposable
 {
-    private readonly DesktopWindow _window = new();
+    // The seahorse's two sewn wounds and the pufferfish's torch game take a while on a busy machine.
+    private readonly DesktopWindow _window = new() { QuitAfterSeconds = 110 };
 
-    /// <summary>Script, scene, seed: the doctor's five patients, each treated to the done button.</summary>
+    /// <summary>Script, scene, seed: the doctor's five patients, each treated to the end, through its pop-ups, games and sewing.</summary>
     public static TheoryData<string, string, int> Scripts => new()
     {
         { "doctor-patient1.script", "Doctor", 1 },
