@@ -299,8 +299,9 @@ public sealed class SceneScriptWindowTests : IDisposable
     {
         var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile(script), "--scene", scene,
             "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Assert.True(code == 0, $"{script}: exit code {code}: {output}");
-        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        var lines = _window.LogLines();
+        Assert.True(code == 0, $"{script}: exit code {code}: {output}\n{string.Join("\n", lines.Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
+        Assert.Contains(lines, l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
     }
 
     public void Dispose() => _window.Dispose();

@@ -92,7 +92,15 @@ public sealed class NeedleControls : Component
 
     public void StartGame() => StartRoutine(StartGameRoutine(), nameof(StartGameRoutine));
 
-    public void GameCompleted() => StartRoutine(GameCompletedRoutine(), nameof(GameCompletedRoutine));
+    /// <summary>
+    /// Runs on the room's manager, so that closing the panel as soon as its tick appears does not
+    /// cut the ending short (the tools would stay frozen).
+    /// </summary>
+    public void GameCompleted()
+    {
+        Component owner = DoctorLevelManager.Instance ?? (Component)this;
+        owner.StartRoutine(GameCompletedRoutine(), nameof(GameCompletedRoutine));
+    }
 
     public void AddPoint() => threadsPatched++;
 
