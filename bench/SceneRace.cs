@@ -17,7 +17,7 @@ namespace BubbleReef.Bench;
 internal static class SceneRace
 {
     /// <summary>Frames per contestant; the four take turns frame by frame.</summary>
-    public const int Frames = 240;
+    public const int Frames = 160;
     public static readonly (int W, int H)[] Sizes = { (1280, 720), (1920, 1080) };
 
     public static Table Run(List<CapturedScene> scenes)

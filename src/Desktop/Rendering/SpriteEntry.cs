@@ -25,6 +25,9 @@ internal sealed class SpriteEntry
     /// <summary>No transparent pixel: drawn without blending.</summary>
     public bool Opaque;
 
+    /// <summary>A sliced picture whose middle, inside its borders, is fully solid.</summary>
+    public bool OpaqueCentre;
+
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
 
