@@ -8,4 +8,4 @@ namespace BubbleReef.Desktop.Rendering;
 /// and, for a large picture with holes, the strips of it worth drawing; for a sliced one, whether
 /// its middle (inside the borders) is solid.
 /// </summary>
-internal sealed record RasterResult(SpriteEntry Entry, float Scale, PixelBuffer? Padded, int PaddedWidth, int PaddedHeight, Vector4 Part, bool Opaque, Vector4[]? Cells, bool OpaqueCentre = false);
+internal sealed record RasterResult(SpriteEntry Entry, float Scale, PixelBuffer? Padded, int PaddedWidth, int PaddedHeight, Vector4 Part, bool Opaque, Vector4[]? Cells, bool OpaqueCentre = false, Vector4 SolidCore = default);

@@ -252,12 +252,13 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Most panels cut out of the backdrop; only big ones are worth the extra quads.</summary>
-    public const int MaxPanels = 3;
+    public const int MaxPanels = 8;
     private const float MinPanelShare = 0.01f;
 
     private readonly Vector4[] _panels = new Vector4[MaxPanels];
-    private readonly Vector4[] _piecesA = new Vector4[4 * 4 * 4 * 4];
-    private readonly Vector4[] _piecesB = new Vector4[4 * 4 * 4 * 4];
+    private readonly Vector4[] _piecesA = new Vector4[MaxPieces];
+    private readonly Vector4[] _piecesB = new Vector4[MaxPieces];
+    private const int MaxPieces = 128;
     private int _backdrop = -1, _panelCount;
 
     /// <summary>The biggest opaque pictures (or solid middles of sliced panels) drawn after the backdrop, in window pixels.</summary>
@@ -281,6 +282,7 @@ internal sealed class Renderer : IDisposable
                 if (local.Z <= local.X || local.W <= local.Y) continue;
             }
             else if (entry.Opaque) local = LocalBox(c.Rect);
+            else if (entry.SolidCore != default) local = Part(LocalBox(c.Rect), entry.SolidCore);
             else continue;
             var r = ScreenBox(local, m);
             // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
@@ -312,7 +314,7 @@ internal sealed class Renderer : IDisposable
         int n = 1;
         var from = _piecesA;
         var to = _piecesB;
-        for (int k = 0; k < _panelCount; k++)
+        for (int k = 0; k < _panelCount && n * 4 <= MaxPieces; k++)
         {
             n = RectCut.Subtract(from.AsSpan(0, n), _panels[k], to);
             (from, to) = (to, from);

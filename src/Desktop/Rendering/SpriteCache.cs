@@ -31,7 +31,8 @@ internal sealed class SpriteCache
     private readonly TextureAtlas _atlas;
     private readonly Stopwatch _pumpClock = new();
     private readonly bool _trim;
-    // Big pictures take tens of megabytes while painted: a few at a time keep the peak low.
+    // Big pictures take tens of megabytes from painting to upload: a few at a time keep the peak
+    // low. A place is taken when painting starts and given back when the pixels are uploaded.
     private readonly SemaphoreSlim _painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 3));
     private int _painting;
     private int _scene;
@@ -162,7 +163,6 @@ internal sealed class SpriteCache
             }
             finally
             {
-                _painters.Release();
                 Interlocked.Decrement(ref _painting);
             }
         });
@@ -179,7 +179,8 @@ internal sealed class SpriteCache
         var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(rgba, w, bounds) : null;
         var part = new Vector4(bounds.X / (float)w, bounds.Y / (float)h, (bounds.X + bounds.Width) / (float)w, (bounds.Y + bounds.Height) / (float)h);
         bool centre = def.Slice is { } s && SolidCentre(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height);
-        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, centre);
+        var core = def.Slice == null && !bounds.Opaque && w * h >= VisibleCells.MinPixels ? SolidCore.Of(rgba, w, h) : default;
+        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, centre, core);
     }
 
     private static bool SolidCentre(ReadOnlySpan<byte> rgba, int w, int h, SpriteSlice s, float sx, float sy)
@@ -200,6 +201,7 @@ internal sealed class SpriteCache
         _pumpClock.Restart();
         while ((uploaded == 0 || _pumpClock.Elapsed.TotalMilliseconds < budgetMs) && _done.TryDequeue(out var r))
         {
+            _painters.Release();
             var e = r.Entry;
             e.PendingScale = 0f;
             if (r.Padded == null)
@@ -219,6 +221,7 @@ internal sealed class SpriteCache
             e.Opaque = r.Opaque;
             e.Cells = r.Cells;
             e.OpaqueCentre = r.OpaqueCentre;
+            e.SolidCore = r.SolidCore;
             _atlas.Release(old);
             uploaded++;
         }
