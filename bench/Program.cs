@@ -3,8 +3,8 @@ using BubbleReef.Bench;
 // Benchmarks, not tests: run with a display for the window parts, for example
 //   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project bench
 // Add "startup [DIR]" to time only the start (DIR: a published build to compare), "race" for only
-// the scene race, "frames" for only the window's allocations, "coverage" to see which pictures
-// cover the most pixels in each scene.
+// the scene race ("race NAME" for the scenes whose label starts with NAME), "frames" for only the
+// window's allocations, "coverage" to see which pictures cover the most pixels in each scene.
 var only = args.Length > 0 ? args[0] : null;
 Console.WriteLine("Bubble Reef bench");
 if (only == null) HeadlessFrames.Run();
@@ -27,5 +27,7 @@ if (only == "coverage") CoverageByPicture.Run(SceneLists.CaptureAll());
 if (only is null or "race")
 {
     var scenes = SceneLists.CaptureAll();
+    // "race Decoration" races only the scenes whose label starts with that word.
+    if (args.Length > 1) scenes.RemoveAll(s => !s.Label.StartsWith(args[1], StringComparison.Ordinal));
     SceneRace.Run(scenes).Print($"Scene race: each scene's settled draw list, before = renderer with its pixel shortcuts off, after = as shipped, bare = plain rlgl replay of the after frame; ms per frame over {SceneRace.Frames} frames each, in turns, vsync off; screens = covered pixels / window pixels, the clear counted");
 }

@@ -1,6 +1,9 @@
 using BubbleReef.Desktop;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Rendering;
+using BubbleReef.Game;
+using BubbleReef.Game.Decoration;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Bench;
 
@@ -39,7 +42,28 @@ internal static class SceneLists
             if (twin != null) label += $" (= {twin.Label})";
             captured.Add(new CapturedScene { Label = label, List = list });
         }
+        captured.Add(new CapturedScene { Label = "Decoration (30 fish, 5 pieces)", List = CaptureFullTank() });
         return captured;
+    }
+
+    /// <summary>The aquarium at its busiest: the lesson seen, thirty fish swimming, a piece on every spot.</summary>
+    private static DrawList CaptureFullTank()
+    {
+        using var host = new HeadlessHost(GameEntry.RegisterScenes);
+        var runtime = host.Runtime;
+        var building = new SceneRenderer();
+        var list = new DrawList();
+        runtime.Render = () => building.Build(runtime, list);
+        GlobalVariables.decoTutorialShown = true;
+        host.Start(SceneNames.Decoration);
+        host.Run(1f);
+        var manager = host.Get(DecorationManager.ObjectName).GetComponent<DecorationManager>()!;
+        for (int i = 0; i < DecorationManager.MaxChildren - DecorationManager.FixedChildren; i++) manager.InstantiateFishPrefab(i % 20);
+        for (int spot = 0; spot < 5; spot++) manager.SetDeco(spot * 4 + spot % 4);
+        host.Frames(SettleFrames);
+        var kept = new DrawList();
+        Copy(list, kept);
+        return kept;
     }
 
     private static (DrawList List, int Frames, string? MovedTo) Capture(string scene)

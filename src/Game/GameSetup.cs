@@ -64,6 +64,7 @@ public static class GameSetup
     {
         foreach (var line in HostLines.All()) yield return line;
         foreach (var name in HiddenData.ItemNames) yield return HostLines.NameOf(name);
+        foreach (var category in DressUpData.Categories) yield return HostLines.WordFor(category.Name);
     }
 
     /// <summary>The clip of a sound name, with its length (the samples live with the window's mixer).</summary>

@@ -13,6 +13,9 @@ internal sealed class DesktopWindow : IDisposable
 
     public string Dir => _dir;
 
+    /// <summary>How long a run may go on before the game quits by itself (a whole level takes longer than a check).</summary>
+    public int QuitAfterSeconds { get; init; } = 40;
+
     public (int Code, string Output) RunDesktop(string script, params string[] more) => RunDesktopOn("1280x720", script, more);
 
     /// <summary>A run on a virtual screen of the size given (WIDTHxHEIGHT), room for a large window.</summary>
@@ -27,16 +30,16 @@ internal sealed class DesktopWindow : IDisposable
             UseShellExecute = false,
         };
         foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
-                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", "40" })
+                     "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", QuitAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(60_000))
+        if (!p.WaitForExit((QuitAfterSeconds + 20) * 1000))
         {
             p.Kill(entireProcessTree: true);
-            Assert.Fail("The desktop did not end within a minute");
+            Assert.Fail($"The desktop did not end within {QuitAfterSeconds + 20} s");
         }
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
@@ -114,14 +117,11 @@ public sealed class HiddenWindowTests : IDisposable
 }
 
 /// <summary>The aquarium's lesson, a tank filled, a visit to the menu and the same tank again, whatever the fish's starts.</summary>
-public sealed class AquariumWindowTests : IDisposable
+public abstract class AquariumWindowTests : IDisposable
 {
     private readonly DesktopWindow _window = new();
 
-    [XvfbTheory]
-    [InlineData(7)]
-    [InlineData(90210)]
-    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu(int seed)
+    protected void TankComesBackAfterAVisitToTheMenu(int seed)
     {
         var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("aquarium-tank.script"), "--scene", "Decoration",
             "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -130,6 +130,19 @@ public sealed class AquariumWindowTests : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+}
+
+// One class a seed, so the two runs go side by side.
+public sealed class AquariumWindowSeed7Tests : AquariumWindowTests
+{
+    [XvfbFact]
+    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu() => TankComesBackAfterAVisitToTheMenu(7);
+}
+
+public sealed class AquariumWindowSeed90210Tests : AquariumWindowTests
+{
+    [XvfbFact]
+    public void The_tank_comes_back_the_same_after_a_visit_to_the_menu() => TankComesBackAfterAVisitToTheMenu(90210);
 }
 
 /// <summary>An outfit chosen in the window and worn again at the next start.</summary>
@@ -150,16 +163,15 @@ public sealed class DressUpWindowTests : IDisposable
     public void Dispose() => _window.Dispose();
 }
 
-/// <summary>Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge.</summary>
-public sealed class WindowShapeTests : IDisposable
+/// <summary>
+/// Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge. One class a shape, so
+/// the three slow runs go side by side.
+/// </summary>
+public abstract class WindowShapeTests : IDisposable
 {
     private readonly DesktopWindow _window = new();
 
-    [XvfbTheory]
-    [InlineData("1440x1080")]   // 4:3
-    [InlineData("1920x1080")]   // 16:9
-    [InlineData("2520x1080")]   // 21:9
-    public void Every_scene_fills_the_window_to_its_edges_at_any_shape(string window)
+    protected void FillsTheWindowToItsEdges(string window)
     {
         const string script = """
             wait 7
@@ -175,12 +187,18 @@ public sealed class WindowShapeTests : IDisposable
             wait 3.5
             expect-scene DressUp
             screenshot dressup.png
+            tap HomeButton
+            wait 3.5
+            tap Decoration
+            wait 3.5
+            expect-scene Decoration
+            screenshot aquarium.png
             quit
             """;
         var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
         Assert.True(code == 0, $"exit code {code}: {output}");
         var size = window.Split('x').Select(int.Parse).ToArray();
-        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png" })
+        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
         {
             using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, name));
             Assert.Equal((size[0], size[1]), (shot.Width, shot.Height));
@@ -209,6 +227,24 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+}
+
+public sealed class WindowShape4By3Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_4_by_3_window_to_its_edges() => FillsTheWindowToItsEdges("1440x1080");
+}
+
+public sealed class WindowShape16By9Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_16_by_9_window_to_its_edges() => FillsTheWindowToItsEdges("1920x1080");
+}
+
+public sealed class WindowShape21By9Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_21_by_9_window_to_its_edges() => FillsTheWindowToItsEdges("2520x1080");
 }
 
 /// <summary>The host's voice in the real window: her line is said once when she comes, or the log says once that there is no voice.</summary>

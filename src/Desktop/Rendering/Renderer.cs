@@ -32,6 +32,12 @@ internal sealed class Renderer : IDisposable
 
     private Vector4 _clip, _viewportScissor;
     private bool _clipVisible = true;
+    private readonly ShapeMask _mask = new();
+    private int _clipShape;
+    private bool _shapeVisible = true;
+
+    /// <summary>Shape masks used since the window opened.</summary>
+    public int MaskUses => _mask.Uses;
 
     public RenderShortcuts Shortcuts { get; }
 
@@ -177,6 +183,8 @@ internal sealed class Renderer : IDisposable
         else FindPanels(list);
         _clip = default;
         _clipVisible = true;
+        _clipShape = 0;
+        _shapeVisible = true;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _batch.Begin();
         SetScissor(_viewportScissor);
@@ -187,6 +195,8 @@ internal sealed class Renderer : IDisposable
             if (c.Color.W <= 0.002f) continue;
             if (c.Clip != _clip) ApplyClip(c.Clip);
             if (!_clipVisible) continue;
+            if (c.ClipShape != _clipShape) ApplyClipShape(c.ClipShape, list);
+            if (!_shapeVisible) continue;
             var m = c.World * _worldToScreen;
             if (i == _backdrop && _panelCount > 0)
             {
@@ -208,6 +218,7 @@ internal sealed class Renderer : IDisposable
             }
         }
         _batch.End();
+        _mask.End();
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
     }
@@ -348,6 +359,27 @@ internal sealed class Renderer : IDisposable
         if (_clipVisible) SetScissor(new Vector4(MathF.Floor(left), MathF.Floor(top), MathF.Ceiling(right - left), MathF.Ceiling(bottom - top)));
     }
 
+    /// <summary>
+    /// Draws through the picture of a clip shape (a round lens) from here on, or plainly again for
+    /// 0. What lies under a mask whose picture is not painted yet is not drawn at all, so nothing
+    /// meant to be seen only through the lens shows anywhere else.
+    /// </summary>
+    private void ApplyClipShape(int shape, DrawList list)
+    {
+        _clipShape = shape;
+        _batch.Flush();
+        _mask.End();
+        _shapeVisible = true;
+        if (shape <= 0 || shape > list.ClipShapeCount) return;
+        ref readonly var clip = ref list.ClipShapes[shape - 1];
+        _shapeVisible = Sprites.TryGet(clip.SpriteId, out var entry);
+        // Without the mask's shader the rectangle clip alone stays, as before.
+        if (!_shapeVisible) return;
+        // The mask's pixels are trimmed to its visible part: lay them over that part only.
+        var part = Part(LocalBox(clip.Rect), entry.Part);
+        _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), clip.World * _worldToScreen);
+    }
+
     private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
@@ -433,7 +465,8 @@ internal sealed class Renderer : IDisposable
         return new Vector4(uv.X + part.X * du, uv.Y + part.Y * dv, uv.X + part.Z * du, uv.Y + part.W * dv);
     }
 
-    private bool Opaque(float alpha) => alpha >= 1f && (Shortcuts & RenderShortcuts.OpaqueWithoutBlending) != 0;
+    // Through a shape mask nothing is opaque: its edge and outside are see-through.
+    private bool Opaque(float alpha) => alpha >= 1f && (Shortcuts & RenderShortcuts.OpaqueWithoutBlending) != 0 && !_mask.IsOn;
 
     /// <summary>The local box of the part of a picture its pixels hold (part: 0..1, left, top, right, bottom, y down).</summary>
     private static Vector4 Part(Vector4 box, Vector4 part)
@@ -603,6 +636,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _mask.Dispose();
         UnloadTarget();
         Atlas.Dispose();
     }

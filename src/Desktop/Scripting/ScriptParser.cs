@@ -51,11 +51,19 @@ public static class ScriptParser
             case "press":
                 return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.Press, Target = w[1] } : null;
             case "tap-at":
-            case "move":
             {
                 if (!Need(name, args, 2, ref error)) return null;
                 if (!TryCanvas(w[1], w[2], out var p, out error)) return null;
-                return c with { Kind = name == "tap-at" ? ScriptCommandKind.TapAt : ScriptCommandKind.Move, Point = p };
+                return c with { Kind = ScriptCommandKind.TapAt, Point = p };
+            }
+            case "move":
+            {
+                // With a time, the pointer glides there (a finger held down keeps dragging all the way).
+                if (args is not (2 or 3)) return Usage("move X Y [SECONDS]", out error);
+                if (!TryCanvas(w[1], w[2], out var p, out error)) return null;
+                float s = 0f;
+                if (args == 3 && !TrySeconds(w[3], out s, out error, allowZero: false)) return null;
+                return c with { Kind = ScriptCommandKind.Move, Point = p, Seconds = s };
             }
             case "release":
                 return Need(name, args, 0, ref error) ? c with { Kind = ScriptCommandKind.Release } : null;
@@ -101,9 +109,15 @@ public static class ScriptParser
             case "expect-scene":
                 return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.ExpectScene, Text = w[1] } : null;
             case "expect-active":
-                return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.ExpectActive, Target = w[1] } : null;
             case "expect-inactive":
-                return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.ExpectInactive, Target = w[1] } : null;
+            {
+                // With a time, the check waits up to that long for the object to become so.
+                if (args is not (1 or 2)) return Usage(name + " PATH [SECONDS]", out error);
+                float s = 0f;
+                if (args == 2 && !TrySeconds(w[2], out s, out error, allowZero: false)) return null;
+                var kind = name == "expect-active" ? ScriptCommandKind.ExpectActive : ScriptCommandKind.ExpectInactive;
+                return c with { Kind = kind, Target = w[1], Seconds = s };
+            }
             case "expect-log":
                 if (args < 1) return Usage("expect-log TEXT", out error);
                 return c with { Kind = ScriptCommandKind.ExpectLog, Text = rest[1] };

@@ -148,6 +148,7 @@ public sealed class ScriptRunner
                 input.SetPrimary(false);
                 return false;
             case ScriptCommandKind.Move:
+                if (c.Seconds > 0f) return StepGlide(c, frame);
                 if (frame > 0) return true;
                 input.SetPointer(_runtime.Camera.CanvasToScreen(c.Point));
                 return false;
@@ -177,6 +178,14 @@ public sealed class ScriptRunner
                 Log.Write($"Script quit at line {c.Line}");
                 _runtime.Quit();
                 return false;
+            case ScriptCommandKind.ExpectActive or ScriptCommandKind.ExpectInactive when c.Seconds > 0f:
+            {
+                if (frame == 0) _startedAt = _runtime.Time.RealTime;
+                bool active = c.Kind == ScriptCommandKind.ExpectActive;
+                if (CheckActive(c.Target!, active) == null) return true;
+                if (_runtime.Time.RealTime - _startedAt < c.Seconds) return false;
+                return Check(c);
+            }
             default:
                 return Check(c);
         }
@@ -215,6 +224,20 @@ public sealed class ScriptRunner
             default:
                 return true;
         }
+    }
+
+    private bool StepGlide(ScriptCommand c, int frame)
+    {
+        var input = _runtime.Input;
+        if (frame == 0)
+        {
+            _from = input.PointerPosition;
+            _startedAt = _runtime.Time.RealTime;
+            return false;
+        }
+        float t = (float)((_runtime.Time.RealTime - _startedAt) / c.Seconds);
+        input.SetPointer(Vector2.Lerp(_from, _runtime.Camera.CanvasToScreen(c.Point), MathF.Min(1f, t)));
+        return t >= 1f;
     }
 
     private bool StepRub(ScriptCommand c, int frame)

@@ -12,4 +12,11 @@ namespace BubbleReef.Engine.UI;
 public sealed class Mask : Component
 {
     public bool ShowGraphic { get; set; } = true;
+
+    /// <summary>
+    /// A picture whose shape is the clip instead of the image's own, laid over the image's
+    /// rectangle; the image itself then takes that shape too (a square of film seen as a round
+    /// lens). Null keeps the image's picture as the shape of what is below.
+    /// </summary>
+    public string? ShapeSprite { get; set; }
 }

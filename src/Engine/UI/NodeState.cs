@@ -93,8 +93,13 @@ internal struct NodeState
         var bounds = Bounds(rect, s.World);
         s.ChildHasClip = true;
         s.ChildClip = parent.ChildHasClip ? Intersect(parent.ChildClip, bounds) : bounds;
-        if (shapes != null && obj.GetComponent<Image>() is { Enabled: true, Sprite: { } sprite } image)
+        if (shapes != null && obj.GetComponent<Image>() is { Enabled: true } image && (mask.ShapeSprite ?? image.Sprite) is { } sprite)
             s.ChildClipShape = shapes.AddClipShape(new ClipShape(SceneRenderer.Flatten(s.World), image.DrawRect, sprite));
+        if (mask.ShapeSprite == null) return;
+        // A mask with a shape of its own shapes its own picture as well.
+        s.HasClip = true;
+        s.Clip = s.ChildClip;
+        s.ClipShape = s.ChildClipShape;
     }
 
     /// <summary>A clip as a draw command wants it: x, y, width, height.</summary>

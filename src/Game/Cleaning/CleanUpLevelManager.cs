@@ -23,7 +23,7 @@ public sealed class CleanUpLevelManager : Component
     public const string IsHoldingParameter = "IsHolding";
 
     /// <summary>The creature the scanner touched last.</summary>
-    public static Collider2D? scannedObjectColl;
+    public static Collider2D? scannedObjectColl { get => GameRun.Current.scannedObjectColl; set => GameRun.Current.scannedObjectColl = value; }
 
     public AnimationController? toolsAnimator;
     public Button? puzzleExit;

@@ -66,9 +66,10 @@ public static class CleaningClips
             .Scale("", new Vector3(1f, 1f, 1f), new Vector3(1.15f, 0.85f, 1f), 0.25f, 0.35f, Ease.EaseOut)
             .Scale("", new Vector3(1.15f, 0.85f, 1f), new Vector3(0.95f, 1.08f, 1f), 0.35f, 0.47f, Ease.EaseInOut)
             .Scale("", new Vector3(0.95f, 1.08f, 1f), Vector3.One, 0.47f, TossSeconds, Ease.EaseOut));
+        // On its way down the bin counts as gone: the next piece picked up calls it back at once.
         anim.AddState(Bin.Depart, AnimationClip.Create(BinSeconds)
             .Scale("", 1f, 1f, 0f, 0f)
-            .Move("", V(shown), V(hidden), 0f, BinSeconds, Ease.EaseIn));
+            .Move("", V(shown), V(hidden), 0f, BinSeconds, Ease.EaseIn)).WithTag(TrashCleanUp.NotShownTag);
         anim.AddTransition(Bin.Arrive, ShownBinState).AfterEnd();
         anim.AddTransition(Bin.Toss, ShownBinState).AfterEnd();
         anim.AddTransition(Bin.Depart, HiddenBinState).AfterEnd();

@@ -116,9 +116,10 @@ public static class CleaningToolsBuilder
         var at = PictureToLocal(centre, size, k);
         float lensSize = (CleaningSprites.RingRadius - 2f) * 2f * k;
 
-        var lens = Ui.Image(scanner.Owner, LensName, CleaningArt.Lens, at.X, at.Y, lensSize, lensSize);
+        // A square of film seen through a round mask: the creatures' insides show only in the circle.
+        var lens = Ui.Image(scanner.Owner, LensName, CleaningArt.LensFilm, at.X, at.Y, lensSize, lensSize);
         lens.RaycastTarget = false;
-        lens.Owner.AddComponent<Mask>();
+        lens.Owner.AddComponent<Mask>().ShapeSprite = CleaningArt.Lens;
         lens.Owner.MoveToFirstSibling();
         for (int i = 0; i < creatures.Count; i++)
         {
@@ -126,7 +127,7 @@ public static class CleaningToolsBuilder
             var xray = Ui.Image(lens.Owner, "Xray" + i, CleaningArt.Xray(CleaningArt.CreatureNames[i]), 0f, 0f,
                 CleaningArt.CreatureWidth * spot.Scale, CleaningArt.CreatureHeight * spot.Scale);
             xray.RaycastTarget = false;
-            var inside = Ui.Image(xray.Owner, "Swallowed", CleaningArt.SwallowedXray(CleaningArt.SwallowedNames[i]), 0f, 0f,
+            var inside = Ui.Image(xray.Owner, "Inside", CleaningArt.SwallowedXray(CleaningArt.SwallowedNames[i]), 0f, 0f,
                 CleaningArt.SwallowedSize * spot.Scale, CleaningArt.SwallowedSize * spot.Scale);
             inside.RaycastTarget = false;
         }

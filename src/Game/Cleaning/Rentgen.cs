@@ -67,6 +67,9 @@ public sealed class Rentgen : DragableObject, IContactListener
     {
         _contacts ??= new TargetContacts(targets);
         if (_contacts.IndexOf(other) < 0) return;
+        // Its glide and scan need no pointing at the creatures; the highlights go now, as the
+        // drag's end never comes for a scanner that stopped following the finger.
+        ShowHighlights(false);
         swallowed?.Owner.SetActive(true);
         CleanUpLevelManager.scannedObjectColl = other;
         target = other.Owner;

@@ -55,6 +55,9 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
             if (trashImage != null) trashImage.Sprite = trash.GetComponent<Image>()?.Sprite;
             trashCanAnimator?.PlayFromStart(Bin.Toss);
             trash.SetActive(false);
+            // The tossed piece lies hidden at its old place rather than in the picker's hand.
+            trash.SetParent(trashParent, keepWorldPosition: true);
+            trash.LocalPosition = trashStartPos;
             trashPickedUp = false;
             CleanUpLevelManager.Find()?.TossGarbage();
         }

@@ -41,8 +41,7 @@ public static class ButtonListBuilder
 
     private static SceneObject List(SceneObject footer, string name, float y, int count, out Scrollbar bar)
     {
-        var view = Ui.ScrollView(footer, name, ListCentre.X, y, ListWidth, ListHeight, vertical: false, sprite: DecorationArt.ListBack);
-        view.Owner.GetComponent<Image>()!.Sliced = true;
+        var view = Ui.ScrollView(footer, name, ListCentre.X, y, ListWidth, ListHeight, vertical: false);
         view.Movement = ScrollMovement.Elastic;
         float width = 2f * ListPadding + count * ButtonSize + (count - 1) * ButtonSpacing;
         view.Content!.SizeDelta = new Vector2(width, 0f);

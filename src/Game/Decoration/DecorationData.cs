@@ -60,11 +60,12 @@ public static class DecorationData
     public const float ButtonSize = 130f;
     public const float ButtonSpacing = 16f;
     public const float ListPadding = 14f;
-    public static readonly Vector2 ListCentre = ToCentre(30f + 1530f * 0.5f, 0f);
-    public const float ListWidth = 1480f;
-    public const float ListHeight = 146f;
-    public static readonly float FishListY = ToCentre(0f, 245f).Y;
-    public static readonly float DecoListY = ToCentre(0f, 88f).Y;
+    /// <summary>The lists stand where the room has their backs painted.</summary>
+    public static readonly Vector2 ListCentre = ToCentre(DecorationArt.ListBacks[0].MidX, 0f);
+    public static readonly float ListWidth = DecorationArt.ListBacks[0].Width;
+    public static readonly float ListHeight = DecorationArt.ListBacks[0].Height;
+    public static readonly float FishListY = ToCentre(0f, DecorationArt.ListBacks[0].MidY).Y;
+    public static readonly float DecoListY = ToCentre(0f, DecorationArt.ListBacks[1].MidY).Y;
     public const float PicturePart = 0.86f;
     public const float MarkSize = 52f;
 

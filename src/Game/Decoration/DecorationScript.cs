@@ -1,6 +1,8 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
+using BubbleReef.Engine.Input;
+using BubbleReef.Game.Common.Tools;
 
 namespace BubbleReef.Game.Decoration;
 
@@ -10,8 +12,7 @@ namespace BubbleReef.Game.Decoration;
 /// </summary>
 public sealed class DecorationScript : Component, IPressHandler, IReleaseHandler
 {
-    public const float SnapDistance = 0.2f;
-    public const float RestDepth = 10f;
+    public const float RestDepth = GlideHome.HomeDepth;
 
     public float draggingSpeed = 10f;
     public bool isHoldingItem;
@@ -43,21 +44,11 @@ public sealed class DecorationScript : Component, IPressHandler, IReleaseHandler
     {
         if (isHoldingItem)
         {
-            var screen = World.Input.PointerPosition + new Vector2(offsetVector.X, offsetVector.Y);
-            var target = World.Camera.ScreenToWorld(screen);
-            var at = Owner.Position;
-            Owner.Position = Vector3.Lerp(at, new Vector3(target.X, target.Y, at.Z), draggingSpeed * Clock.DeltaTime);
+            FingerFollow.Follow(Owner, Controls.PointerPosition, offsetVector, FingerFollow.NoLimit, draggingSpeed, Clock.DeltaTime);
             return;
         }
-        if (!returnToStartPosition || !returningToStartPosition) return;
-        var goal = new Vector3(startPosition.X, startPosition.Y, RestDepth);
-        var next = Vector3.Lerp(Owner.LocalPosition, goal, draggingSpeed * Clock.DeltaTime / 1.5f);
-        if (Vector3.Distance(next, goal) < SnapDistance)
-        {
-            next = goal;
+        if (returnToStartPosition && returningToStartPosition && GlideHome.Step(Owner, startPosition, draggingSpeed, Clock.DeltaTime))
             returningToStartPosition = false;
-        }
-        Owner.LocalPosition = next;
     }
 
     private void LetGo()

@@ -3,6 +3,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Decoration;
@@ -19,6 +20,8 @@ public sealed class DecorationTutorial : Component
     public const string DragState = "HandTapAndDrag";
     public const string ClearButtonPath = "Canvas/Footer/ClearButton";
     public const float FreezeDelaySeconds = 1f;
+    /// <summary>The hand's glide to the bin, started and stopped by this name.</summary>
+    public const string AnimateHandRoutine = "AnimateHand";
 
     public SceneObject? mainTank;
     public SceneObject? fishContentHolder;
@@ -84,27 +87,20 @@ public sealed class DecorationTutorial : Component
         if (fish == null || fish.IsDestroyed) return;
         var swim = fish.GetComponent<ObjectMovementScript>();
         if (swim != null) swim.Enabled = false;
-        Owner.Position = fish.Position;
+        TutorialHand.PointAt(Owner, fish);
         hand?.SetActive(true);
         _anim?.Play(DragState, restart: true);
     }
 
-    public void StartAnimateHand() => StartRoutine(AnimateHand(), nameof(AnimateHand));
+    public void StartAnimateHand()
+    {
+        if (bucket != null) StartRoutine(TutorialHand.Glide(Owner, bucket, handSpeed), AnimateHandRoutine);
+    }
 
     public void StopAnimateHand()
     {
-        StopRoutine(nameof(AnimateHand));
-        if (fish != null && !fish.IsDestroyed) Owner.Position = fish.Position;
-    }
-
-    public IEnumerator<Wait> AnimateHand()
-    {
-        if (bucket == null) yield break;
-        while (Vector3.Distance(Owner.Position, bucket.Position) > 0.1f)
-        {
-            yield return Wait.FixedStep;
-            Owner.Position = MoveTowards(Owner.Position, bucket.Position, handSpeed * Clock.FixedDeltaTime);
-        }
+        StopRoutine(AnimateHandRoutine);
+        if (fish != null && !fish.IsDestroyed) TutorialHand.PointAt(Owner, fish);
     }
 
     public void EndTutorial()
@@ -155,11 +151,4 @@ public sealed class DecorationTutorial : Component
     }
 
     private static Vector3 WorldCentre(SceneObject obj) => obj.GetComponent<RectTransform>()?.WorldCenter ?? obj.Position;
-
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var d = to - from;
-        float length = d.Length();
-        return length <= step || length == 0f ? to : from + d / length * step;
-    }
 }

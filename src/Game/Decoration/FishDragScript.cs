@@ -4,8 +4,10 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
+using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Decoration;
@@ -21,11 +23,14 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     public const string BinName = "TrashBin";
     public const string BinPath = "Canvas/Footer/TrashBin";
     public const string TankPath = "Canvas/MainFishTank/InsideTank";
-    public const string TopLimitPath = "Canvas/TopLimit";
+    public const string TopLimitPath = FingerFollow.TopLimitPath;
     public const string TutorialPath = "Canvas/DecorationTutorial";
     public const string BinGrowState = "TrashScaleUp";
     public const string BinShrinkState = "TrashScaleDown";
     public const string FishTag = "Fish";
+    /// <summary>A little pop as the fish is picked up, a chime as the bin takes it.</summary>
+    public const string PickUpSound = "PoppingHook";
+    public const string ThrownSound = "ObjectHit";
 
     public float draggingSpeed = 12f;
     public Vector3 offsetVector;
@@ -46,38 +51,32 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
         var scenes = World.Scenes;
         canvas = scenes.Find("Canvas");
         tank = scenes.Find(TankPath);
-        var limit = scenes.Find(TopLimitPath);
-        if (limit != null)
-        {
-            var screen = World.Camera.WorldToScreen(limit.Position);
-            topLimit = new Vector3(screen, 0f);
-        }
-        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
+        MeasureTopLimit();
         anim = Owner.ChildCount > 0 ? Owner.GetChild(0).GetComponent<AnimationController>() : null;
         _swim = GetComponent<ObjectMovementScript>();
     }
 
     public void OnPress(PointerEvent e)
     {
+        // The window may have changed size since the fish came (full screen): measure the rim again.
+        MeasureTopLimit();
         if (Owner.CompareTag(FishTag) && _swim != null) _swim.Enabled = false;
         isHoldingItem = true;
         if (canvas != null) Owner.SetParent(canvas, keepWorldPosition: true);
         anim?.SetBool(HoldingParameter, true);
+        SoundManager.PlaySound(PickUpSound);
     }
 
     protected override void OnFrame()
     {
         if (!isHoldingItem) return;
-        var screen = World.Input.PointerPosition + new Vector2(offsetVector.X, offsetVector.Y);
-        if (screen.Y > topLimit.Y) screen.Y = topLimit.Y;
         Log.Write(_topLimitLine ?? "");
-        var target = World.Camera.ScreenToWorld(screen);
-        Owner.Position = Vector3.Lerp(Owner.Position, new Vector3(target.X, target.Y, Owner.Position.Z), draggingSpeed * Clock.DeltaTime);
+        FingerFollow.Follow(Owner, Controls.PointerPosition, offsetVector, topLimit.Y, draggingSpeed, Clock.DeltaTime);
     }
 
     public void OnContactBegin(Collider2D other)
     {
-        if (other.Owner.Name != BinName) return;
+        if (!TargetContacts.IsNamed(other, BinName)) return;
         other.Owner.GetComponent<AnimationController>()?.Play(BinGrowState, restart: true);
         destroyItem = true;
     }
@@ -86,7 +85,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
 
     public void OnContactEnd(Collider2D other)
     {
-        if (other.Owner.Name != BinName) return;
+        if (!TargetContacts.IsNamed(other, BinName)) return;
         other.Owner.GetComponent<AnimationController>()?.Play(BinShrinkState, restart: true);
         destroyItem = false;
     }
@@ -107,6 +106,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
             {
                 World.Scenes.Find(TutorialPath)?.GetComponent<DecorationTutorial>()?.EndTutorial();
             }
+            SoundManager.PlaySound(ThrownSound);
             Destroy(Owner);
         }
         else
@@ -120,6 +120,14 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     {
         if (World.Scenes.ActiveName == SceneNames.Decoration) GoHome();
         anim?.SetBool(HoldingParameter, false);
+    }
+
+    private void MeasureTopLimit()
+    {
+        var limit = FingerFollow.LimitOnScreen(TopLimitPath);
+        if (_topLimitLine != null && limit == topLimit) return;
+        topLimit = limit;
+        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Back into the tank, to the spot where the fish first appeared.</summary>

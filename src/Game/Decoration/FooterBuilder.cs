@@ -29,6 +29,7 @@ public static class FooterBuilder
             .RaycastTarget = false;
         button.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(manager, nameof(DecorationManager.ClearTank));
-        return button;
+        // Top right, mirroring the home button in every window shape.
+        return Ui.PinTo(button, Vector2.One);
     }
 }

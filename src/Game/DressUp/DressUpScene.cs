@@ -50,6 +50,10 @@ public static class DressUpScene
         Picture(button.Owner, "Badge", category.Badge, CategoryBadgeSize);
         button.OnClick.Add(menu, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(logic, category.ShowOperation);
+        // Each category says its word, for children who cannot read the pictures' names.
+        var word = HostLines.WordFor(category.Name);
+        SpeechPlayer.Prepare(word);
+        button.OnClick.Add(() => SpeechPlayer.Say(word));
         var halo = (Image)button.TargetGraphic!;
         // Until a category opens, every button waits greyed; opening one lights it.
         halo.Color = logic.deselectColor;

@@ -22,6 +22,7 @@ namespace BubbleReef.Game.DressUp;
 public static class MermaidFigure
 {
     public const string PoseName = "Pose";
+    public const string MouthName = "Mouth";
 
     /// <summary>
     /// Builds a figure named <paramref name="name"/> under <paramref name="parent"/> (canvas units:
@@ -105,6 +106,7 @@ public static class MermaidFigure
                 picture.Sprite = PartId(part.Slot, 0);
                 Attach(setUp, part.Slot, picture);
                 if (part.Slot == Eyes) obj.AddComponent<MermaidBlink>();
+                if (part.Slot == Face) AddTalkingMouth(obj);
             }
             if (part.PopsOnChange) AddChangeItem(obj);
             if (part.Sparkles) AddSparkles(obj, part.SparkleAt, part.SparkleArea == Vector2.Zero ? size : part.SparkleArea);
@@ -112,6 +114,17 @@ public static class MermaidFigure
 
         root.AddComponent(setUp);
         return root;
+    }
+
+    /// <summary>Her mouth open in speech over the face's smile; hidden until she talks.</summary>
+    private static void AddTalkingMouth(SceneObject face)
+    {
+        var mouth = face.AddChild(MouthName);
+        mouth.LocalPosition = new Vector3(MermaidLayout.MouthOffsetFromFace, 0f);
+        var picture = mouth.AddComponent<SpriteRenderer>();
+        picture.Sprite = MermaidLayout.MouthTalkId;
+        picture.Size = MermaidWardrobe.SizeOf(MermaidLayout.MouthTalkId);
+        picture.Enabled = false;
     }
 
     private static void AddChangeItem(SceneObject obj)

@@ -65,6 +65,25 @@ internal sealed class FindList
         _chosen.Remove(itemIndex);
         var entry = _round.itemsToFindHolder?.FindChild(itemIndex.ToString(CultureInfo.InvariantCulture));
         if (entry != null && entry.ChildCount > 1) entry.GetChild(1).SetActive(true);
+        if (entry != null) ScrollTo(entry);
+    }
+
+    /// <summary>Brings an entry fully into the list's window if it is not, so the child sees its tick.</summary>
+    private void ScrollTo(SceneObject entry)
+    {
+        var view = View();
+        var content = _round.itemsToFindHolder?.GetComponent<RectTransform>();
+        var window = view?.Viewport ?? view?.Owner.GetComponent<RectTransform>();
+        if (view == null || content == null || window == null) return;
+        float range = content.Height - window.Height;
+        if (range <= 0f) return;
+        float top = HiddenScreen.ListEdgeRoom + entry.SiblingIndex * HiddenScreen.ListEntryHeight;
+        float bottom = top + HiddenScreen.ListEntryHeight;
+        float shown = (1f - view.VerticalNormalizedPosition) * range;
+        if (top >= shown && bottom <= shown + window.Height) return;
+        float wanted = Math.Clamp(top + HiddenScreen.ListEntryHeight * 0.5f - window.Height * 0.5f, 0f, range);
+        view.StopMovement();
+        view.VerticalNormalizedPosition = 1f - wanted / range;
     }
 
     /// <summary>The list was tapped: the arrows blink towards the entries that are out of sight.</summary>

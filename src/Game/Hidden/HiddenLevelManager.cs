@@ -231,6 +231,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             var picture = item.GetChild(0).GetChild(0);
             picture.LocalScale = data.scale;
             picture.LocalRotation = data.rotation;
+            HiddenPictureBuilder.FitTouchArea(picture);
             var canvas = picture.GetComponent<Canvas>();
             if (canvas != null) canvas.SortingOrder = data.orderInLayer;
         }

@@ -42,8 +42,8 @@ public static class HiddenListBuilder
 
         float arrowY = HiddenScreen.ListViewHeight * 0.5f + HiddenScreen.ListArrowSize * 0.55f;
         float arrow = HiddenScreen.ListArrowSize;
-        Ui.Button(panel.Owner, ArrowUpName, "ui/icon-arrow-up", 0f, arrowY, arrow, arrow, () => Step(view, 1));
-        Ui.Button(panel.Owner, ArrowDownName, "ui/icon-arrow-down", 0f, -arrowY, arrow, arrow, () => Step(view, -1));
+        Ui.Button(panel.Owner, ArrowUpName, "ui/icon-arrow-up", 0f, arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, 1); });
+        Ui.Button(panel.Owner, ArrowDownName, "ui/icon-arrow-down", 0f, -arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, -1); });
         arrows = panel.Owner.AddComponent<AnimationController>();
         HiddenClips.AddArrowStates(arrows, ArrowUpName, ArrowDownName);
         return panel.Owner;

@@ -24,6 +24,27 @@ public static class HiddenPictureBuilder
 
     public const float HintRingSize = 190f;
 
+    /// <summary>The shortest side of an object's tap area on screen, in canvas units: room for a small finger.</summary>
+    public const float MinTouchSide = 100f;
+
+    /// <summary>
+    /// Sizes the picture's collider for the scale its layout gives it: most of the picture, and
+    /// never less than <see cref="MinTouchSide"/> on a side, so a small object takes a tap
+    /// beyond its own outline. The layouts keep these areas apart.
+    /// </summary>
+    public static void FitTouchArea(SceneObject picture)
+    {
+        var collider = picture.GetComponent<BoxCollider2D>();
+        var rect = picture.GetComponent<RectTransform>();
+        if (collider == null || rect == null) return;
+        collider.Size = TouchAreaSize(rect.Size, new Vector2(picture.LocalScale.X, picture.LocalScale.Y));
+    }
+
+    /// <summary>The collider's size in the picture's own units for a picture of that size at that scale.</summary>
+    public static Vector2 TouchAreaSize(Vector2 pictureSize, Vector2 scale) => new(
+        MathF.Max(pictureSize.X * TouchShare, MinTouchSide / MathF.Max(MathF.Abs(scale.X), 0.01f)),
+        MathF.Max(pictureSize.Y * TouchShare, MinTouchSide / MathF.Max(MathF.Abs(scale.Y), 0.01f)));
+
     /// <summary>Builds the background (returned) and the objects' holder under the canvas.</summary>
     public static Image Build(SceneObject canvas, out SceneObject holder)
     {

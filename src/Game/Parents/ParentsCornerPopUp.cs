@@ -100,7 +100,7 @@ public static class ParentsCornerPopUp
         }
     }
 
-    private static Text Label(SceneObject parent, string name, string value, float x, float y, float width, float size = 46f)
+    private static Text Label(SceneObject parent, string name, string value, float x, float y, float width, float size = 42f)
     {
         var text = Ui.Text(parent, name, value, x, y, width, 90f, size);
         text.Color = s_ink;

@@ -16,15 +16,13 @@ public sealed class PlayTimer : Component
 
     public PlayTime Time { get; } = new();
 
-    private static PlayTimer? s_instance;
-
     public static PlayTimer? Instance
     {
         get
         {
-            if (s_instance == null || !s_instance.IsAlive || s_instance.Owner.Scene?.Runtime != Runtime.Current)
-                s_instance = Runtime.Current.Lifecycle.FindFirst<PlayTimer>(includeInactive: true);
-            return s_instance;
+            var run = GameRun.Current;
+            if (run.playTimer == null || !run.playTimer.IsAlive) run.playTimer = Runtime.Current.Lifecycle.FindFirst<PlayTimer>(includeInactive: true);
+            return run.playTimer;
         }
     }
 
@@ -69,5 +67,4 @@ public sealed class PlayTimer : Component
     private static bool IsStartUpScene(string scene) =>
         scene is SceneNames.Intro or SceneNames.Splash or SceneNames.LoadingScene;
 
-    internal static void ResetForNewRun() => s_instance = null;
 }

@@ -53,6 +53,10 @@ public sealed class GameRun : EngineSystem
     public SpeechPlayer? speechPlayer;
     public GrownUpSettings? grownUpSettings;
     public bool kioskFromCommandLine;
+    public PlayTimer? playTimer;
+
+    // ---------- the clean-up ----------
+    public Engine.Physics.Collider2D? scannedObjectColl;
 
     // ---------- ads ----------
     public AdsManager? adsManager;

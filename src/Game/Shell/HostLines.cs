@@ -33,6 +33,9 @@ public static class HostLines
         yield return VoiceSample;
     }
 
+    /// <summary>A short word said when a kind of thing is picked ("Tiara!").</summary>
+    public static string WordFor(string kind) => kind + "!";
+
     /// <summary>How an object says its name: a short, happy word ("The duck!").</summary>
     public static string NameOf(string thing) => "The " + thing.Replace('-', ' ') + "!";
 

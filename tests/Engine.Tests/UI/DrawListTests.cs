@@ -127,6 +127,27 @@ public sealed class DrawListTests
         Assert.Equal(items[1].ClipShape, items[2].ClipShape);
     }
 
+    [Fact]
+    public void A_mask_can_take_its_shape_from_another_picture_which_then_shapes_its_own_picture_too()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            var lens = Ui.Image(canvas, "Lens", "film", 0, 0, 200, 200);
+            lens.Owner.AddComponent<Mask>().ShapeSprite = "round";
+            Ui.Image(lens.Owner, "Bones", "bones", 0, 0, 600, 600);
+        });
+
+        var list = host.BuildDrawList();
+        var bones = list.Items.ToArray()[1];
+
+        Assert.Equal("film", list.Items[0].SpriteId);
+        Assert.Equal(bones.ClipShape, list.Items[0].ClipShape);
+        var shape = list.ClipShapes[bones.ClipShape - 1];
+        Assert.Equal("round", shape.SpriteId);
+        AssertClose(new Vector4(-100f, -100f, 200f, 200f), shape.Rect);
+    }
+
     private static void AssertClose(Vector4 expected, Vector4 actual)
     {
         Assert.True(Vector4.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");

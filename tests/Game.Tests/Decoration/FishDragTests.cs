@@ -15,8 +15,11 @@ public class FishDragTests
         run.TapFishButton(2);
         var fish = run.Fish()[0];
         var bin = run.Bin.GetComponent<AnimationController>()!;
+        var sounds = SoundManager.Instance!;
+        int pops = sounds.Source(FishDragScript.PickUpSound)!.PlayCount, chimes = sounds.Source(FishDragScript.ThrownSound)!.PlayCount;
 
         run.Carry(fish, 1750f, 160f, release: false);
+        Assert.Equal(pops + 1, sounds.Source(FishDragScript.PickUpSound)!.PlayCount);
         Assert.True(fish.destroyItem);
         Assert.Equal(FishDragScript.BinGrowState, bin.CurrentStateName);
         Assert.False(fish.GetComponent<ObjectMovementScript>()!.Enabled);
@@ -27,6 +30,7 @@ public class FishDragTests
         Assert.Equal(1, GlobalVariables.fishIndexes[2]);
         Assert.Single(run.Fish());
         Assert.Equal(FishDragScript.BinShrinkState, bin.CurrentStateName);
+        Assert.Equal(chimes + 1, sounds.Source(FishDragScript.ThrownSound)!.PlayCount);
     }
 
     [Fact]

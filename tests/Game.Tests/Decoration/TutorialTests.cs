@@ -55,6 +55,19 @@ public class TutorialTests
         Assert.False(GlobalVariables.decoTutorialShown);
     }
 
+    // A fish made while the host swims off would be a second, uncounted lesson fish.
+    [Fact]
+    public void Until_the_lesson_starts_even_the_first_fish_button_waits()
+    {
+        using var run = DecorationRun.Start(tutorial: true, settle: false);
+        run.Host.Run(2.5f);
+        Assert.False(Interactable(run, "FishButton1"));
+        Assert.False(Interactable(run, "FishButton7"));
+        Assert.False(Lesson(run).hand!.ActiveSelf);
+        run.Settle();
+        Assert.True(Interactable(run, "FishButton1"));
+    }
+
     [Fact]
     public void Throwing_the_fish_away_ends_the_lesson_unlocks_every_control_and_fish_count_from_then_on()
     {

@@ -123,4 +123,47 @@ public class HiddenDataTests
                 $"{HiddenData.ItemNames[box.Index]} is covered at its middle by {string.Join(", ", over.Select(o => HiddenData.ItemNames[o.Index]))} in layout {layout}");
         }
     }
+
+    /// <summary>
+    /// Every object of every layout, as the real scene builds it, takes taps on an area at least
+    /// 100 × 100 canvas units (larger than a small picture), and no two objects' areas overlap,
+    /// so a small finger always hits one object, the right one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Every_object_has_a_tap_area_for_a_small_finger_apart_from_the_others(int layout)
+    {
+        using var run = HiddenRun.StartInLayout(layout);
+        var areas = new List<(string Name, Vector2 Centre, Vector2 Half, float Radians)>();
+        for (int i = 0; i < run.Holder.ChildCount; i++)
+        {
+            var picture = run.Picture(i);
+            var collider = picture.GetComponent<Engine.Physics.BoxCollider2D>()!;
+            var side = collider.Size * new Vector2(MathF.Abs(picture.LocalScale.X), MathF.Abs(picture.LocalScale.Y));
+            string name = HiddenData.ItemNames[i];
+            Assert.True(side.X >= HiddenPictureBuilder.MinTouchSide - 0.01f && side.Y >= HiddenPictureBuilder.MinTouchSide - 0.01f,
+                $"the {name} takes taps on only {side.X:F0} × {side.Y:F0} in layout {layout}");
+            var world = picture.Position / Engine.UI.Canvas.RootScale;
+            float radians = 2f * MathF.Atan2(picture.LocalRotation.Z, picture.LocalRotation.W);
+            areas.Add((name, new Vector2(world.X, world.Y), side * 0.5f, radians));
+        }
+        for (int a = 0; a < areas.Count; a++)
+            for (int b = a + 1; b < areas.Count; b++)
+                Assert.False(Overlaps(areas[a].Centre, areas[a].Half, areas[a].Radians, areas[b].Centre, areas[b].Half, areas[b].Radians),
+                    $"the {areas[a].Name} and the {areas[b].Name} share tap area in layout {layout}");
+    }
+
+    // Two turned rectangles overlap unless one of their four side directions separates them.
+    private static bool Overlaps(Vector2 ca, Vector2 ha, float ra, Vector2 cb, Vector2 hb, float rb)
+    {
+        Span<Vector2> axes = [new(MathF.Cos(ra), MathF.Sin(ra)), new(-MathF.Sin(ra), MathF.Cos(ra)), new(MathF.Cos(rb), MathF.Sin(rb)), new(-MathF.Sin(rb), MathF.Cos(rb))];
+        var d = cb - ca;
+        foreach (var axis in axes)
+        {
+            float reachA = ha.X * MathF.Abs(Vector2.Dot(axes[0], axis)) + ha.Y * MathF.Abs(Vector2.Dot(axes[1], axis));
+            float reachB = hb.X * MathF.Abs(Vector2.Dot(axes[2], axis)) + hb.Y * MathF.Abs(Vector2.Dot(axes[3], axis));
+            if (MathF.Abs(Vector2.Dot(d, axis)) > reachA + reachB) return false;
+        }
+        return true;
+    }
 }

@@ -147,4 +147,42 @@ public class HiddenRoundTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_find_out_of_sight_scrolls_the_list_to_its_tick(int seed)
+    {
+        using var run = HiddenRun.Start(seed);
+        var listed = run.Manager.ChosenItems.ToArray();
+        var content = run.Manager.itemsToFindHolder!;
+        var window = content.Parent!.GetComponent<RectTransform>()!;
+        foreach (var index in listed.Reverse())
+        {
+            run.TapItem(index);
+            run.Host.Frame();
+            var entry = content.FindChild(index.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+            var tick = entry.GetChild(1);
+            Assert.True(tick.ActiveSelf);
+            // The tick's centre lies inside the list's window: the child sees it happen.
+            var at = tick.GetComponent<RectTransform>()!.WorldCenter;
+            Assert.True(window.ContainsWorldPoint(at), $"the tick of entry {index} is out of sight");
+        }
+    }
+
+    [Fact]
+    public void The_win_card_celebrates_with_the_rounds_finds_and_the_cheering_host()
+    {
+        using var run = HiddenRun.Start(4);
+        var listed = run.Manager.ChosenItems.Select(i => HiddenArt.ItemId(HiddenData.ItemNames[i])).ToArray();
+        run.FindAll();
+        run.Host.Run(2f);
+
+        var win = run.Host.Get(HiddenPopUpBuilder.WinName);
+        Assert.True(win.ActiveInHierarchy);
+        var shown = Enumerable.Range(0, listed.Length)
+            .Select(i => win.FindChild($"AnimationHolder/Body/Finds/Find{i}/Picture")!.GetComponent<Image>()!.Sprite).ToArray();
+        Assert.Equal(listed, shown);
+        Assert.True(win.FindChild("AnimationHolder/CheeringHost/Figure")!.ActiveInHierarchy);
+    }
 }

@@ -66,12 +66,23 @@ public class HostVoiceTests
     public void Her_figure_talks_along_only_while_her_line_is_heard()
     {
         using var run = new Run(new FakeVoice { LineSeconds = 1f });
-        var talking = run.Host.Get(HostPath + "/Mermaid/Swimmer/Figure").GetComponent<MermaidTalking>()!;
+        var figure = run.Host.Get(HostPath + "/Mermaid/Swimmer/Figure");
+        var talking = figure.GetComponent<MermaidTalking>()!;
+        var mouth = figure.FindDescendant(BubbleReef.Game.DressUp.MermaidFigure.MouthName)!.GetComponent<BubbleReef.Engine.Meshes.SpriteRenderer>()!;
+        Assert.False(mouth.Enabled);
         run.UntilShown();
-        run.Host.Run(0.4f);
+        int opened = 0, closed = 0;
+        for (int i = 0; i < 24; i++)
+        {
+            run.Host.Frame();
+            if (mouth.Enabled) opened++;
+            else closed++;
+        }
         Assert.True(talking.Amount > 0.9f);
+        Assert.True(opened > 0 && closed > 0, $"the mouth was open {opened} and closed {closed} frames of her line");
         run.Host.Run(1.2f);
         Assert.Equal(0f, talking.Amount);
+        Assert.False(mouth.Enabled);
     }
 
     [Theory]
@@ -174,5 +185,16 @@ public class HostVoiceTests
         float expectMusic = Math.Min(music, ceiling) / 100f;
         Assert.Equal(expectMusic, run.Sounds.Source("menuMusic")!.EffectiveVolume, 3);
         Assert.Equal(Math.Min(effects, ceiling) / 100f, run.Sounds.Source("buttonClick")!.EffectiveVolume, 3);
+    }
+
+    [Fact]
+    public void A_dress_up_category_says_its_word_when_picked()
+    {
+        var voice = new FakeVoice { LineSeconds = 0.5f };
+        using var host = ShellRun.In(SceneNames.DressUp, voice: voice);
+        Assert.Contains("Tail!", voice.Asked);
+        host.Run(0.5f);
+        host.Tap("TailButton");
+        Assert.Equal("Tail!", SpeechPlayer.Instance!.CurrentLine);
     }
 }

@@ -110,4 +110,29 @@ public class MenuManagerTests
         host.Tap("AdCloseButton");
         host.Frame();
     }
+
+    [Theory]
+    [InlineData("ButtonNoThanks")]
+    [InlineData("ButtonExit")]
+    [InlineData("back key")]
+    public void The_settings_step_aside_while_the_rate_prompt_shows_and_come_back_after_it(string close)
+    {
+        using var host = ShellRun.In(SceneNames.MainScene);
+        host.Settle();
+        var settings = host.Get(MenuManager.PopUpSettings);
+        var rate = host.Get("PopUpRate");
+        host.Tap("SettingsButton");
+        host.Run(0.5f);
+
+        host.Tap("RateButton");
+        host.Run(1.5f);
+        Assert.True(rate.ActiveSelf);
+        Assert.False(settings.ActiveSelf);
+
+        if (close == "back key") host.Back();
+        else host.Tap(rate.FindChild("AnimationHolder/Body/" + close)!);
+        host.Run(1.5f);
+        Assert.False(rate.ActiveSelf);
+        Assert.True(settings.ActiveSelf);
+    }
 }

@@ -66,6 +66,7 @@ public static class CleaningArt
     public const string Glow = "cleaning/glow";
     public const string Net = "cleaning/net";
     public const string Lens = "cleaning/lens";
+    public const string LensFilm = "cleaning/lens-film";
     public const string LensRim = "cleaning/lens-rim";
     public const string Bin = "cleaning/bin";
     public const string Picker = "cleaning/tool-picker";

@@ -30,6 +30,7 @@ public sealed class CleaningSprites : ISpriteProvider
         for (int kind = 0; kind < CleaningArt.ReefFishKinds; kind++)
             into.Add(new SpriteDef(CleaningArt.ReefFish(kind), CleaningArt.ReefFishWidth, CleaningArt.ReefFishHeight, CreaturePictures.ReefFish(kind)));
         into.Add(new SpriteDef(CleaningArt.Lens, LensSize, LensSize, c => CreaturePictures.Lens(c, LensSize)));
+        into.Add(new SpriteDef(CleaningArt.LensFilm, LensSize, LensSize, c => CreaturePictures.LensFilm(c, LensSize)));
         into.Add(new SpriteDef(CleaningArt.LensRim, LensSize + 40, LensSize + 40, c => CreaturePictures.Rim(c, (LensSize + 40) / 2f, (LensSize + 40) / 2f, RingRadius)));
         into.Add(new SpriteDef(CleaningArt.Scanner, ScannerSize, ScannerSize, c => CreaturePictures.Scanner(c, ScannerSize, RingCentre, RingRadius)));
         into.Add(new SpriteDef(CleaningArt.XrayFilm, 700, 520, CreaturePictures.FilmPanel));

@@ -195,6 +195,22 @@ public static class CreaturePictures
         c.Restore();
     }
 
+    /// <summary>A square of X-ray film; the lens's round mask shows only the circle of it.</summary>
+    public static void LensFilm(SKCanvas c, float size)
+    {
+        c.Clear(Palette.Darker(Film, 0.1f));
+        using var glow = Shapes.Fill(SKColors.White);
+        glow.Shader = SKShader.CreateRadialGradient(new SKPoint(size / 2, size / 2), size / 2,
+            [Palette.Lighter(Film, 0.14f), Film.WithAlpha(0)], null, SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, size, size, glow);
+        using var grid = Shapes.Stroke(XrayLine.WithAlpha(40), 2);
+        for (float g = 20; g < size; g += 36)
+        {
+            c.DrawLine(g, 0, g, size, grid);
+            c.DrawLine(0, g, size, g, grid);
+        }
+    }
+
     /// <summary>The scanner seen whole: a ring on a handle pointing down and right; the lens sits in the ring.</summary>
     public static void Scanner(SKCanvas c, float size, float ringCentre, float ringRadius)
     {

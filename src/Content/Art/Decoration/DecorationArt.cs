@@ -14,7 +14,6 @@ public static class DecorationArt
     public const string TrashBin = "decoration/trash-bin";
     public const string ClearIcon = "decoration/icon-clear";
     public const string Hand = "decoration/hand";
-    public const string ListBack = "decoration/list-back";
     public const string FullSign = "decoration/full-sign";
     /// <summary>What an empty spot shows: a faint ring on the sand.</summary>
     public const string EmptySpot = "decoration/empty-spot";
@@ -30,6 +29,9 @@ public static class DecorationArt
 
     /// <summary>Where the button lists sit on the canvas: left, bottom, width, height.</summary>
     public static readonly SKRect Footer = SKRect.Create(30, 12, 1530, 310);
+
+    /// <summary>The backs of the two button lists on the shelf, fish above and pieces below: left, bottom, width, height.</summary>
+    public static readonly SKRect[] ListBacks = [SKRect.Create(55, 172, 1480, 146), SKRect.Create(55, 15, 1480, 146)];
 
     public const int FishWidth = 240, FishHeight = 200;
 

@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -23,8 +24,8 @@ internal static class Plants
     /// <summary>A bush of pink branching coral.</summary>
     public static void PinkCoral(SKCanvas c)
     {
-        Scenery.BranchCoral(c, 140, Ground, 230, 11, Palette.Pink, 5);
-        Scenery.BranchCoral(c, 70, Ground, 130, 4, Palette.Coral, 5);
+        Scenery.BranchCoral(c, 145, Ground, 190, 11, Palette.Pink, 5);
+        Scenery.BranchCoral(c, 75, Ground, 105, 4, Palette.Coral, 5);
         Pebbles(c);
     }
 
@@ -51,7 +52,7 @@ internal static class Plants
     /// <summary>Tall purple tube sponges beside a little green kelp.</summary>
     public static void TubeSponges(SKCanvas c)
     {
-        Scenery.TubeSponges(c, 150, Ground, 250, Palette.Purple, 5);
+        Scenery.TubeSponges(c, 140, Ground, 220, Palette.Purple, 5);
         Scenery.Seaweed(c, 40, Ground, 160, 30, 10, 1f, Palette.Leaf, 5);
         Pebbles(c);
     }

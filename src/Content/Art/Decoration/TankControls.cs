@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -34,10 +35,10 @@ internal static class TankControls
     public static void TrashBin(SKCanvas c)
     {
         var green = Palette.Leaf;
-        using var bin = Poly(18, 34, 70, 186, 70, 170, 230, 50, 230);
+        using var bin = Rounded(18, 34, 70, 186, 70, 170, 230, 50, 230);
         Shapes.SoftShadow(c, bin, 0, 6, 5, 70);
         Body(c, bin, green);
-        Inside(c, bin, () =>
+        Within(c, bin, () =>
         {
             foreach (float x in new[] { 80f, 110f, 140f })
             {
@@ -82,6 +83,7 @@ internal static class TankControls
     public static void Hand(SKCanvas c)
     {
         c.Save();
+        c.Translate(-8, 0);
         c.RotateDegrees(-18, 80, 60);
         using var finger = new SKPath();
         finger.AddRoundRect(new SKRect(58, 8, 92, 100), 17, 17);
@@ -97,22 +99,11 @@ internal static class TankControls
         for (int i = 0; i < 3; i++)
         {
             using var curl = new SKPath();
-            curl.AddRoundRect(new SKRect(92, 84 + i * 24, 146, 110 + i * 24), 13, 13);
+            curl.AddRoundRect(new SKRect(92, 84 + i * 24, 140, 110 + i * 24), 13, 13);
             Body(c, curl, Palette.White, Line * 0.8f);
         }
         Shapes.Shine(c, 72, 30, 6, 12, 180);
         c.Restore();
-    }
-
-    /// <summary>The rounded back of a button list (300 × 160, nine-sliced).</summary>
-    public static void ListBack(SKCanvas c)
-    {
-        using var p = new SKPath();
-        p.AddRoundRect(new SKRect(6, 6, 294, 154), 60, 60);
-        using var fill = Shapes.Fill(Palette.White.WithAlpha(90));
-        c.DrawPath(p, fill);
-        using var edge = Shapes.Stroke(Palette.White.WithAlpha(200), 5);
-        c.DrawPath(p, edge);
     }
 
     /// <summary>A faint dashed ring on the sand where a piece may stand (120 × 120, stretched to the spot).</summary>
@@ -127,9 +118,9 @@ internal static class TankControls
     public static void FullSign(SKCanvas c)
     {
         Shapes.Circle(c, 120, 120, 108, Palette.White, 6);
-        using var bowl = Oval(120, 130, 72, 64);
+        using var bowl = Ellipse(120, 130, 72, 64);
         Body(c, bowl, Palette.Sky);
-        Inside(c, bowl, () =>
+        Within(c, bowl, () =>
         {
             foreach (var (x, y, color) in new[] { (94f, 112f, Palette.Orange), (146f, 120f, Palette.Pink), (110f, 156f, Palette.Sun), (150f, 160f, Palette.Lilac) })
                 CuteFish.Paint(c, x, y, 52, color, Palette.Coral, x < 120, 3);

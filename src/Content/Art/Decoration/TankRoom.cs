@@ -35,6 +35,18 @@ internal static class TankRoom
 
         Tank(c, Place(DecorationArt.TankWater));
         Shelf(c, Place(DecorationArt.Footer));
+        // The two lists' backs are painted here rather than laid over the shelf each frame.
+        foreach (var list in DecorationArt.ListBacks) ListBack(c, Place(list));
+    }
+
+    private static void ListBack(SKCanvas c, SKRect r)
+    {
+        using var p = new SKPath();
+        p.AddRoundRect(r, 60, 60);
+        using (var fill = Shapes.Fill(Palette.White.WithAlpha(90)))
+            c.DrawPath(p, fill);
+        using var edge = Shapes.Stroke(Palette.White.WithAlpha(200), 5);
+        c.DrawPath(p, edge);
     }
 
     private static void Tank(SKCanvas c, SKRect water)

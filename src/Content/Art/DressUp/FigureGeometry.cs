@@ -36,6 +36,9 @@ internal static class FigureGeometry
     public static readonly SKRect SwimsuitFrame = new(-120, -138, 120, 4);
     public static readonly SKRect NecklaceFrame = new(-64, -152, 64, -40);
     public static readonly SKRect FaceFrame = new(-180, -452, 180, -134);
+
+    /// <summary>The talking mouth covers the smile of the face (figure space, y down).</summary>
+    public static readonly SKRect MouthFrame = new(-34, -216, 34, -162);
     public static readonly SKRect EyesFrame = new(-122, -360, 122, -234);
     public static readonly SKRect HairFrontFrame = new(-196, -520, 196, -312);
     public static readonly SKRect TiaraFrame = new(-146, -526, 146, -384);

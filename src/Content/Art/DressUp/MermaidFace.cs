@@ -52,6 +52,21 @@ internal static class MermaidFace
         Shapes.Outline(c, mouth, Shapes.Thin);
     }
 
+    /// <summary>Her mouth open in speech: a round open smile with a glimpse of teeth and tongue, wide enough to hide the closed smile.</summary>
+    public static void PaintTalking(SKCanvas c)
+    {
+        using var mouth = Shapes.P("M -28 -211 Q 0 -204 28 -211 Q 27 -171 0 -166 Q -27 -171 -28 -211 Z");
+        Shapes.FillOutlined(c, mouth, new SKColor(0xA8, 0x2E, 0x5A), Shapes.Thin);
+        c.Save();
+        c.ClipPath(mouth);
+        using (var teeth = Shapes.Fill(SKColors.White))
+            c.DrawRect(new SKRect(-26, -212, 26, -202), teeth);
+        using (var tongue = Shapes.Fill(new SKColor(0xFF, 0x8F, 0xA8)))
+            c.DrawOval(new SKRect(-17, -186, 17, -164), tongue);
+        c.Restore();
+        Shapes.Outline(c, mouth, Shapes.Thin);
+    }
+
     private static void PaintEar(SKCanvas c, int side)
     {
         float x = side * Ear.X, y = Ear.Y;

@@ -35,6 +35,9 @@ public static class MermaidLayout
     public const int DefaultTail = 4;
 
     public const string FaceId = "mermaid/face";
+
+    /// <summary>Her mouth open in speech, laid over the smile of the face while she talks.</summary>
+    public const string MouthTalkId = "mermaid/mouth-talk";
     public const string EyesOpenId = "mermaid/eyes-open";
     public const string EyesClosedId = "mermaid/eyes-closed";
     public const string BodyId = "mermaid/body";
@@ -99,6 +102,17 @@ public static class MermaidLayout
         Body => BodyId,
         _ => throw new ArgumentException($"'{slot}' is not a part of the mermaid", nameof(slot)),
     };
+
+    /// <summary>The talking mouth's place on the face: from the face picture's centre, in canvas units, y up.</summary>
+    public static Vector2 MouthOffsetFromFace
+    {
+        get
+        {
+            var face = FigureGeometry.FaceFrame;
+            var mouth = FigureGeometry.MouthFrame;
+            return new Vector2(mouth.MidX - face.MidX, -(mouth.MidY - face.MidY));
+        }
+    }
 
     /// <summary>True for the parts that sway in the water: both hair parts and the tail.</summary>
     public static bool Sways(string slot) => slot is HairBack or HairFront or Tail;

@@ -8,6 +8,7 @@ public sealed class MermaidSprites : ISpriteProvider
     public void AddSprites(List<SpriteDef> into)
     {
         into.Add(Shapes.Part(FaceId, FrameOf(Face), MermaidFace.Paint));
+        into.Add(Shapes.Part(MouthTalkId, FigureGeometry.MouthFrame, MermaidFace.PaintTalking));
         into.Add(Shapes.Part(EyesOpenId, FrameOf(Eyes), MermaidEyes.PaintOpen));
         into.Add(Shapes.Part(EyesClosedId, FrameOf(Eyes), MermaidEyes.PaintClosed));
         into.Add(Shapes.Part(BodyId, FrameOf(Body), MermaidBody.Paint));

@@ -28,7 +28,8 @@ public static class ParentalGatePopUp
         Ui.DrawingOrder(popUp, DrawingOrder);
         var gate = popUp.AddComponent<ParentalGate>();
 
-        var hint = Ui.Text(body, "Hint", "Please solve this to open the link.", 0f, 300f, 1000f, 70f, 46f);
+        // The gate guards links, the parents' corner and the end of a rest: the hint names none of them.
+        var hint = Ui.Text(body, "Hint", "Please solve this to go on.", 0f, 300f, 1000f, 70f, 46f);
         hint.Color = s_ink;
         gate.questionText = Ui.Text(body, "Question", "", 0f, 195f, 900f, 120f, 92f);
         gate.questionText.Color = s_ink;
@@ -40,6 +41,7 @@ public static class ParentalGatePopUp
             float x = (i % Columns - (Columns - 1) / 2f) * ColumnStep;
             float y = ((rows - 1) / 2f - i / Columns) * RowStep;
             var button = Ui.Button(answers, "Answer" + (i + 1), "ui/button-pill", x, y, AnswerWidth, AnswerHeight);
+            button.OnClick.Add(SoundManager.Click);
             button.OnClick.Add(gate, nameof(ParentalGate.Answer), EventArgument.Of(i));
             ((Image)button.TargetGraphic!).Sliced = true;
             var label = Ui.Text(button.Owner, "Text", "", 0f, 4f, 260f, 100f, 64f);

@@ -50,6 +50,7 @@ public static class DailyRewardPopUp
 
         var collect = Ui.Button(body, "ButtonCollect", "ui/button-round-green", 250f, -170f, 190f, 190f, () =>
         {
+            SoundManager.Click();
             rewards.Collect();
             // Day six counts nothing: the chest is the reward, and the pop-up leaves at once.
             if (DailyRewards.LevelReward >= DailyRewards.SlotCount) rewards.HideAfterSixtDay();

@@ -73,7 +73,18 @@ public sealed class Rate : Component
         HideRateMenu(PopUp());
     }
 
-    public void HideRateMenu(SceneObject? menu) => PopUpMenus.Close(menu);
+    public void HideRateMenu(SceneObject? menu)
+    {
+        PopUpMenus.Close(menu);
+        if (_comeBackTo == null) return;
+        PopUpMenus.Show(_comeBackTo);
+        _comeBackTo = null;
+    }
+
+    /// <summary>The pop-up that stepped aside for the prompt; it opens again when the prompt closes.</summary>
+    public void ComeBackTo(SceneObject popUp) => _comeBackTo = popUp;
+
+    private SceneObject? _comeBackTo;
 
     /// <summary>Shows the rating, opens the store page and closes the pop-up.</summary>
     public IEnumerator<Wait> ActivateStars(int number)

@@ -3,6 +3,8 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Extras.Widgets;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Extras.SettingsMenu;
 
 /// <summary>
@@ -34,12 +36,14 @@ public static class RatePopUp
         for (int i = 1; i <= Rate.StarCount; i++)
         {
             var back = Ui.Button(stars, "StarBG" + i, "ui/icon-star-empty", (i - 3) * 210f, 0f, StarSize, StarSize);
+            back.OnClick.Add(SoundManager.Click);
             back.OnClick.Add(rate, nameof(Rate.RateClicked), EventArgument.Of(i));
             var star = PopUpFrame.Icon(back.Owner, "ui/icon-star", StarSize, "Star" + i);
             star.Enabled = false;
         }
 
-        var noThanks = Ui.Button(body, "ButtonNoThanks", "ui/button-pill", 0f, -200f, 420f, 150f, rate, nameof(Rate.NoThanks));
+        var noThanks = Ui.Button(body, "ButtonNoThanks", "ui/button-pill", 0f, -200f, 420f, 150f, SoundManager.Click);
+        noThanks.OnClick.Add(rate, nameof(Rate.NoThanks));
         ((Image)noThanks.TargetGraphic!).Sliced = true;
         var label = Ui.Text(noThanks.Owner, "Text", "No, thanks", 0f, 4f, 380f, 100f, 52f);
         label.Color = s_ink;

@@ -66,7 +66,13 @@ public static class SettingsPopUp
     {
         var rate = Runtime.Current.Scenes.Find(Rate.PopUpName, includeInactive: true);
         if (rate == null) return;
-        // Over the settings, which stay open beneath it.
+        // One pop-up at a time: the settings step aside while the prompt shows, and come back after it.
+        var settings = Runtime.Current.Scenes.Find(MenuManager.PopUpSettings, includeInactive: true);
+        if (settings != null && settings.ActiveSelf)
+        {
+            PopUpMenus.Close(settings);
+            rate.GetComponent<Rate>()?.ComeBackTo(settings);
+        }
         rate.MoveToLastSibling();
         PopUpMenus.Show(rate);
     }

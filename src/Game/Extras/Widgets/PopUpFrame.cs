@@ -4,6 +4,8 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 
+using BubbleReef.Game.Shell;
+
 namespace BubbleReef.Game.Extras.Widgets;
 
 /// <summary>
@@ -46,7 +48,8 @@ public static class PopUpFrame
     /// <summary>The round close button in the body's top-right corner.</summary>
     public static Button ExitButton(SceneObject body, float width, float height, Action onClick)
     {
-        var button = Ui.Button(body, "ButtonExit", "ui/button-round-pink", width * 0.5f - 50f, height * 0.5f - 50f, ExitButtonSize, ExitButtonSize, onClick);
+        var button = Ui.Button(body, "ButtonExit", "ui/button-round-pink", width * 0.5f - 50f, height * 0.5f - 50f, ExitButtonSize, ExitButtonSize, SoundManager.Click);
+        button.OnClick.Add(onClick);
         Icon(button.Owner, "ui/icon-close", ExitButtonSize * 0.6f);
         return button;
     }

@@ -7,7 +7,7 @@ public static class MainMenuData
     public const float TileSpacing = 372f;
     public const float TileY = -150f;
     public const float CaptionY = -200f;
-    public const float CaptionWidth = 290f;
+    public const float CaptionWidth = 340f;
 
     /// <summary>Seconds of one idle bounce cycle; each tile starts its bounce a little after its left neighbour.</summary>
     public const float BounceSeconds = 3f;

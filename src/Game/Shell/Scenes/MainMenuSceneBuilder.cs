@@ -76,7 +76,7 @@ public static class MainMenuSceneBuilder
         back.Sliced = true;
         back.SliceScale = 0.45f;
         back.Color = ShellColors.CaptionBack;
-        var caption = Ui.Text(back.Owner, "Caption", mode.Caption, 0f, 2f, MainMenuData.CaptionWidth - 30f, 60f, 46f);
+        var caption = Ui.Text(back.Owner, "Caption", mode.Caption, 0f, 2f, MainMenuData.CaptionWidth - 30f, 60f, 42f);
         caption.Color = ShellColors.White;
         Bounce(button.Owner, index * MainMenuData.BounceDelaySeconds);
     }

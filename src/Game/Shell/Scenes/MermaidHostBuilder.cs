@@ -49,6 +49,7 @@ public static class MermaidHostBuilder
         host.AddComponent<BoxCollider2D>().Size = new Vector2(Ui.CanvasWidth * 2f, Ui.CanvasHeight * 2f);
         var button = host.AddComponent<Button>();
         var holder = host.AddComponent<MermaidHolder>();
+        button.OnClick.Add(SoundManager.Click);
         button.OnClick.Add(holder, nameof(MermaidHolder.HideMermaid));
         holder.textPool = HostLines.For(sceneName);
 

@@ -43,8 +43,9 @@ public static class PopUpBuilder
 
         var header = Ui.Image(body, "HeaderHolder", "ui/panel-header", 0f, height * 0.5f + 10f, HeaderWidth, HeaderHeight);
         header.Sliced = true;
-        var headerText = Ui.Text(header.Owner, "TextHeader", title, 0f, 8f, HeaderWidth - 120f, HeaderHeight - 50f, 68f);
-        headerText.Color = ShellColors.White;
+        // Navy like every other title, and inside the banner's stitching.
+        var headerText = Ui.Text(header.Owner, "TextHeader", title, 0f, 6f, HeaderWidth - 120f, HeaderHeight - 60f, 64f);
+        headerText.Color = ShellColors.Ink;
 
         var content = Ui.Holder(body, "ContentHolder", 0f, -30f, width - 100f, height - 160f);
 

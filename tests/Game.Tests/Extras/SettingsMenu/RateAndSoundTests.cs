@@ -53,7 +53,10 @@ public class RateAndSoundTests
         Assert.Contains("Close PopUpRate", menus.Calls);
         host.Run(1.3f);
         Assert.False(rate.ActiveSelf);
-        Assert.True(host.Get(SettingsPopUp.PopUpName).ActiveSelf);
+        // The settings stepped aside for the prompt and come back after it.
+        var settings = "Show " + SettingsPopUp.PopUpName;
+        Assert.Equal(new[] { settings, "Close " + SettingsPopUp.PopUpName, "Show " + Rate.PopUpName, "Close " + Rate.PopUpName, settings },
+            menus.Calls.Where(c => c.StartsWith("Show ", StringComparison.Ordinal) || c.StartsWith("Close ", StringComparison.Ordinal)));
     }
 
     [Fact]
