@@ -187,12 +187,18 @@ public abstract class WindowShapeTests : IDisposable
             wait 3.5
             expect-scene DressUp
             screenshot dressup.png
+            tap HomeButton
+            wait 3.5
+            tap Decoration
+            wait 3.5
+            expect-scene Decoration
+            screenshot aquarium.png
             quit
             """;
         var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
         Assert.True(code == 0, $"exit code {code}: {output}");
         var size = window.Split('x').Select(int.Parse).ToArray();
-        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png" })
+        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
         {
             using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, name));
             Assert.Equal((size[0], size[1]), (shot.Width, shot.Height));

@@ -90,7 +90,7 @@ public sealed class DecorationManager : Component, ISparkleShower
             return;
         }
         clone = Templates.Instantiate(fishPrefabs[species], fishParent);
-        clone.LocalPosition = Vector3.Zero;
+        clone.Position = Vector3.Zero;
         clone.LocalEulerAngles = Vector3.Zero;
         clone.LocalScale = Vector3.One;
         clone.GetComponent<ObjectMovementScript>()?.InitializeMovement(Rng.Range(0f, 0.5f), 15f, 0f, 0f, true, true);

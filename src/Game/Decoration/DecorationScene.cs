@@ -27,7 +27,7 @@ public static class DecorationScene
         var decoList = ButtonListBuilder.DecoList(footer, manager, out var decoBar);
         manager.decosButtonsHolder = decoList;
         var bin = FooterBuilder.TrashBin(footer);
-        var clear = FooterBuilder.ClearButton(footer, manager, shell.Menus);
+        FooterBuilder.ClearButton(footer, manager, shell.Menus);
         manager.fishPrefabs = FishTemplates.CreateAll();
 
         HomeButton.Create(canvas, shell.Menus);
@@ -36,6 +36,5 @@ public static class DecorationScene
         var tutorial = TutorialBuilder.Build(canvas, inside, fishList, decoList, fishBar, decoBar, bin, host);
         // The first fish button also plays the lesson's part, after its fish is made.
         fishList.GetChild(0).GetComponent<Button>()!.OnClick.Add(tutorial, nameof(DecorationTutorial.ButtonClicked));
-        _ = clear;
     }
 }

@@ -51,14 +51,15 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
         var scenes = World.Scenes;
         canvas = scenes.Find("Canvas");
         tank = scenes.Find(TankPath);
-        topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
-        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
+        MeasureTopLimit();
         anim = Owner.ChildCount > 0 ? Owner.GetChild(0).GetComponent<AnimationController>() : null;
         _swim = GetComponent<ObjectMovementScript>();
     }
 
     public void OnPress(PointerEvent e)
     {
+        // The window may have changed size since the fish came (full screen): measure the rim again.
+        MeasureTopLimit();
         if (Owner.CompareTag(FishTag) && _swim != null) _swim.Enabled = false;
         isHoldingItem = true;
         if (canvas != null) Owner.SetParent(canvas, keepWorldPosition: true);
@@ -119,6 +120,14 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     {
         if (World.Scenes.ActiveName == SceneNames.Decoration) GoHome();
         anim?.SetBool(HoldingParameter, false);
+    }
+
+    private void MeasureTopLimit()
+    {
+        var limit = FingerFollow.LimitOnScreen(TopLimitPath);
+        if (_topLimitLine != null && limit == topLimit) return;
+        topLimit = limit;
+        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Back into the tank, to the spot where the fish first appeared.</summary>

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -18,6 +19,10 @@ public static class HiddenPopUpBuilder
     public const string ReplayButtonName = "ButtonReplay";
     public const string WinHomeButtonName = "ButtonHome";
     public const float ButtonSize = 180f;
+    public const float WinWidth = 1100f;
+    public const float WinHeight = 720f;
+    private const float FindSize = 120f;
+    private const float FindStep = 150f;
 
     /// <summary>The dizzy fish card; its button closes it, and the end of the closing clears the pause.</summary>
     public static SceneObject Continue(ShellCanvasParts shell)
@@ -34,31 +39,69 @@ public static class HiddenPopUpBuilder
         return popUp;
     }
 
-    /// <summary>The banner with confetti and stars, a replay and a home button; the win sound plays as it opens.</summary>
-    public static SceneObject Win(ShellCanvasParts shell)
+    /// <summary>
+    /// The celebration: the banner with confetti and stars, the round's finds in a row with their
+    /// ticks, the host cheering beside the card, a replay and a home button; the win sound plays as it opens.
+    /// </summary>
+    public static SceneObject Win(ShellCanvasParts shell, HiddenLevelManager round)
     {
-        var parts = PopUpBuilder.Create(shell.PopUps, WinName, 900f, 560f, exitButton: false);
+        var parts = PopUpBuilder.Create(shell.PopUps, WinName, WinWidth, WinHeight, exitButton: false);
         parts.Header.Owner.Parent!.SetActive(false);
         var menus = shell.Menus;
 
-        var cheer = Ui.Holder(parts.Body, "Cheer", 0f, 0f, 900f, 560f);
+        var cheer = Ui.Holder(parts.Body, "Cheer", 0f, 0f, WinWidth, WinHeight);
         cheer.AddComponent<AnimEvents>();
         HiddenClips.AddCheerStates(cheer.AddComponent<AnimationController>(), "Banner");
-        var stars = ParticlePresets.SuccessStars(Ui.Holder(cheer, "Stars", 0f, 200f, 10f, 10f).AddComponent<ParticleSystem>());
+        var stars = ParticlePresets.SuccessStars(Ui.Holder(cheer, "Stars", 0f, 250f, 10f, 10f).AddComponent<ParticleSystem>());
         stars.PlayOnEnable = true;
-        Ui.Image(cheer, "Banner", HiddenArt.WinBanner, 0f, 170f, 900f, 300f).RaycastTarget = false;
-        var confetti = ParticlePresets.Confetti(Ui.Holder(cheer, "Confetti", 0f, -40f, 10f, 10f).AddComponent<ParticleSystem>());
+        Ui.Image(cheer, "Banner", HiddenArt.WinBanner, 0f, 215f, 960f, 320f).RaycastTarget = false;
+        var confetti = ParticlePresets.Confetti(Ui.Holder(cheer, "Confetti", 0f, 0f, 10f, 10f).AddComponent<ParticleSystem>());
         confetti.PlayOnEnable = true;
+        Finds(parts.Body, round);
+        CheeringHost(parts.Body.Parent!);
 
-        var replay = ShellButtons.Round(parts.Body, ReplayButtonName, "green", "replay", -140f, -110f, ButtonSize);
+        var replay = ShellButtons.Round(parts.Body, ReplayButtonName, "green", "replay", -140f, -215f, ButtonSize);
         replay.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         replay.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Hidden));
-        var home = ShellButtons.Round(parts.Body, WinHomeButtonName, "blue", "home", 140f, -110f, ButtonSize);
+        var home = ShellButtons.Round(parts.Body, WinHomeButtonName, "blue", "home", 140f, -215f, ButtonSize);
         home.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
         home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
         menus.winScreen = parts.Root;
         SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
         return parts.Root;
+    }
+
+    // The round's finds in a row across the card, each on a soft round back with its tick.
+    private static void Finds(SceneObject body, HiddenLevelManager round)
+    {
+        var row = Ui.Holder(body, "Finds", 0f, 10f, HiddenData.ItemsToFind * FindStep, FindSize + 20f);
+        var showcase = row.AddComponent<WinShowcase>();
+        showcase.round = round;
+        for (int i = 0; i < HiddenData.ItemsToFind; i++)
+        {
+            float x = (i - (HiddenData.ItemsToFind - 1) * 0.5f) * FindStep;
+            var back = Ui.Image(row, "Find" + i, "ui/button-round-blue", x, 0f, FindSize + 14f, FindSize + 14f);
+            back.RaycastTarget = false;
+            back.Color = new System.Numerics.Vector4(1f, 1f, 1f, 0.55f);
+            var picture = Ui.Image(back.Owner, "Picture", null, 0f, 0f, FindSize * 0.8f, FindSize * 0.8f);
+            picture.RaycastTarget = false;
+            showcase.slots.Add(picture);
+            var tick = Ui.Image(back.Owner, "Tick", HiddenArt.Tick, 42f, -40f, 60f, 60f);
+            tick.RaycastTarget = false;
+        }
+    }
+
+    // The host beside the card, bouncing with joy while it shows.
+    private static void CheeringHost(SceneObject holder)
+    {
+        var host = Ui.Holder(holder, "CheeringHost", -WinWidth * 0.5f - 190f, -60f, 400f, 660f);
+        MermaidFigure.Build(host, "Figure", 0.62f);
+        var anim = host.AddComponent<AnimationController>();
+        anim.AddState("Cheer", AnimationClip.Create(1.2f, loop: true)
+            .MoveY("", -60f, -20f, 0f, 0.3f, Ease.EaseOut)
+            .MoveY("", -20f, -60f, 0.3f, 0.6f, Ease.EaseIn)
+            .Rotate("", -4f, 4f, 0f, 0.6f, Ease.EaseInOut)
+            .Rotate("", 4f, -4f, 0.6f, 1.2f, Ease.EaseInOut));
     }
 }

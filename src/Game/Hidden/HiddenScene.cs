@@ -37,7 +37,7 @@ public static class HiddenScene
         manager.mermaidHolder = HiddenControlsBuilder.Host(canvas, HostLines.For(SceneNames.Hidden));
 
         manager.popUpContinue = HiddenPopUpBuilder.Continue(shell);
-        manager.winScreen = HiddenPopUpBuilder.Win(shell);
+        manager.winScreen = HiddenPopUpBuilder.Win(shell, manager);
 
         manager.hints = HiddenData.StartingHints;
         manager.itemsToFind = HiddenData.ItemsToFind;

@@ -169,4 +169,20 @@ public class HiddenRoundTests
             Assert.True(window.ContainsWorldPoint(at), $"the tick of entry {index} is out of sight");
         }
     }
+
+    [Fact]
+    public void The_win_card_celebrates_with_the_rounds_finds_and_the_cheering_host()
+    {
+        using var run = HiddenRun.Start(4);
+        var listed = run.Manager.ChosenItems.Select(i => HiddenArt.ItemId(HiddenData.ItemNames[i])).ToArray();
+        run.FindAll();
+        run.Host.Run(2f);
+
+        var win = run.Host.Get(HiddenPopUpBuilder.WinName);
+        Assert.True(win.ActiveInHierarchy);
+        var shown = Enumerable.Range(0, listed.Length)
+            .Select(i => win.FindChild($"AnimationHolder/Body/Finds/Find{i}/Picture")!.GetComponent<Image>()!.Sprite).ToArray();
+        Assert.Equal(listed, shown);
+        Assert.True(win.FindChild("AnimationHolder/CheeringHost/Figure")!.ActiveInHierarchy);
+    }
 }

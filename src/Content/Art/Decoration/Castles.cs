@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -72,9 +73,9 @@ internal static class Castles
     public static void Lighthouse(SKCanvas c)
     {
         Scenery.Rock(c, new SKRect(80, 330, 320, Ground), 7, Palette.Rock, 5);
-        using var tower = Poly(10, 150, 340, 170, 110, 230, 110, 250, 340);
+        using var tower = Rounded(10, 150, 340, 170, 110, 230, 110, 250, 340);
         Body(c, tower, Palette.White);
-        Inside(c, tower, () =>
+        Within(c, tower, () =>
         {
             foreach (float y in new[] { 140f, 220f, 300f })
             {
@@ -87,7 +88,7 @@ internal static class Castles
         using var lamp = new SKPath();
         lamp.AddRoundRect(new SKRect(164, 60, 236, 112), 10, 10);
         Body(c, lamp, Palette.GoldLight);
-        using var cap = Poly(6, 150, 64, 200, 20, 250, 64);
+        using var cap = Rounded(6, 150, 64, 200, 20, 250, 64);
         Body(c, cap, Palette.Red);
         using var rail = new SKPath();
         rail.AddRoundRect(new SKRect(150, 106, 250, 120), 6, 6);
@@ -105,7 +106,7 @@ internal static class Castles
     private static void Tower(SKCanvas c, float left, float top, float width, SKColor wall, SKColor roof)
     {
         Wall(c, new SKRect(left, top, left + width, Ground), wall);
-        using var cone = Poly(6, left - 12, top + 6, left + width / 2, top - width * 0.95f, left + width + 12, top + 6);
+        using var cone = Rounded(6, left - 12, top + 6, left + width / 2, top - width * 0.95f, left + width + 12, top + 6);
         Body(c, cone, roof);
     }
 
@@ -134,7 +135,7 @@ internal static class Castles
         pole.MoveTo(x, top + 50);
         pole.LineTo(x, top);
         Stroke(c, pole, Palette.Outline, 5);
-        using var flag = Poly(4, x, top, x + 44, top + 12, x, top + 26);
+        using var flag = Rounded(4, x, top, x + 44, top + 12, x, top + 26);
         Shapes.FillOutlined(c, flag, color, 4);
     }
 

@@ -9,7 +9,7 @@ namespace BubbleReef.Content.Art.Decoration;
 /// </summary>
 internal static class FishBrush
 {
-    public const float Line = Palette.OutlineWidth;
+    private const float Line = Shapes.Line;
 
     /// <summary>Fills a shape with a soft top-lit gradient of its colour and outlines it.</summary>
     public static void Body(SKCanvas c, SKPath shape, SKColor color, float outline = Line)
@@ -50,41 +50,19 @@ internal static class FishBrush
     }
 
     /// <summary>Paints inside the shape only (bands, spots, scales), then outlines the shape again.</summary>
-    public static void Inside(SKCanvas c, SKPath shape, Action paint, float outline = Line)
+    public static void Within(SKCanvas c, SKPath shape, Action paint, float outline = Line)
     {
-        c.Save();
-        c.ClipPath(shape, SKClipOperation.Intersect, true);
-        paint();
-        c.Restore();
-        using var s = Shapes.Stroke(Palette.Outline, outline);
-        c.DrawPath(shape, s);
-    }
-
-    public static void Fill(SKCanvas c, SKPath p, SKColor color)
-    {
-        using var f = Shapes.Fill(color);
-        c.DrawPath(p, f);
-    }
-
-    public static void Stroke(SKCanvas c, SKPath p, SKColor color, float width)
-    {
-        using var s = Shapes.Stroke(color, width);
-        c.DrawPath(p, s);
-    }
-
-    public static void Dot(SKCanvas c, float x, float y, float r, SKColor color)
-    {
-        using var f = Shapes.Fill(color);
-        c.DrawCircle(x, y, r, f);
+        Shapes.Inside(c, shape, paint);
+        Shapes.Outline(c, shape, outline);
     }
 
     /// <summary>The big shiny eye every fish of the tank has.</summary>
     public static void Eye(SKCanvas c, float x, float y, float r)
     {
         Shapes.Circle(c, x, y, r, Palette.White, Line * 0.8f);
-        Dot(c, x + r * 0.22f, y + r * 0.06f, r * 0.62f, Palette.Outline);
-        Dot(c, x - r * 0.05f, y - r * 0.25f, r * 0.26f, Palette.White);
-        Dot(c, x + r * 0.42f, y + r * 0.32f, r * 0.12f, Palette.White);
+        Shapes.Dot(c, x + r * 0.22f, y + r * 0.06f, r * 0.62f, Palette.Outline);
+        Shapes.Dot(c, x - r * 0.05f, y - r * 0.25f, r * 0.26f, Palette.White);
+        Shapes.Dot(c, x + r * 0.42f, y + r * 0.32f, r * 0.12f, Palette.White);
     }
 
     /// <summary>A small happy smile ending at (x, y), the corner of the mouth at the nose.</summary>
@@ -93,7 +71,7 @@ internal static class FishBrush
         using var p = new SKPath();
         p.MoveTo(x - width, y - width * 0.3f);
         p.QuadTo(x - width * 0.45f, y + width * 0.35f, x, y - width * 0.15f);
-        Stroke(c, p, Palette.Outline, Line * 0.8f);
+        Shapes.Stroke(c, p, Palette.Outline, Line * 0.8f);
     }
 
     /// <summary>A rosy cheek.</summary>
@@ -103,7 +81,7 @@ internal static class FishBrush
         c.DrawOval(new SKRect(x - r, y - r * 0.6f, x + r, y + r * 0.6f), f);
     }
 
-    public static SKPath Oval(float cx, float cy, float rx, float ry)
+    public static SKPath Ellipse(float cx, float cy, float rx, float ry)
     {
         var p = new SKPath();
         p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
@@ -127,7 +105,7 @@ internal static class FishBrush
     }
 
     /// <summary>A straight-sided polygon with rounded corners (x, y pairs).</summary>
-    public static SKPath Poly(float radius, params float[] xy)
+    public static SKPath Rounded(float radius, params float[] xy)
     {
         var pts = new SKPoint[xy.Length / 2];
         for (int i = 0; i < pts.Length; i++) pts[i] = new SKPoint(xy[2 * i], xy[2 * i + 1]);

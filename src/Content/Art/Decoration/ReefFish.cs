@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -20,7 +21,7 @@ internal static class ReefFish
         FinWithTip(c, low, orange);
         using var body = Smooth(-70, 0, -40, -48, 20, -52, 78, -20, 86, 6, 60, 40, 10, 52, -44, 40);
         Body(c, body, orange);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             foreach (var (x, w) in new[] { (48f, 20f), (2f, 26f), (-52f, 18f) })
             {
@@ -37,7 +38,7 @@ internal static class ReefFish
     private static void FinWithTip(SKCanvas c, SKPath fin, SKColor color)
     {
         Fin(c, fin, color);
-        Inside(c, fin, () =>
+        Within(c, fin, () =>
         {
             using var tip = Shapes.Stroke(Black, 12);
             c.DrawPath(fin, tip);
@@ -49,7 +50,7 @@ internal static class ReefFish
     {
         var blue = new SKColor(0x2F, 0x6B, 0xF0);
         var yellow = Palette.Sun;
-        using var tail = Poly(8, -66, -4, -108, -40, -96, 0, -108, 40, -66, 4);
+        using var tail = Rounded(8, -66, -4, -108, -40, -96, 0, -108, 40, -66, 4);
         Fin(c, tail, yellow);
         using var top = Smooth(-60, -30, -20, -64, 40, -58, 70, -30);
         Fin(c, top, Palette.Darker(blue, 0.3f));
@@ -57,7 +58,7 @@ internal static class ReefFish
         Fin(c, low, Palette.Darker(blue, 0.3f));
         using var body = Smooth(-74, 0, -40, -50, 30, -54, 84, -18, 90, 8, 50, 44, -30, 46);
         Body(c, body, blue);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             using var swoosh = new SKPath();
             swoosh.MoveTo(60, -40);
@@ -66,7 +67,7 @@ internal static class ReefFish
             swoosh.CubicTo(-10, -10, 10, -30, 60, -24);
             swoosh.Close();
             Fill(c, swoosh, Black);
-            using var patch = Oval(-30, -8, 18, 10);
+            using var patch = Ellipse(-30, -8, 18, 10);
             Fill(c, patch, blue);
         });
         Pec(c, 30f, 6f, 30f, yellow);
@@ -94,11 +95,11 @@ internal static class ReefFish
         Fin(c, veilTop, Palette.Lighter(gold, 0.2f));
         using var top = Smooth(-20, -44, 4, -82, 30, -70, 40, -46);
         Fin(c, top, Palette.Lighter(gold, 0.2f));
-        using var body = Oval(14, 0, 66, 52);
+        using var body = Ellipse(14, 0, 66, 52);
         Body(c, body, gold);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
-            using var belly = Oval(20, 40, 50, 24);
+            using var belly = Ellipse(20, 40, 50, 24);
             Fill(c, belly, Palette.Lighter(gold, 0.55f));
             for (int row = 0; row < 2; row++)
                 for (int k = 0; k < 4; k++)
@@ -135,14 +136,14 @@ internal static class ReefFish
         Fin(c, tail, Palette.Sun);
         using var body = Smooth(-46, 0, -10, -62, 40, -30, 70, 4, 40, 34, -10, 62);
         Body(c, body, silver);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             foreach (float x in new[] { 30f, -4f, -34f })
             {
                 using var band = Band(x, 14, 6);
                 Fill(c, band, Black);
             }
-            using var face = Oval(60, -4, 16, 20);
+            using var face = Ellipse(60, -4, 16, 20);
             Fill(c, face, Palette.Sun.WithAlpha(200));
         });
         Eye(c, 46, -10, 11);
@@ -166,11 +167,11 @@ internal static class ReefFish
             spike.Close();
             Shapes.FillOutlined(c, spike, Palette.Lighter(yellow, 0.4f), 3.5f);
         }
-        using var body = Oval(6, 0, 72, 66);
+        using var body = Ellipse(6, 0, 72, 66);
         Body(c, body, yellow);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
-            using var belly = Oval(10, 40, 56, 30);
+            using var belly = Ellipse(10, 40, 56, 30);
             Fill(c, belly, Palette.Cream);
             var brown = new SKColor(0xC9, 0x8A, 0x3A);
             foreach (var (x, y) in new[] { (-30f, -30f), (-10f, -46f), (-44f, -4f), (-20f, -10f), (10f, -30f), (-34f, 20f) })
@@ -178,7 +179,7 @@ internal static class ReefFish
         });
         Pec(c, 6f, 10f, 30f, Palette.Orange);
         Eye(c, 40, -18, 16);
-        using var mouth = Oval(76, 8, 8, 7);
+        using var mouth = Ellipse(76, 8, 8, 7);
         Shapes.FillOutlined(c, mouth, Palette.Coral, 3.5f);
     }
 
@@ -194,7 +195,7 @@ internal static class ReefFish
         tail.CubicTo(-80, 70, -60, 60, -30, 12);
         tail.Close();
         Fin(c, tail, violet);
-        Inside(c, tail, () =>
+        Within(c, tail, () =>
         {
             for (int i = 0; i < 6; i++)
             {
@@ -226,7 +227,7 @@ internal static class ReefFish
         Fin(c, tail, Palette.Cream);
         using var body = Smooth(-60, 0, -40, -60, 20, -66, 64, -30, 92, 0, 64, 30, 20, 66, -40, 60);
         Body(c, body, yellow);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             using var band = Band(52, 16, -8);
             Fill(c, band, Black);
@@ -240,7 +241,7 @@ internal static class ReefFish
             Dot(c, -34, -26, 13, Black);
             Dot(c, -34, -26, 6, Palette.White);
         });
-        using var snout = Poly(5, 84, -8, 106, -3, 106, 5, 84, 10);
+        using var snout = Rounded(5, 84, -8, 106, -3, 106, 5, 84, 10);
         Shapes.FillOutlined(c, snout, yellow, Line * 0.8f);
         Eye(c, 52, -8, 11);
     }
@@ -271,7 +272,7 @@ internal static class ReefFish
         Fin(c, tail, Palette.Cream);
         using var body = Smooth(-60, 0, -30, -34, 40, -36, 84, -8, 78, 16, 30, 32, -30, 26);
         Body(c, body, Palette.Cream);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             foreach (float x in new[] { 56f, 30f, 4f, -22f, -46f })
             {
@@ -288,13 +289,13 @@ internal static class ReefFish
     {
         var green = new SKColor(0x2E, 0xC9, 0xA0);
         var pink = new SKColor(0xFF, 0x7E, 0xB6);
-        using var tail = Poly(8, -66, -6, -104, -40, -92, 0, -104, 40, -66, 6);
+        using var tail = Rounded(8, -66, -6, -104, -40, -92, 0, -104, 40, -66, 6);
         Fin(c, tail, pink);
         using var top = Smooth(-56, -30, -10, -54, 50, -48, 60, -30);
         Fin(c, top, pink);
         using var body = Smooth(-72, 0, -40, -40, 30, -48, 78, -24, 90, 4, 70, 34, 10, 44, -50, 34);
         Body(c, body, green);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             for (int row = 0; row < 4; row++)
                 for (int k = 0; k < 5; k++)
@@ -304,7 +305,7 @@ internal static class ReefFish
                     scale.AddArc(new SKRect(x - 11, y - 11, x + 11, y + 11), -80, 160);
                     Stroke(c, scale, pink.WithAlpha(200), 3.5f);
                 }
-            using var face = Oval(72, 0, 22, 30);
+            using var face = Ellipse(72, 0, 22, 30);
             Fill(c, face, Palette.Sky);
         });
         using var beak = Smooth(84, -12, 102, -4, 102, 8, 84, 14);
@@ -319,21 +320,21 @@ internal static class ReefFish
         var yellow = new SKColor(0xFF, 0xE0, 0x3A);
         using var tail = FanTail(-62, 6, 30, 24);
         Fin(c, tail, yellow);
-        using var body = Poly(34, -66, -50, 70, -56, 84, 40, -62, 56);
+        using var body = Rounded(34, -66, -50, 70, -56, 84, 40, -62, 56);
         Body(c, body, yellow);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             for (int row = 0; row < 4; row++)
                 for (int k = 0; k < 5; k++)
                     Dot(c, -46 + k * 26 + (row % 2) * 13, -34 + row * 24, 5.5f, Black);
-            using var belly = Oval(0, 58, 80, 18);
+            using var belly = Ellipse(0, 58, 80, 18);
             Fill(c, belly, Palette.Cream);
         });
         using var top = Smooth(-16, -52, -4, -70, 12, -54);
         Fin(c, top, yellow);
         Pec(c, 30f, 10f, 30f, yellow);
         Eye(c, 52, -16, 14);
-        using var mouth = Oval(86, 14, 7, 6);
+        using var mouth = Ellipse(86, 14, 7, 6);
         Shapes.FillOutlined(c, mouth, Palette.Coral, 3.5f);
     }
 }

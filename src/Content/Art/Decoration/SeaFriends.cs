@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -27,7 +28,7 @@ internal static class SeaFriends
         body.CubicTo(-30, -50, -14, -70, 10, -80);
         body.Close();
         Body(c, body, coral);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             for (int i = 0; i < 7; i++)
             {
@@ -36,10 +37,10 @@ internal static class SeaFriends
                 ring.QuadTo(0, -24 + i * 12, 40, -36 + i * 14);
                 Stroke(c, ring, Palette.Darker(coral, 0.15f), 3);
             }
-            using var belly = Oval(-18, 0, 14, 40);
+            using var belly = Ellipse(-18, 0, 14, 40);
             Fill(c, belly, Palette.Lighter(coral, 0.45f));
         });
-        using var crown = Poly(4, 0, -78, 6, -98, 16, -84, 22, -96, 26, -78);
+        using var crown = Rounded(4, 0, -78, 6, -98, 16, -84, 22, -96, 26, -78);
         Shapes.FillOutlined(c, crown, Palette.Sun, Line * 0.8f);
         Eye(c, 26, -62, 11);
         Cheek(c, 30, -44, 7);
@@ -63,11 +64,11 @@ internal static class SeaFriends
         body.CubicTo(40, 40, 70, 30, 80, 0);
         body.Close();
         Body(c, body, blue);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             foreach (var (x, y, r) in new[] { (-10f, -50f, 7f), (-20f, 44f, 6f), (10f, -26f, 5f), (0f, 30f, 6f), (-30f, -14f, 5f) })
                 Dot(c, x, y, r, Palette.Lighter(blue, 0.55f));
-            using var belly = Oval(40, 8, 30, 16);
+            using var belly = Ellipse(40, 8, 30, 16);
             Fill(c, belly, Palette.Lighter(blue, 0.6f));
         });
         Eye(c, 46, -16, 11);
@@ -79,7 +80,7 @@ internal static class SeaFriends
     public static void Swordfish(SKCanvas c)
     {
         var navy = new SKColor(0x3A, 0x5B, 0xC9);
-        using var sword = Poly(3, 60, -10, 118, -4, 118, 0, 60, 6);
+        using var sword = Rounded(3, 60, -10, 118, -4, 118, 0, 60, 6);
         Shapes.FillOutlined(c, sword, Palette.Silver, Line * 0.8f);
         using var tail = new SKPath();
         tail.MoveTo(-70, 0);
@@ -97,7 +98,7 @@ internal static class SeaFriends
         Fin(c, sail, Palette.Lilac);
         using var body = Smooth(-76, 0, -40, -24, 20, -30, 64, -12, 70, 4, 20, 24, -40, 18);
         Body(c, body, navy);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             using var belly = Smooth(-70, 6, -20, 12, 40, 10, 70, 4, 20, 30, -40, 24);
             Fill(c, belly, Palette.Silver);
@@ -118,11 +119,11 @@ internal static class SeaFriends
         tail.CubicTo(-90, 30, -80, 16, -64, 8);
         tail.Close();
         Fin(c, tail, grey);
-        using var dorsal = Poly(6, -20, -30, 4, -82, 24, -30);
+        using var dorsal = Rounded(6, -20, -30, 4, -82, 24, -30);
         Fin(c, dorsal, grey);
         using var body = Smooth(-72, 0, -30, -32, 40, -34, 96, -6, 84, 18, 30, 32, -40, 20);
         Body(c, body, grey);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             using var belly = Smooth(-60, 12, 0, 10, 60, 8, 94, 0, 70, 30, 0, 40);
             Fill(c, belly, Palette.White);
@@ -134,7 +135,7 @@ internal static class SeaFriends
                 Stroke(c, gill, Palette.Darker(grey, 0.25f), 3);
             }
         });
-        using var pec = Poly(6, 20, 14, -4, 48, 30, 24);
+        using var pec = Rounded(6, 20, 14, -4, 48, 30, 24);
         Fin(c, pec, grey);
         Eye(c, 62, -12, 11);
         Smile(c, 90, 10, 18);
@@ -164,7 +165,7 @@ internal static class SeaFriends
         bell.QuadTo(-52, 26, -62, 14);
         bell.Close();
         Body(c, bell, pink);
-        Inside(c, bell, () =>
+        Within(c, bell, () =>
         {
             foreach (var (x, y) in new[] { (-30f, -40f), (28f, -36f), (-4f, -54f) })
                 Dot(c, x, y, 6, Palette.White.WithAlpha(170));
@@ -197,7 +198,7 @@ internal static class SeaFriends
         }
         using var head = Smooth(-60, 10, -56, -50, 0, -86, 56, -50, 60, 10, 0, 30);
         Body(c, head, purple);
-        Inside(c, head, () =>
+        Within(c, head, () =>
         {
             foreach (var (x, y, r) in new[] { (-28f, -50f, 8f), (24f, -58f, 6f), (36f, -30f, 5f), (-40f, -20f, 5f) })
                 Dot(c, x, y, r, Palette.Lighter(purple, 0.45f));
@@ -219,7 +220,7 @@ internal static class SeaFriends
         using (var fill = Shapes.LinearGradient(new SKPoint(-110, -60), new SKPoint(-20, 60),
                    Palette.Sky, Palette.Lilac, Palette.Pink, Palette.Orange))
             c.DrawPath(tail, fill);
-        Inside(c, tail, () =>
+        Within(c, tail, () =>
         {
             foreach (var (x, y) in new[] { (-70f, -30f), (-90f, 10f), (-60f, 30f), (-50f, -6f) })
                 Dot(c, x, y, 7, Palette.White.WithAlpha(160));
@@ -239,11 +240,11 @@ internal static class SeaFriends
         var red = new SKColor(0xF2, 0x60, 0x50);
         using var tail = FanTail(-64, 0, 30, 26);
         Fin(c, tail, red);
-        using var rim = Oval(4, 0, 80, 78);
+        using var rim = Ellipse(4, 0, 80, 78);
         Fin(c, rim, red);
-        using var body = Oval(8, 0, 70, 68);
+        using var body = Ellipse(8, 0, 70, 68);
         Body(c, body, turquoise);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
             for (int i = 0; i < 6; i++)
             {
@@ -273,9 +274,9 @@ internal static class SeaFriends
         Fin(c, tail, Palette.Lilac);
         using var body = Smooth(-62, 0, -40, -50, 20, -58, 72, -20, 80, 20, 40, 52, -30, 46);
         Body(c, body, plum);
-        Inside(c, body, () =>
+        Within(c, body, () =>
         {
-            using var belly = Oval(10, 44, 56, 24);
+            using var belly = Ellipse(10, 44, 56, 24);
             Fill(c, belly, Palette.Lilac);
         });
         using var mouth = new SKPath();
@@ -285,7 +286,7 @@ internal static class SeaFriends
         Shapes.FillOutlined(c, mouth, Palette.Coral, Line * 0.8f);
         for (int i = 0; i < 3; i++)
         {
-            using var tooth = Poly(1.5f, 44 + i * 12, 13, 50 + i * 12, 13, 47 + i * 12, 20);
+            using var tooth = Rounded(1.5f, 44 + i * 12, 13, 50 + i * 12, 13, 47 + i * 12, 20);
             Shapes.FillOutlined(c, tooth, Palette.White, 2);
         }
         Pec(c, 0f, 10f, 30f, Palette.Lilac);

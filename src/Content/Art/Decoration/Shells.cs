@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -31,7 +32,7 @@ internal static class Shells
         shell.CubicTo(50, Ground, 28, 176, 30, 150);
         shell.Close();
         Body(c, shell, peach);
-        Inside(c, shell, () =>
+        Within(c, shell, () =>
         {
             for (int i = 0; i < 4; i++)
             {
@@ -62,7 +63,7 @@ internal static class Shells
         stalk.LineTo(214, 110);
         Shapes.OutlinedStroke(c, stalk, Palette.Mint, 8, 4);
         Eye(c, 214, 104, 11);
-        using var shell = Oval(110, 110, 70, 66);
+        using var shell = Ellipse(110, 110, 70, 66);
         Body(c, shell, Palette.Lilac);
         using var spiral = new SKPath();
         spiral.MoveTo(110, 110);

@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -34,10 +35,10 @@ internal static class TankControls
     public static void TrashBin(SKCanvas c)
     {
         var green = Palette.Leaf;
-        using var bin = Poly(18, 34, 70, 186, 70, 170, 230, 50, 230);
+        using var bin = Rounded(18, 34, 70, 186, 70, 170, 230, 50, 230);
         Shapes.SoftShadow(c, bin, 0, 6, 5, 70);
         Body(c, bin, green);
-        Inside(c, bin, () =>
+        Within(c, bin, () =>
         {
             foreach (float x in new[] { 80f, 110f, 140f })
             {
@@ -117,9 +118,9 @@ internal static class TankControls
     public static void FullSign(SKCanvas c)
     {
         Shapes.Circle(c, 120, 120, 108, Palette.White, 6);
-        using var bowl = Oval(120, 130, 72, 64);
+        using var bowl = Ellipse(120, 130, 72, 64);
         Body(c, bowl, Palette.Sky);
-        Inside(c, bowl, () =>
+        Within(c, bowl, () =>
         {
             foreach (var (x, y, color) in new[] { (94f, 112f, Palette.Orange), (146f, 120f, Palette.Pink), (110f, 156f, Palette.Sun), (150f, 160f, Palette.Lilac) })
                 CuteFish.Paint(c, x, y, 52, color, Palette.Coral, x < 120, 3);

@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -28,7 +29,7 @@ internal static class Treasures
         using var collar = new SKPath();
         collar.AddRoundRect(new SKRect(50, 180, 210, Ground), 14, 14);
         Body(c, collar, Palette.Darker(brass, 0.1f));
-        using var dome = Oval(130, 112, 92, 86);
+        using var dome = Ellipse(130, 112, 92, 86);
         Body(c, dome, brass);
         Shapes.Circle(c, 130, 110, 46, Palette.Silver, 6);
         Shapes.Circle(c, 130, 110, 36, Palette.Sky, 4);
@@ -63,7 +64,7 @@ internal static class Treasures
         jar.CubicTo(50, 190, 40, 90, 110, 60);
         jar.Close();
         Body(c, jar, clay);
-        Inside(c, jar, () =>
+        Within(c, jar, () =>
         {
             using var band = new SKPath();
             band.AddRect(new SKRect(40, 120, 220, 150));
@@ -87,7 +88,7 @@ internal static class Treasures
         top.CubicTo(30, 20, 230, 20, 240, 140);
         top.Close();
         Body(c, top, lilac);
-        Inside(c, top, () =>
+        Within(c, top, () =>
         {
             for (int i = 1; i < 6; i++)
             {
@@ -97,7 +98,7 @@ internal static class Treasures
                 Stroke(c, ridge, Palette.Darker(lilac, 0.2f), 4);
             }
         });
-        using var inside = Oval(130, 150, 100, 30);
+        using var inside = Ellipse(130, 150, 100, 30);
         Body(c, inside, Palette.Pink);
         using var bottom = new SKPath();
         bottom.MoveTo(20, 150);
@@ -106,7 +107,7 @@ internal static class Treasures
         bottom.Close();
         Body(c, bottom, Palette.Darker(lilac, 0.1f));
         Shapes.Glow(c, 130, 146, 50, Palette.White.WithAlpha(200));
-        using var pearl = Oval(130, 146, 24, 24);
+        using var pearl = Ellipse(130, 146, 24, 24);
         using (var fill = Shapes.RadialGradient(new SKPoint(122, 138), 28, Palette.White, Palette.Silver))
             Shapes.FillOutlined(c, pearl, fill, 4);
     }

@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Common;
 using SkiaSharp;
 using static BubbleReef.Content.Art.Decoration.FishBrush;
+using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Decoration;
 
@@ -19,11 +20,11 @@ internal static class Wrecks
         mast.MoveTo(230, 210);
         mast.LineTo(240, 40);
         Shapes.OutlinedStroke(c, mast, Palette.WoodDeep, 12);
-        using var sail = Poly(6, 244, 50, 330, 80, 300, 140, 246, 150);
+        using var sail = Rounded(6, 244, 50, 330, 80, 300, 140, 246, 150);
         Body(c, sail, Palette.Cream);
-        Inside(c, sail, () =>
+        Within(c, sail, () =>
         {
-            using var hole = Oval(290, 110, 14, 10);
+            using var hole = Ellipse(290, 110, 14, 10);
             Fill(c, hole, Palette.WaterMid);
         });
         using var hull = new SKPath();
@@ -34,7 +35,7 @@ internal static class Wrecks
         hull.QuadTo(60, 260, 40, 170);
         hull.Close();
         Body(c, hull, Palette.Wood);
-        Inside(c, hull, () =>
+        Within(c, hull, () =>
         {
             foreach (float y in new[] { 205f, 235f, 262f })
             {
@@ -65,9 +66,9 @@ internal static class Wrecks
         scope.LineTo(240, 30);
         scope.LineTo(270, 30);
         Shapes.OutlinedStroke(c, scope, Palette.Silver, 9);
-        using var hull = Oval(220, 180, 180, 76);
+        using var hull = Ellipse(220, 180, 180, 76);
         Body(c, hull, yellow);
-        using var fin = Poly(6, 40, 150, 20, 120, 20, 240, 40, 210);
+        using var fin = Rounded(6, 40, 150, 20, 120, 20, 240, 40, 210);
         Body(c, fin, Palette.Orange);
         foreach (float x in new[] { 150f, 220f, 290f })
         {
@@ -75,7 +76,7 @@ internal static class Wrecks
             Shapes.Circle(c, x, 180, 15, Palette.Sky, 3);
             Dot(c, x - 5, 174, 4, Palette.White);
         }
-        using var prop = Poly(4, 394, 150, 420, 170, 420, 190, 394, 210);
+        using var prop = Rounded(4, 394, 150, 420, 170, 420, 190, 394, 210);
         Body(c, prop, Palette.Silver);
         Shapes.Bubble(c, 60, 60, 14);
         Shapes.Bubble(c, 80, 30, 9);
@@ -92,7 +93,7 @@ internal static class Wrecks
         barrel.QuadTo(230, 220, 250, 150);
         barrel.Close();
         Body(c, barrel, Palette.Wood);
-        Inside(c, barrel, () =>
+        Within(c, barrel, () =>
         {
             foreach (float y in new[] { 175f, 262f })
             {
@@ -129,7 +130,7 @@ internal static class Wrecks
         boat.QuadTo(380, 120, 410, 250);
         boat.Close();
         Body(c, boat, Palette.Red);
-        Inside(c, boat, () =>
+        Within(c, boat, () =>
         {
             foreach (float y in new[] { 160f, 200f })
             {
@@ -152,10 +153,10 @@ internal static class Wrecks
     {
         foreach (int s in new[] { -1, 1 })
         {
-            using var claw = Oval(x + s * 44, y, 16, 13);
+            using var claw = Ellipse(x + s * 44, y, 16, 13);
             Body(c, claw, Palette.Orange);
         }
-        using var shell = Oval(x, y + 6, 36, 22);
+        using var shell = Ellipse(x, y + 6, 36, 22);
         Body(c, shell, Palette.Orange);
         Eye(c, x - 12, y - 16, 8);
         Eye(c, x + 12, y - 16, 8);

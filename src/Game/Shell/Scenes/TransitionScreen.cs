@@ -14,6 +14,8 @@ public static class TransitionScreen
 {
     public const float Seconds = 0.6f;
     public const int DrawingOrder = 100;
+    private const float FoamHeight = 150f;
+    private const float FoamOverlap = 8f;
     private const string Curtain = "Curtain";
     // Far enough to be off screen in the squarest window (4:3 shows 1440 units of height).
     private const float Below = -1700f;
@@ -47,7 +49,13 @@ public static class TransitionScreen
         var holder = Ui.Fill(canvas, "TransitionScreenHolder");
         Ui.DrawingOrder(holder, DrawingOrder);
         var anim = Ui.Fill(holder, "AnimationHolder");
-        Ui.Cover(Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
+        var curtain = Ui.Cover(Ui.Image(anim, Curtain, "ui/transition", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)).Owner;
+        // Soft foamy waves on the edges that rise across the screen, never a straight cut.
+        float foam = Ui.CanvasHeight * 0.5f + FoamHeight * 0.5f - FoamOverlap;
+        Ui.Image(curtain, "FoamTop", "ui/transition-foam-top", 0f, foam, Ui.CanvasWidth, FoamHeight).RaycastTarget = false;
+        var bottom = Ui.Image(curtain, "FoamBottom", "ui/transition-foam-bottom", 0f, -foam, Ui.CanvasWidth, FoamHeight);
+        bottom.RaycastTarget = false;
+        bottom.Owner.LocalScale = new System.Numerics.Vector3(1f, -1f, 1f);
         anim.AddComponent<AnimEvents>();
         var controller = anim.AddComponent<AnimationController>();
         // Hiding first: a scene always opens with the curtain going away.
