@@ -276,3 +276,31 @@ public sealed class VoiceWindowTests : IDisposable
 
     public void Dispose() => _window.Dispose();
 }
+
+/// <summary>Scripts that play a scene to its end through the real window, whatever the seed's draws.</summary>
+public sealed class SceneScriptWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    /// <summary>Script, scene, seed: the doctor's five patients, each treated to the done button.</summary>
+    public static TheoryData<string, string, int> Scripts => new()
+    {
+        { "doctor-patient1.script", "Doctor", 1 },
+        { "doctor-patient2.script", "Doctor", 2 },
+        { "doctor-patient3.script", "Doctor", 3 },
+        { "doctor-patient4.script", "Doctor", 4 },
+        { "doctor-patient5.script", "Doctor", 5 },
+    };
+
+    [XvfbTheory]
+    [MemberData(nameof(Scripts))]
+    public void A_scene_script_plays_to_its_end_with_every_check_holding(string script, string scene, int seed)
+    {
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile(script), "--scene", scene,
+            "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(code == 0, $"{script}: exit code {code}: {output}");
+        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => _window.Dispose();
+}

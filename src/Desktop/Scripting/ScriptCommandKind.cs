@@ -10,6 +10,8 @@ public enum ScriptCommandKind
     Release,
     Drag,
     Rub,
+    Hold,
+    RubOver,
     Move,
     Key,
     Wait,

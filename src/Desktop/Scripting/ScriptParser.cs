@@ -80,6 +80,17 @@ public static class ScriptParser
                 if (!TrySeconds(w[2], out var s, out error, allowZero: false)) return null;
                 return c with { Kind = ScriptCommandKind.Rub, Target = w[1], Seconds = s };
             }
+            case "hold":
+            case "rub-over":
+            {
+                if (args is not (3 or 4)) return Usage(name + " OBJECT TARGET SECONDS [THEN]", out error);
+                if (!TrySeconds(w[3], out var s, out error, allowZero: false)) return null;
+                return c with
+                {
+                    Kind = name == "hold" ? ScriptCommandKind.Hold : ScriptCommandKind.RubOver,
+                    Target = w[1], Target2 = w[2], Seconds = s, Text = args == 4 ? w[4] : null,
+                };
+            }
             case "key":
             {
                 if (!Need(name, args, 1, ref error)) return null;

@@ -32,6 +32,9 @@ public sealed class ScriptRunner
     private int _phase;
     private double _startedAt;
     private Vector2 _from;
+    private readonly List<SceneObject> _holdTargets = new();
+    private int _holdIndex;
+    private int _thenFrames;
 
     public ScriptRunner(Script script, Runtime runtime, MemoryLogSink log, IScriptHost host)
     {
@@ -160,6 +163,9 @@ public sealed class ScriptRunner
                 return StepDrag(c, frame);
             case ScriptCommandKind.Rub:
                 return StepRub(c, frame);
+            case ScriptCommandKind.Hold:
+            case ScriptCommandKind.RubOver:
+                return StepHold(c, frame);
             case ScriptCommandKind.Wait:
                 if (frame == 0) _startedAt = _runtime.Time.RealTime;
                 return _runtime.Time.RealTime - _startedAt >= c.Seconds - 1e-6;
@@ -274,6 +280,136 @@ public sealed class ScriptRunner
             default:
                 return true;
         }
+    }
+
+    /// <summary>Seconds a held object takes to reach its target, and the pause before the next target.</summary>
+    public const float HoldCarrySeconds = 0.6f;
+    public const float HoldSettleSeconds = 1.6f;
+
+    /// <summary>Pixels a rub-over stroke moves each frame: right and up, then back, so half the strokes count.</summary>
+    public const float RubOverStep = 3f;
+
+    /// <summary>
+    /// Carries an object (a tool) onto a target, keeps it there (holding still, or rubbing) for the
+    /// time given, and lets go. A target ending in "*" stands for every active object whose name
+    /// starts with what comes before it, treated in turn.
+    /// </summary>
+    private bool StepHold(ScriptCommand c, int frame)
+    {
+        var input = _runtime.Input;
+        if (frame == 0)
+        {
+            _holdTargets.Clear();
+            _holdIndex = 0;
+            string target = c.Target2!;
+            if (target.EndsWith('*'))
+            {
+                var scene = _runtime.Scenes.ActiveScene;
+                if (scene != null)
+                    foreach (var root in scene.Roots) CollectByPrefix(root, target[..^1], _holdTargets);
+                if (_holdTargets.Count == 0)
+                {
+                    Fail(c, $"no active object named '{target}'");
+                    return false;
+                }
+            }
+            else
+            {
+                var obj = _runtime.Scenes.Find(target, includeInactive: true);
+                if (obj == null)
+                {
+                    Fail(c, $"no object '{target}' in scene '{_runtime.Scenes.ActiveName}'");
+                    return false;
+                }
+                _holdTargets.Add(obj);
+            }
+            _phase = 0;
+        }
+        var goal = _holdTargets[_holdIndex];
+        double now = _runtime.Time.RealTime;
+        switch (_phase)
+        {
+            case 0:
+                if (!TryTarget(c, c.Target!, out _from)) return false;
+                if (!goal.ActiveInHierarchy)
+                {
+                    Fail(c, $"'{goal.Name}' is inactive");
+                    return false;
+                }
+                input.SetPointer(_from);
+                input.SetPrimary(true);
+                _startedAt = now;
+                _phase = 1;
+                return false;
+            case 1:
+            {
+                var to = ScriptTargets.ScreenPointOf(goal);
+                float t = (float)((now - _startedAt) / HoldCarrySeconds);
+                input.SetPointer(Vector2.Lerp(_from, to, MathF.Min(1f, t)));
+                if (t >= 1f)
+                {
+                    _startedAt = now;
+                    _phase = 2;
+                }
+                return false;
+            }
+            case 2:
+            {
+                if (c.Kind == ScriptCommandKind.RubOver && !goal.IsDestroyed)
+                {
+                    var to = ScriptTargets.ScreenPointOf(goal);
+                    float k = (_frame / 6) % 2 == 0 ? 1f : -1f;
+                    var p = input.PointerPosition + new Vector2(RubOverStep, RubOverStep) * k;
+                    // Stay near the target whatever the strokes add up to.
+                    if (Vector2.Distance(p, to) > 40f) p = to;
+                    input.SetPointer(p);
+                }
+                if (now - _startedAt >= c.Seconds)
+                {
+                    input.SetPrimary(false);
+                    _startedAt = now;
+                    _phase = 3;
+                }
+                return false;
+            }
+            case 3:
+            {
+                if (now - _startedAt < HoldSettleSeconds) return false;
+                // Then a tap on the button given (a pop-up's close button), if it is there.
+                var then = c.Text != null ? _runtime.Scenes.Find(c.Text, includeInactive: true) : null;
+                if (then == null || !then.ActiveInHierarchy)
+                {
+                    _phase = 6;
+                    return false;
+                }
+                input.SetPointer(ScriptTargets.ScreenPointOf(then));
+                input.SetPrimary(true);
+                _thenFrames = 0;
+                _phase = 4;
+                return false;
+            }
+            case 4:
+                if (++_thenFrames < TapHoldFrames) return false;
+                input.SetPrimary(false);
+                _startedAt = now;
+                _phase = 5;
+                return false;
+            case 5:
+                if (now - _startedAt < HoldSettleSeconds) return false;
+                _phase = 6;
+                return false;
+            default:
+                if (++_holdIndex >= _holdTargets.Count) return true;
+                _phase = 0;
+                return false;
+        }
+    }
+
+    private static void CollectByPrefix(SceneObject obj, string prefix, List<SceneObject> into)
+    {
+        if (!obj.ActiveSelf) return;
+        if (obj.Name.StartsWith(prefix, StringComparison.Ordinal)) into.Add(obj);
+        for (int i = 0; i < obj.ChildCount; i++) CollectByPrefix(obj.GetChild(i), prefix, into);
     }
 
     private bool Check(ScriptCommand c)

@@ -1,9 +1,8 @@
 using BubbleReef.Game.Common;
-using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Doctor;
 
-/// <summary>The doctor mode on the main menu; until its room is built it opens the underwater placeholder.</summary>
+/// <summary>The doctor mode on the main menu, with the gameplay music.</summary>
 public static class DoctorMode
 {
     public static readonly PlayMode Mode = new(SceneNames.Doctor, "menu/mode-doctor", "Doctor",
@@ -14,5 +13,5 @@ public static class DoctorMode
         "A happy fish is a healthy fish. Let's help!",
         "Thank you for caring for my friends!",
         "Pick a tool and try it on the marks.",
-    ], Music: null, PlaceholderSceneBuilder.Build);
+    ], Music: "GameplayMusic", DoctorScene.Build);
 }

@@ -177,11 +177,20 @@ internal sealed class RandomInputRun : IDisposable
             if (lines[_logChecked].StartsWith("Error", StringComparison.Ordinal)) Fail($"an error was logged: {lines[_logChecked]}");
 
         foreach (var c in _switchedOnAtStart)
-            if (c.IsAlive && !c.Enabled) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
+            if (c.IsAlive && !c.Enabled && !MayRest(c)) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
 
         if (StoredValueRules.FirstBroken(_store) is { } broken) Fail($"a stored value is out of range: {broken}");
 
         if (_scene.Holds?.Invoke(_host) is { } why) Fail(why);
+    }
+
+    // A scene visited on the way may switch some of its components off by itself too.
+    private bool MayRest(Component c)
+    {
+        if (_scene.MayRest?.Invoke(c) == true) return true;
+        foreach (var row in RandomInputScenes.Scenes)
+            if (row.Name == _host.SceneName && row.MayRest?.Invoke(c) == true) return true;
+        return false;
     }
 
     private void Remember(string what)

@@ -23,6 +23,7 @@ public sealed class RandomInputScenes
         new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
         new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 108, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
         new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
+        new(SceneNames.Doctor, Seed: 110, MayRest: Doctor.DoctorChecks.ToolsFreezeWhileOneWorks, Holds: Doctor.DoctorChecks.NoToolIsStuck),
     ];
 
     [Theory]
@@ -35,11 +36,13 @@ public sealed class RandomInputScenes
 }
 
 /// <summary>
-/// One line of the table: a scene, a seed, how the device's settings start, and what else must
-/// hold after every event (null when it holds, otherwise why not).
+/// One line of the table: a scene, a seed, how the device's settings start, what else must
+/// hold after every event (null when it holds, otherwise why not), and which components the
+/// scene itself switches off for a while (checked by <paramref name="Holds"/> instead).
 /// </summary>
 public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null,
-    Func<BubbleReef.Engine.Hosting.HeadlessHost, string?>? Holds = null)
+    Func<BubbleReef.Engine.Hosting.HeadlessHost, string?>? Holds = null,
+    Func<BubbleReef.Engine.Core.Component, bool>? MayRest = null)
 {
     /// <summary>Played yesterday: the daily reward greets the menu.</summary>
     public static void NewDay(SettingsStore store)

@@ -1,0 +1,103 @@
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.UI;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
+
+namespace BubbleReef.Game.Doctor;
+
+/// <summary>
+/// The scene "Doctor": on the shell's canvas, the clinic with its five patients, the fourteen
+/// injuries and the fifteen tools (three a patient, in patient order, then their ticks) around
+/// one level manager, the tools' pop-ups, the choice of patient, the host and the home button.
+/// </summary>
+public static class DoctorScene
+{
+    public const string InnerItemsName = "InnerItemsHolder";
+    public const string TutorialName = "DoctorTutorial";
+
+    public static void Build(Scene scene)
+    {
+        var shell = ShellCanvas.Create(scene);
+        var canvas = shell.Canvas;
+        var manager = scene.CreateObject(DoctorLevelManager.ManagerName).AddComponent<DoctorLevelManager>();
+        manager.menuManager = shell.Menus;
+        manager.itemsRequired = DoctorData.ToolsPerPatient;
+
+        DoctorRoomBuilder.Background(canvas);
+        manager.patientHolder = DoctorRoomBuilder.Patients(canvas);
+        manager.injuriesHolder = DoctorRoomBuilder.Injuries(canvas);
+        manager.innerItemsHolder = Ui.Fill(canvas, InnerItemsName);
+        BuildTools(shell, manager);
+
+        manager.successParticleHolder = DoctorRoomBuilder.SuccessParticles(canvas);
+        manager.doneButton = DoctorChoiceBuilder.DoneButton(canvas, shell.Menus);
+        HomeButton.Create(canvas, shell.Menus);
+        manager.charSelectButton = DoctorChoiceBuilder.CharSelect(canvas, shell.Menus);
+        DoctorChoiceBuilder.Choice(canvas, manager, shell.Menus);
+        var tutorial = Ui.Fill(canvas, TutorialName);
+        tutorial.AddComponent<DoctorTutorial>();
+        manager.mermaidHolder = MermaidHostBuilder.Create(canvas, SceneNames.Doctor);
+    }
+
+    /// <summary>The tools in patient order under the inner-items holder, then their ticks; leaders know their followers.</summary>
+    private static void BuildTools(ShellCanvasParts shell, DoctorLevelManager manager)
+    {
+        var holder = manager.innerItemsHolder!;
+        var tools = DoctorData.Tools;
+        var built = new Component[tools.Length];
+        var objects = new SceneObject[tools.Length];
+        for (int i = 0; i < tools.Length; i++)
+            objects[i] = DoctorToolBuilder.Tool(holder, tools[i], Home(i));
+        for (int i = 0; i < tools.Length; i++)
+        {
+            var data = tools[i];
+            var mark = DoctorToolBuilder.DoneMark(holder, data.Name, Home(i));
+            var injury = manager.injuriesHolder!.GetChild(data.Injury);
+            var spots = DoctorData.Injuries[data.Injury].Spots;
+            built[i] = data.Kind == ToolKind.Tap
+                ? DoctorToolBuilder.Tap(objects[i], injury, data, spots, mark)
+                : DoctorToolBuilder.Hold(objects[i], injury, data, spots, mark);
+            if (data.Cue == SoundCue.Wait && built[i] is HoldItemOverItem thermometer) DoctorToolBuilder.Reading(thermometer);
+        }
+        for (int i = 0; i < tools.Length; i++)
+        {
+            var data = tools[i];
+            if (data.After != null) Follow(built[i], (HoldItemOverItem)built[Array.FindIndex(tools, t => t.Name == data.After)]);
+            if (built[i] is HoldItemOverItem hold && data.PopUp != null) AttachPopUp(shell, manager, data, hold);
+        }
+    }
+
+    private static void Follow(Component follower, HoldItemOverItem leader)
+    {
+        if (follower is TapingItem tap)
+        {
+            tap.itemThatNeedToBeDone = leader;
+            return;
+        }
+        var hold = (HoldItemOverItem)follower;
+        hold.itemThatNeedToBeDone = leader;
+        leader.itemDependsOnThisItem = true;
+        leader.itemThatDependsOnThisItem = hold;
+    }
+
+    private static void AttachPopUp(ShellCanvasParts shell, DoctorLevelManager manager, ToolData data, HoldItemOverItem tool)
+    {
+        if (data.PopUp == DoctorData.WashPanel)
+        {
+            tool.itemPanel = DoctorPopUpBuilder.WashPanel(shell, manager, tool);
+            return;
+        }
+        var popUp = DoctorPopUpBuilder.ToolPopUp(shell, data.PopUp!, data, tool);
+        if (tool.opensPanel) tool.itemPanel = popUp;
+        else if (tool.opensAppropriatePanel && !tool.goesToAppropriatePositionAndAnimate) tool.popupItems = [popUp];
+        else
+        {
+            tool.itemPopup = popUp;
+            if (tool.opensAppropriatePanel) tool.popupItems = [popUp];
+        }
+    }
+
+    /// <summary>Tool i rests in slot i mod 3 of the tray.</summary>
+    private static System.Numerics.Vector2 Home(int i) =>
+        new(DoctorData.TrayCentre.X, DoctorData.SlotY[i % DoctorData.ToolsPerPatient]);
+}

@@ -1,0 +1,307 @@
+using System.Numerics;
+using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Events;
+using BubbleReef.Engine.Particles;
+using BubbleReef.Engine.Physics;
+using BubbleReef.Engine.UI;
+
+namespace BubbleReef.Game.Doctor;
+
+/// <summary>
+/// A doctor's tool that is held over the marked spots of the patient (its targets), rubbed there,
+/// or just brought to them, until each spot is treated. The switches below choose how it works;
+/// what happens when it reaches a spot is in the placement part, the treatment while it stays
+/// there in the treatment part. Lists beside <see cref="targetItems"/> are parallel to it.
+/// </summary>
+public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleaseHandler, IContactListener
+{
+    public const string ParticleHolderName = "ParticleHolder";
+    public const string AnimationHolderName = "AnimationHolder";
+    public const string BlinkingState = "ItemBlinking";
+    public const string JustDragState = "JustDragIsTrueAnimation";
+    public const string DoneState = "ItemDoneAnimation";
+
+    public List<SceneObject> allTargetItems = new();
+    public int targetItemsCountMin = 1;
+    public int targetItemsCountMax = 1;
+    public List<SceneObject> targetItems = new();
+    public float progressTime = 1f;
+    public List<float> progressTimeByItem = new();
+    public List<bool> itemsDone = new();
+    public bool itemAnimatedWhenOverItem;
+    public AnimationController? anim;
+    public string animationName = "";
+    public bool itemParticlePlayWhenOverItem;
+    public bool itemParticlePlayWhenGrabed;
+    public bool playAnimationWhenGrabbed;
+    public string grabbedAnimationName = "";
+    public float itemsProgressSpeed = 1f;
+    public bool fadeout;
+    public bool scale;
+    public List<Image> allFadeoutImages = new();
+    public List<Image> fadeoutImages = new();
+    public List<SceneObject> allIndicatorImagesObjectHolders = new();
+    public List<SceneObject> indicatorImagesObjects = new();
+    public bool justDragToAppropriatePlace;
+    public bool animateWhenJustDragIsTrue;
+    public bool rub;
+    public bool opensPopup;
+    public SceneObject? itemPopup;
+    public bool justOpensPopup;
+    public bool needsWaitTime;
+    public float waitTime;
+    public bool alreadyWaiting;
+    public bool subItem;
+    public SceneObject? parentItem;
+    public int subItemIndex;
+    public bool opensPanel;
+    public SceneObject? itemPanel;
+    public bool playFinishedItemUsingParticle;
+    public SceneObject? activeGameobject;
+    public bool needSpriteSetAndAnimationPlay;
+    public string? spriteThatNeedsToBeSet;
+    public bool hideTargetGraphics;
+    public bool itemDependsOnThisItem;
+    public HoldItemOverItem? itemThatDependsOnThisItem;
+    public bool itemNeedsToBeDoneBeforeThisOne;
+    public HoldItemOverItem? itemThatNeedToBeDone;
+    public bool thisItemMakesCharacterSad;
+    public bool thisItemOpensMiniGame;
+    public bool opensAppropriatePanel;
+    public SceneObject[] popupItems = Array.Empty<SceneObject>();
+    public bool soundNeedsToPlayWhenOnTarget;
+    public string soundName = "";
+    public bool needsToShowClockAnimation;
+    public bool goesToAppropriatePositionAndAnimate;
+    public bool showAdditionalItem;
+    public SceneObject? additionalObjectHolder;
+    public bool graphicsDissappearWhenTargetReached;
+    public List<int> targetIndices = new();
+    public bool swapItemGraphics;
+    public SceneObject? activeItemGraphicsHolder;
+    public SceneObject? inactiveItemGraphicsHoler;
+    public SceneObject? finishedUsingItemMarkHolder;
+
+    private ItemDragScript? _drag;
+    private ParticleSystem? _particles;
+    private CanvasGroup? _group;
+    private string _idleState = "";
+    private string _additionalShow = "";
+    private string _additionalHide = "";
+
+    /// <summary>The tool's resting animation state: its name followed by "Idle".</summary>
+    public string IdleState => _idleState;
+
+    public ItemDragScript? Drag => _drag;
+
+    private static DoctorLevelManager? Manager => DoctorLevelManager.Instance;
+
+    protected override void OnCreate()
+    {
+        _drag = GetComponent<ItemDragScript>();
+        _particles = Owner.FindChild(ParticleHolderName)?.GetComponent<ParticleSystem>();
+        _group = GetComponent<CanvasGroup>();
+        _idleState = Owner.Name + "Idle";
+        if (additionalObjectHolder != null)
+        {
+            _additionalShow = additionalObjectHolder.Name + "Show";
+            _additionalHide = additionalObjectHolder.Name + "Hide";
+        }
+        // A follower's targets are drawn by its leader, so that both treat the same spots.
+        if (!itemNeedsToBeDoneBeforeThisOne) DrawTargets();
+    }
+
+    private void DrawTargets()
+    {
+        targetIndices = new List<int>();
+        int count = targetItemsCountMin;
+        if (targetItemsCountMin != targetItemsCountMax) count = Rng.Range(targetItemsCountMin, targetItemsCountMax);
+        foreach (var mark in allIndicatorImagesObjectHolders) mark.SetActive(false);
+        progressTimeByItem = new List<float>();
+        itemsDone = new List<bool>();
+        if (itemDependsOnThisItem && itemThatDependsOnThisItem != null)
+        {
+            foreach (var mark in itemThatDependsOnThisItem.allIndicatorImagesObjectHolders) mark.SetActive(false);
+            itemThatDependsOnThisItem.progressTimeByItem = new List<float>();
+            itemThatDependsOnThisItem.itemsDone = new List<bool>();
+        }
+        for (int n = 0; n < count; n++)
+        {
+            int r = Rng.Range(0, allTargetItems.Count);
+            TakeCandidate(r);
+            targetIndices.Add(r);
+        }
+        foreach (var left in allTargetItems) Destroy(left);
+        foreach (var left in allFadeoutImages) Destroy(left.Owner);
+        allTargetItems.Clear();
+        allFadeoutImages.Clear();
+    }
+
+    /// <summary>Moves candidate r (and its hint mark and fade image) to the end of the drawn targets.</summary>
+    private void TakeCandidate(int r)
+    {
+        MoveEntry(allTargetItems, targetItems, r);
+        if (allIndicatorImagesObjectHolders.Count > 0) MoveEntry(allIndicatorImagesObjectHolders, indicatorImagesObjects, r);
+        if (fadeout || scale) MoveEntry(allFadeoutImages, fadeoutImages, r);
+        progressTimeByItem.Add(progressTime);
+        itemsDone.Add(false);
+    }
+
+    private static void MoveEntry<T>(List<T> from, List<T> to, int r)
+    {
+        to.Add(from[r]);
+        from.RemoveAt(r);
+    }
+
+    protected override void OnStart()
+    {
+        if (itemDependsOnThisItem && itemThatDependsOnThisItem != null)
+        {
+            Engine.Log.Write("Targets count: " + targetIndices.Count);
+            var follower = itemThatDependsOnThisItem;
+            foreach (int r in targetIndices) follower.TakeCandidate(r);
+            foreach (var left in follower.allTargetItems) Destroy(left);
+            follower.allTargetItems.Clear();
+        }
+        if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
+    }
+
+    protected override void OnEnable()
+    {
+        if (subItem && CheckIfAllItemsAreFinished())
+            finishedUsingItemMarkHolder?.GetComponent<AnimationController>()?.PlayAt(DoneState, 1f);
+    }
+
+    // ---------- questions ----------
+
+    public bool CheckIfAllItemsAreFinished()
+    {
+        for (int i = 0; i < itemsDone.Count; i++)
+            if (!itemsDone[i]) return false;
+        return true;
+    }
+
+    public bool CheckIfNeededItemIsFinishedForCurrentObject(SceneObject target)
+    {
+        int i = targetItems.IndexOf(target);
+        var needed = itemThatNeedToBeDone;
+        return needed != null && i >= 0 && i < needed.itemsDone.Count && needed.itemsDone[i];
+    }
+
+    public bool CheckIfAppropriatePanelIsOpened()
+    {
+        foreach (var popUp in popupItems)
+            if (popUp != null && popUp.ActiveInHierarchy) return true;
+        return false;
+    }
+
+    // ---------- press and release ----------
+
+    void IPressHandler.OnPress(PointerEvent e)
+    {
+        if (_drag == null || !_drag.Enabled || CheckIfAllItemsAreFinished()) return;
+        ShowHints(true);
+        if (itemParticlePlayWhenGrabed) _particles?.Play();
+        if (playAnimationWhenGrabbed) anim?.PlayFromStart(grabbedAnimationName);
+        Manager?.PlayMood(thisItemMakesCharacterSad ? DoctorLevelManager.SadState : DoctorLevelManager.IdleState);
+        if (showAdditionalItem) PlayAdditional(_additionalShow);
+        if (targetItems.Count > 0 && targetItems[0].Parent is { } group && group.Parent != null)
+            group.SetParent(group.Parent, keepWorldPosition: true);
+        if (swapItemGraphics) ToolGraphics.ShowHeld(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
+    }
+
+    void IReleaseHandler.OnRelease(PointerEvent e)
+    {
+        // A finger lifted while every tool is frozen still lets go of this one: freed again, it
+        // glides home instead of jumping to where the finger was lifted.
+        if (_drag != null && !_drag.Enabled) _drag.LetGo();
+        StopHoldingItem();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        StopHoldingItem();
+        if (itemNeedsToBeDoneBeforeThisOne && itemThatNeedToBeDone != null)
+            itemThatNeedToBeDone.anim?.Play(itemThatNeedToBeDone.IdleState);
+    }
+
+    public void StopHoldingItem()
+    {
+        if (_drag == null || !_drag.Enabled) return;
+        _drag.LetGo();
+        HideAllHints();
+        if (itemParticlePlayWhenGrabed) _particles?.Stop();
+        if (playAnimationWhenGrabbed) anim?.PlayFromStart(_idleState);
+        if (thisItemMakesCharacterSad) Manager?.PlayMood(DoctorLevelManager.IdleState);
+        if (showAdditionalItem && !(needsWaitTime && alreadyWaiting)) PlayAdditional(_additionalHide);
+    }
+
+    /// <summary>Lets go of the tool: it stops being held and glides home while its dragging is on.</summary>
+    private void LetGoOfTool()
+    {
+        if (_drag == null) return;
+        _drag.isHoldingItem = false;
+        _drag.returningToStartPosition = true;
+    }
+
+    private void ShowHints(bool onlyUnfinished)
+    {
+        for (int k = 0; k < indicatorImagesObjects.Count; k++)
+            indicatorImagesObjects[k].SetActive(!onlyUnfinished || k >= itemsDone.Count || !itemsDone[k]);
+    }
+
+    private void HideAllHints()
+    {
+        foreach (var mark in indicatorImagesObjects) mark.SetActive(false);
+    }
+
+    private void PlayAdditional(string state)
+    {
+        if (additionalObjectHolder == null || additionalObjectHolder.ChildCount == 0) return;
+        additionalObjectHolder.GetChild(0).GetComponent<AnimationController>()?.PlayFromStart(state);
+    }
+
+    // ---------- all tools frozen and freed ----------
+
+    public void EnableMovementForAllItems()
+    {
+        ForEachDrag(static drag =>
+        {
+            drag.Enabled = true;
+            drag.returningToStartPosition = true;
+        });
+    }
+
+    public IEnumerator<Wait> DisableMovementForAllItemsAfterTime(float seconds)
+    {
+        yield return seconds > 0f ? Wait.Seconds(seconds) : Wait.NextFrame;
+        Owner.LocalScale = Vector3.One;
+        ForEachDrag(static drag => drag.Enabled = false);
+    }
+
+    /// <summary>
+    /// Drops the movement locks that have not fired yet: a pop-up closed quickly must not freeze
+    /// every tool after the tools were freed.
+    /// </summary>
+    public void CancelMovementLocks() => StopRoutine(nameof(DisableMovementForAllItemsAfterTime));
+
+    /// <summary>True while the tool works by itself: waiting on a spot or travelling to it.</summary>
+    public bool IsBusy => alreadyWaiting || _working > 0;
+
+    private int _working;
+
+    private void ForEachDrag(Action<ItemDragScript> act)
+    {
+        var parent = Owner.Parent;
+        if (parent != null)
+            for (int i = 0; i < parent.ChildCount; i++)
+                if (parent.GetChild(i).GetComponent<ItemDragScript>() is { } drag) act(drag);
+        var manager = Manager;
+        if (manager == null) return;
+        foreach (var outer in manager.outerItems)
+            if (outer.GetComponent<ItemDragScript>() is { } drag) act(drag);
+    }
+
+    private void StartLock(float seconds) => StartRoutine(DisableMovementForAllItemsAfterTime(seconds), nameof(DisableMovementForAllItemsAfterTime));
+}

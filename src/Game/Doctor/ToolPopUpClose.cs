@@ -1,0 +1,28 @@
+using BubbleReef.Engine.Core;
+
+namespace BubbleReef.Game.Doctor;
+
+/// <summary>
+/// The close button of a tool's pop-up or panel whose choices are still to come: closing it ends
+/// the tool's work as a choice would, so the patient can always be finished. A tool used up by the
+/// visit is counted once, shows its tick, and may heal the patient; every tool glides home.
+/// </summary>
+public sealed class ToolPopUpClose : Component
+{
+    public HoldItemOverItem? tool;
+
+    public void FinishToolWork()
+    {
+        var manager = DoctorLevelManager.Instance;
+        if (tool == null || manager == null) return;
+        if (tool.CheckIfAllItemsAreFinished() && !tool.alreadyWaiting && !manager.IsCounted(tool))
+        {
+            manager.CountUsedUp(tool);
+            tool.finishedUsingItemMarkHolder?.GetComponent<Engine.Animation.AnimationController>()?.PlayFromStart(HoldItemOverItem.DoneState);
+            if (manager.CheckIfAllItemsUsed()) manager.PatientHealed();
+        }
+        tool.CancelMovementLocks();
+        tool.EnableMovementForAllItems();
+        DoctorTutorial.tutorialPaused = false;
+    }
+}

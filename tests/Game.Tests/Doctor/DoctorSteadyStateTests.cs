@@ -1,0 +1,25 @@
+namespace BubbleReef.Game.Tests.Doctor;
+
+public sealed class DoctorSteadyStateTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void The_room_allocates_nothing_frame_after_frame_once_it_has_settled(int patient)
+    {
+        using var run = DoctorRun.Start(patient: patient);
+        run.Host.Run(6f);
+        run.Host.BuildDrawList();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 600; i++)
+        {
+            run.Host.Frame();
+            run.Host.BuildDrawList();
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+}
