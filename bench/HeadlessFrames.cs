@@ -38,9 +38,11 @@ internal static class HeadlessFrames
         host.Frames(MeasuredFrames);
         clock.Stop();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        // A start-up scene has moved on by now: the row says which scene was measured.
+        string label = host.SceneName == scene ? scene : $"{scene} (moved on: {host.SceneName})";
         return new[]
         {
-            scene,
+            label,
             (clock.Elapsed.TotalMilliseconds * 1000 / MeasuredFrames).ToString("F1"),
             (bytes / (double)MeasuredFrames).ToString("F1"),
             list.Count.ToString(),
