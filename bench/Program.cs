@@ -2,8 +2,9 @@ using BubbleReef.Bench;
 
 // Benchmarks, not tests: run with a display for the window parts, for example
 //   xvfb-run -a -s "-screen 0 1920x1080x24" dotnet run -c Release --project bench
-// Add "race" to run only the scene race ("race NAME" for the scenes whose label starts with NAME), "frames" for only the window's allocations, "coverage"
-// to see which pictures cover the most pixels in each scene.
+// Add "startup [DIR]" to time only the start (DIR: a published build to compare), "race" for only
+// the scene race ("race NAME" for the scenes whose label starts with NAME), "frames" for only the
+// window's allocations, "coverage" to see which pictures cover the most pixels in each scene.
 var only = args.Length > 0 ? args[0] : null;
 Console.WriteLine("Bubble Reef bench");
 if (only == null) HeadlessFrames.Run();
@@ -13,7 +14,13 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
     Console.WriteLine("No DISPLAY: the start-up time, the window's frames and the scene race need a window (run under xvfb-run).");
     return;
 }
-if (only == null) StartupTimer.Run();
+if (only is null or "startup")
+{
+    // "startup DIR" also times a published build, e.g. dotnet publish src/Desktop -c Release -r linux-x64 --self-contained false -o DIR
+    var builds = new List<(string, string)> { ("this build (JIT)", AppContext.BaseDirectory) };
+    if (args.Length > 1) builds.Add(("published (ReadyToRun)", args[1]));
+    StartupTimer.Run(builds);
+}
 if (only is null or "frames")
     WindowFrames.Run(SceneLists.Names()).Print($"Window frames: bytes allocated per frame on the main thread, the renderer included, {WindowFrames.MeasuredFrames} frames after {WindowFrames.SettleFrames} to settle after a scene change");
 if (only == "coverage") CoverageByPicture.Run(SceneLists.CaptureAll());

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using BubbleReef.Desktop.Rendering;
 using BubbleReef.Desktop.Window;
 using BubbleReef.Desktop;
+using BubbleReef.Desktop.Platform;
 using BubbleReef.Engine.Rendering;
 using Raylib_cs;
 
@@ -16,7 +17,7 @@ namespace BubbleReef.Bench;
 internal static class SceneRace
 {
     /// <summary>Frames per contestant; the four take turns frame by frame.</summary>
-    public const int Frames = 240;
+    public const int Frames = 160;
     public static readonly (int W, int H)[] Sizes = { (1280, 720), (1920, 1080) };
 
     public static Table Run(List<CapturedScene> scenes)
@@ -27,22 +28,27 @@ internal static class SceneRace
         var font = FontSet.FindFont();
         var old = new Renderer(GameEntry.Sprites, font, RenderShortcuts.None) { ClearColor = DesktopApp.Navy };
         var now = new Renderer(GameEntry.Sprites, font) { ClearColor = DesktopApp.Navy };
+        var shipped = new Renderer(GameEntry.Sprites, font) { ClearColor = DesktopApp.Navy };
         var camera = new Camera();
+        string? gl = GlInfo.Renderer();
         var table = new Table("window", "scene", "before med", "p95", "p99", "after med", "p95", "p99", "bare med", "game/bare",
-            "screens before", "after", "draw calls", "tex switches", "pages");
+            "screens before", "after", "draw calls", "tex switches", "pages", "scale", "shipped med", "p95", "p99", "screens");
         foreach (var (w, h) in Sizes)
         {
             Raylib.SetWindowSize(w, h);
             for (int i = 0; i < 10; i++) { Raylib.BeginDrawing(); Raylib.EndDrawing(); }
             camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            shipped.RenderScale = RenderScalePolicy.Choose(null, gl, camera.ScreenSize.X, camera.ScreenSize.Y, out _);
             foreach (var scene in scenes)
             {
                 Settle(old, camera, scene.List);
                 Settle(now, camera, scene.List);
+                Settle(shipped, camera, scene.List);
                 var oldTape = Record(old, camera, scene.List);
                 var nowTape = Record(now, camera, scene.List);
-                var times = new List<double>[4];
-                for (int k = 0; k < 4; k++) times[k] = new List<double>(Frames);
+                var shippedTape = Record(shipped, camera, scene.List);
+                var times = new List<double>[5];
+                for (int k = 0; k < 5; k++) times[k] = new List<double>(Frames);
                 var clock = new Stopwatch();
                 for (int i = 0; i < Frames; i++)
                 {
@@ -50,6 +56,7 @@ internal static class SceneRace
                     Time(times[1], clock, () => BareFrame(oldTape));
                     Time(times[2], clock, () => GameFrame(now, camera, scene.List));
                     Time(times[3], clock, () => BareFrame(nowTape));
+                    Time(times[4], clock, () => GameFrame(shipped, camera, scene.List));
                 }
                 double screen = Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight();
                 table.Add($"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}", scene.Label,
@@ -57,11 +64,14 @@ internal static class SceneRace
                     Ms(Percentile(times[2], 0.5)), Ms(Percentile(times[2], 0.95)), Ms(Percentile(times[2], 0.99)),
                     Ms(Percentile(times[3], 0.5)), (Percentile(times[2], 0.5) / Percentile(times[3], 0.5)).ToString("F2"),
                     Screens(oldTape, screen), Screens(nowTape, screen),
-                    nowTape.DrawCalls.ToString(), nowTape.TextureSwitches.ToString(), now.Atlas.PageCount.ToString());
+                    nowTape.DrawCalls.ToString(), nowTape.TextureSwitches.ToString(), now.Atlas.PageCount.ToString(),
+                    shipped.RenderScale.ToString("F2"), Ms(Percentile(times[4], 0.5)), Ms(Percentile(times[4], 0.95)), Ms(Percentile(times[4], 0.99)),
+                    ScaledScreens(shippedTape, shipped.RenderScale));
             }
         }
         old.Dispose();
         now.Dispose();
+        shipped.Dispose();
         Raylib.CloseWindow();
         return table;
     }
@@ -71,6 +81,15 @@ internal static class SceneRace
     /// <summary>Covered pixels per frame in screens: the clear counts as one.</summary>
     private static string Screens(FrameTape tape, double screen) =>
         ((tape.CoveredPixels + (tape.Cleared ? screen : 0)) / screen).ToString("F2");
+
+    /// <summary>Covered pixels of a frame drawn at a lower scale, in window screens: the canvas's own, then its copy onto the window.</summary>
+    private static string ScaledScreens(FrameTape tape, float scale)
+    {
+        double target = Math.Round(Raylib.GetScreenWidth() * scale) * Math.Round(Raylib.GetScreenHeight() * scale);
+        double window = Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight();
+        double own = tape.CoveredPixels + (tape.Cleared ? target : 0);
+        return ((own + (scale < 1f ? window : 0)) / window).ToString("F2");
+    }
 
     private static void Settle(Renderer renderer, Camera camera, DrawList list)
     {

@@ -77,3 +77,29 @@ public class VisiblePixelsTests
         Assert.Null(VisibleCells.Of(Picture(160, 160, 0, 0, 160, 150), 160, 160));
     }
 }
+
+/// <summary>The backdrop without the panels that cover it: pieces that tile exactly what is left.</summary>
+public class RectCutTests
+{
+    [Theory]
+    // A hole in the middle: four pieces around it.
+    [InlineData(4f, 4f, 6f, 6f, 4, 96f)]
+    // A hole over one edge: three pieces.
+    [InlineData(-2f, 4f, 3f, 6f, 3, 94f)]
+    // A hole outside: the rectangle as it was.
+    [InlineData(20f, 20f, 30f, 30f, 1, 100f)]
+    // A hole over everything: nothing left.
+    [InlineData(-1f, -1f, 11f, 11f, 0, 0f)]
+    public void Pieces_cover_the_rectangle_less_the_hole_without_overlapping(float x0, float y0, float x1, float y1, int pieces, float area)
+    {
+        var into = new Vector4[4];
+        int n = RectCut.Subtract(new[] { new Vector4(0, 0, 10, 10) }, new Vector4(x0, y0, x1, y1), into);
+        Assert.Equal(pieces, n);
+        float sum = 0;
+        for (int i = 0; i < n; i++) sum += (into[i].Z - into[i].X) * (into[i].W - into[i].Y);
+        Assert.Equal(area, sum, 3);
+        // No piece reaches into the hole.
+        for (int i = 0; i < n; i++)
+            Assert.False(into[i].X < x1 && into[i].Z > x0 && into[i].Y < y1 && into[i].W > y0, $"piece {into[i]} overlaps the hole");
+    }
+}

@@ -14,5 +14,7 @@ internal enum RenderShortcuts
     OpaqueWithoutBlending = 2,
     /// <summary>No clear when an opaque picture covers the whole window first.</summary>
     NoClearUnderOpaque = 4,
-    All = TrimmedQuads | OpaqueWithoutBlending | NoClearUnderOpaque,
+    /// <summary>That full-window picture is not drawn where opaque panels drawn later cover it.</summary>
+    BackdropBehindPanels = 8,
+    All = TrimmedQuads | OpaqueWithoutBlending | NoClearUnderOpaque | BackdropBehindPanels,
 }

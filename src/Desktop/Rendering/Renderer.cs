@@ -177,8 +177,10 @@ internal sealed class Renderer : IDisposable
 
         // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
-        LastCleared = !FirstCoversWindow(list);
+        _backdrop = FirstCoversWindow(list);
+        LastCleared = _backdrop < 0;
         if (LastCleared) Raylib.ClearBackground(ClearColor);
+        else FindPanels(list);
         _clip = default;
         _clipVisible = true;
         _clipShape = 0;
@@ -196,6 +198,11 @@ internal sealed class Renderer : IDisposable
             if (c.ClipShape != _clipShape) ApplyClipShape(c.ClipShape, list);
             if (!_shapeVisible) continue;
             var m = c.World * _worldToScreen;
+            if (i == _backdrop && _panelCount > 0)
+            {
+                DrawBackdrop(in c, m);
+                continue;
+            }
             switch (c.Kind)
             {
                 case DrawKind.Sprite:
@@ -216,27 +223,119 @@ internal sealed class Renderer : IDisposable
         Raylib.EndScissorMode();
     }
 
-    /// <summary>True when the first thing drawn is an opaque picture over the whole window: the clear would be painted over at once.</summary>
-    private bool FirstCoversWindow(DrawList list)
+    /// <summary>
+    /// The index of the first thing drawn when it is an opaque picture over the whole window (the
+    /// clear would be painted over at once), or -1.
+    /// </summary>
+    private int FirstCoversWindow(DrawList list)
     {
-        if ((Shortcuts & RenderShortcuts.NoClearUnderOpaque) == 0) return false;
-        if (_viewportScissor != new Vector4(0, 0, _screenWidth, _screenHeight)) return false;
+        if ((Shortcuts & RenderShortcuts.NoClearUnderOpaque) == 0) return -1;
+        if (_viewportScissor != new Vector4(0, 0, _screenWidth, _screenHeight)) return -1;
         var items = list.Items;
         int i = 0;
         while (i < items.Length && items[i].Color.W <= 0.002f) i++;
-        if (i == items.Length) return false;
+        if (i == items.Length) return -1;
         ref readonly var c = ref items[i];
-        if (c.Kind != DrawKind.Sprite || c.SpriteId == null || c.Clip != default || c.Color.W < 1f) return false;
-        if (c.Fill != FillMethod.None && c.FillAmount < 1f) return false;
-        if (!Sprites.TryGet(c.SpriteId, out var entry) || !entry.Opaque || c.Sway.X != 0f) return false;
-        var m = c.World * _worldToScreen;
-        if (m.M12 != 0f || m.M21 != 0f) return false;
-        var box = LocalBox(c.Rect);
-        var a = Vector2.Transform(new Vector2(box.X, box.Y), m);
-        var b = Vector2.Transform(new Vector2(box.Z, box.W), m);
+        if (!SolidOnScreen(in c, out var entry, out var m) || !entry.Opaque) return -1;
+        var box = ScreenBox(LocalBox(c.Rect), m);
         // Within half a pixel: the window's scale is rarely exact in floats.
-        return MathF.Min(a.X, b.X) <= 0.5f && MathF.Min(a.Y, b.Y) <= 0.5f
-            && MathF.Max(a.X, b.X) >= _screenWidth - 0.5f && MathF.Max(a.Y, b.Y) >= _screenHeight - 0.5f;
+        bool covers = box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f;
+        return covers ? i : -1;
+    }
+
+    /// <summary>A picture drawn as it is, fully solid where its pixels are, unrotated, unclipped.</summary>
+    private bool SolidOnScreen(in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m)
+    {
+        entry = null!;
+        m = default;
+        if (c.Kind != DrawKind.Sprite || c.SpriteId == null || c.Clip != default || c.ClipShape != 0 || c.Color.W < 1f) return false;
+        if ((c.Fill != FillMethod.None && c.FillAmount < 1f) || c.Sway.X != 0f) return false;
+        if (!Sprites.TryGet(c.SpriteId, out entry)) return false;
+        m = c.World * _worldToScreen;
+        return m.M12 == 0f && m.M21 == 0f;
+    }
+
+    private static Vector4 ScreenBox(Vector4 local, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.Z, local.W), m);
+        return new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    /// <summary>Most panels cut out of the backdrop; only big ones are worth the extra quads.</summary>
+    public const int MaxPanels = 8;
+    private const float MinPanelShare = 0.01f;
+
+    private readonly Vector4[] _panels = new Vector4[MaxPanels];
+    private readonly Vector4[] _piecesA = new Vector4[MaxPieces];
+    private readonly Vector4[] _piecesB = new Vector4[MaxPieces];
+    private const int MaxPieces = 128;
+    private int _backdrop = -1, _panelCount;
+
+    /// <summary>The biggest opaque pictures (or solid middles of sliced panels) drawn after the backdrop, in window pixels.</summary>
+    private void FindPanels(DrawList list)
+    {
+        _panelCount = 0;
+        if ((Shortcuts & RenderShortcuts.BackdropBehindPanels) == 0) return;
+        var items = list.Items;
+        float minArea = MinPanelShare * _screenWidth * _screenHeight;
+        for (int i = _backdrop + 1; i < items.Length; i++)
+        {
+            ref readonly var c = ref items[i];
+            if (!SolidOnScreen(in c, out var entry, out var m) || !entry.IsReady) continue;
+            Vector4 local;
+            if (c.Sliced && entry.Def!.Slice is { } s)
+            {
+                if (!entry.OpaqueCentre) continue;
+                float perLocal = c.SliceScale > 0f ? c.SliceScale : 1f;
+                var box = LocalBox(c.Rect);
+                local = new Vector4(box.X + s.Left / perLocal, box.Y + s.Bottom / perLocal, box.Z - s.Right / perLocal, box.W - s.Top / perLocal);
+                if (local.Z <= local.X || local.W <= local.Y) continue;
+            }
+            else if (entry.Opaque) local = LocalBox(c.Rect);
+            else if (entry.SolidCore != default) local = Part(LocalBox(c.Rect), entry.SolidCore);
+            else continue;
+            var r = ScreenBox(local, m);
+            // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
+            r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
+            float area = (r.Z - r.X) * (r.W - r.Y);
+            if (r.Z <= r.X || r.W <= r.Y || area < minArea) continue;
+            // Keep the biggest: replace the smallest kept one.
+            if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
+            else
+            {
+                int smallest = 0;
+                for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
+                if (Area(_panels[smallest]) < area) _panels[smallest] = r;
+            }
+        }
+    }
+
+    private static float Area(Vector4 r) => (r.Z - r.X) * (r.W - r.Y);
+
+    /// <summary>The backdrop without the parts the panels will cover: less to fill.</summary>
+    private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
+    {
+        Sprites.TryGet(c.SpriteId!, out var entry);
+        _batch.Blending(false);
+        _batch.Use(entry.Region.Page.TextureId);
+        _batch.SetColor(c.Color);
+        var whole = new Patch(Part(LocalBox(c.Rect), entry.Part), entry.Region.Uv);
+        _piecesA[0] = new Vector4(0, 0, _screenWidth, _screenHeight);
+        int n = 1;
+        var from = _piecesA;
+        var to = _piecesB;
+        for (int k = 0; k < _panelCount && n * 4 <= MaxPieces; k++)
+        {
+            n = RectCut.Subtract(from.AsSpan(0, n), _panels[k], to);
+            (from, to) = (to, from);
+        }
+        Matrix3x2.Invert(m, out var toLocal);
+        for (int i = 0; i < n; i++)
+        {
+            var local = ScreenBox(from[i], toLocal);
+            EmitPatch(whole.Clip(local), m);
+        }
     }
 
     /// <summary>Limits drawing to a list's viewport (a world rectangle); nothing is drawn while it is off screen.</summary>
@@ -275,7 +374,10 @@ internal sealed class Renderer : IDisposable
         ref readonly var clip = ref list.ClipShapes[shape - 1];
         _shapeVisible = Sprites.TryGet(clip.SpriteId, out var entry);
         // Without the mask's shader the rectangle clip alone stays, as before.
-        if (_shapeVisible) _mask.Begin(entry.Region, clip.Rect, clip.World * _worldToScreen);
+        if (!_shapeVisible) return;
+        // The mask's pixels are trimmed to its visible part: lay them over that part only.
+        var part = Part(LocalBox(clip.Rect), entry.Part);
+        _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), clip.World * _worldToScreen);
     }
 
     private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);

@@ -31,7 +31,8 @@ internal sealed class SpriteCache
     private readonly TextureAtlas _atlas;
     private readonly Stopwatch _pumpClock = new();
     private readonly bool _trim;
-    // Big pictures take tens of megabytes while painted: a few at a time keep the peak low.
+    // Big pictures take tens of megabytes from painting to upload: a few at a time keep the peak
+    // low. A place is taken when painting starts and given back when the pixels are uploaded.
     private readonly SemaphoreSlim _painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 3));
     private int _painting;
     private int _scene;
@@ -162,7 +163,6 @@ internal sealed class SpriteCache
             }
             finally
             {
-                _painters.Release();
                 Interlocked.Decrement(ref _painting);
             }
         });
@@ -178,7 +178,20 @@ internal sealed class SpriteCache
         PixelPrep.PremultiplyAndPad(rgba, w, bounds, TextureAtlas.Padding, padded.Span);
         var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(rgba, w, bounds) : null;
         var part = new Vector4(bounds.X / (float)w, bounds.Y / (float)h, (bounds.X + bounds.Width) / (float)w, (bounds.Y + bounds.Height) / (float)h);
-        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells);
+        bool centre = def.Slice is { } s && SolidCentre(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height);
+        var core = def.Slice == null && !bounds.Opaque && w * h >= VisibleCells.MinPixels ? SolidCore.Of(rgba, w, h) : default;
+        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, centre, core);
+    }
+
+    private static bool SolidCentre(ReadOnlySpan<byte> rgba, int w, int h, SpriteSlice s, float sx, float sy)
+    {
+        int x0 = (int)MathF.Ceiling(s.Left * sx), x1 = w - (int)MathF.Ceiling(s.Right * sx);
+        int y0 = (int)MathF.Ceiling(s.Top * sy), y1 = h - (int)MathF.Ceiling(s.Bottom * sy);
+        if (x1 <= x0 || y1 <= y0) return false;
+        for (int y = y0; y < y1; y++)
+        for (int x = x0; x < x1; x++)
+            if (rgba[(y * w + x) * 4 + 3] != 255) return false;
+        return true;
     }
 
     /// <summary>Uploads painted pictures for up to <paramref name="budgetMs"/> (at least one). Main thread.</summary>
@@ -188,6 +201,7 @@ internal sealed class SpriteCache
         _pumpClock.Restart();
         while ((uploaded == 0 || _pumpClock.Elapsed.TotalMilliseconds < budgetMs) && _done.TryDequeue(out var r))
         {
+            _painters.Release();
             var e = r.Entry;
             e.PendingScale = 0f;
             if (r.Padded == null)
@@ -206,6 +220,8 @@ internal sealed class SpriteCache
             e.Part = r.Part;
             e.Opaque = r.Opaque;
             e.Cells = r.Cells;
+            e.OpaqueCentre = r.OpaqueCentre;
+            e.SolidCore = r.SolidCore;
             _atlas.Release(old);
             uploaded++;
         }

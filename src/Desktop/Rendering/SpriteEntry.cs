@@ -25,6 +25,12 @@ internal sealed class SpriteEntry
     /// <summary>No transparent pixel: drawn without blending.</summary>
     public bool Opaque;
 
+    /// <summary>A sliced picture whose middle, inside its borders, is fully solid.</summary>
+    public bool OpaqueCentre;
+
+    /// <summary>A fully solid box in the middle of a picture with see-through edges (0..1 of the whole picture, y down), or all zero.</summary>
+    public Vector4 SolidCore;
+
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
 

@@ -236,6 +236,7 @@ internal sealed class DesktopApp : IScriptHost
         double last = 0;
         bool first = true, shown = false;
         var allocations = new FrameAllocations();
+        var times = new FrameTimes();
         float? quitAfter = _options.QuitAfterSeconds;
         while (true)
         {
@@ -257,6 +258,7 @@ internal sealed class DesktopApp : IScriptHost
             double now = clock.Elapsed.TotalSeconds;
             if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();
             float dt = first ? 1f / 60f : (float)(now - last);
+            if (!first) times.FrameEnded((now - last) * 1000.0);
             last = now;
 
             renderer.Prepare(runtime.Camera);
@@ -290,6 +292,7 @@ internal sealed class DesktopApp : IScriptHost
         }
         if (allocations.PerSteadyFrame is { } perFrame)
             Log.Write($"Ran {allocations.Frames} frames; {perFrame:F1} bytes allocated per frame after the first {FrameAllocations.SettleFrames}, up to the quit");
+        if (times.Summary() is { } summary) Log.Write(summary);
     }
 
     /// <summary>Longest the first frame waits for the first scene's pictures: a slow machine still gets a window at once.</summary>
