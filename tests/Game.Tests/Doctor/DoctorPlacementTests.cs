@@ -57,6 +57,14 @@ public sealed class DoctorPlacementTests
         Assert.True(AllDragsOff(run, patientTools));
 
         run.Release();
+        if (opened == DoctorData.SewingPanel)
+        {
+            // The sewing panel's tick (its close button, which the back key presses too) waits for the stitches.
+            run.Host.KeyTap(Engine.Input.Key.Escape);
+            run.Host.Run(1.5f);
+            Assert.True(run.Host.Get(opened).ActiveSelf);
+            return;
+        }
         run.Host.Tap(Exit(opened));
         Assert.True(AllDragsOn(run, patientTools));
         Assert.False(DoctorTutorial.tutorialPaused);
@@ -74,9 +82,9 @@ public sealed class DoctorPlacementTests
         run.Host.RunUntil(() => run.Host.Get(DoctorData.NosePopUp).ActiveSelf, 1f);
         Assert.True(run.Drag("Fan").Enabled);
         run.Host.Run(0.07f);
-        // The pop-up's own lock has fired; the aspirator's wait also started a 0.4 s one.
+        // The pop-up's own lock has fired; the aspirator waits only once a plaster is chosen.
         Assert.False(run.Drag("Fan").Enabled);
-        Assert.True(aspirator.alreadyWaiting);
+        Assert.False(aspirator.alreadyWaiting);
         run.Release();
     }
 
@@ -87,7 +95,7 @@ public sealed class DoctorPlacementTests
         var aspirator = run.Hold("Aspirator");
         run.CarryTo(aspirator.Owner, aspirator.targetItems[0]);
         run.Release();
-        run.Host.Tap(Exit(DoctorData.NosePopUp));
+        run.Host.Tap(run.Host.Get("Canvas/PopUps/" + DoctorData.NosePopUp + "/AnimationHolder/Body/ContentHolder/Choices/Choice1"));
         run.Host.RunUntil(() => aspirator.itemsDone[0] && !run.Host.Get(DoctorData.NosePopUp).ActiveSelf && aspirator.Drag!.Enabled, 4f);
         Assert.True(aspirator.itemsDone[0]);
         Assert.Equal(1, run.Manager.itemsUsedCounter);
@@ -104,10 +112,11 @@ public sealed class DoctorPlacementTests
         using var run = DoctorRun.Start(2, patient: 5);
         var torch = run.Hold("Torch");
         Assert.Null(torch.itemPopup);
+        run.ChargeTorch();
         run.CarryTo(torch.Owner, torch.targetItems[0]);
         run.Release();
         Assert.True(run.Host.Get(DoctorData.ThroatPopUp).ActiveSelf);
-        run.Host.Tap(Exit(DoctorData.ThroatPopUp));
+        run.Host.Tap(run.Host.Get("Canvas/PopUps/" + DoctorData.ThroatPopUp + "/AnimationHolder/Body/ContentHolder/Choices/Choice1"));
         run.Host.RunUntil(() => torch.itemsDone[0] && !run.Host.Get(DoctorData.ThroatPopUp).ActiveSelf && torch.Drag!.Enabled, 4f);
 
         run.CarryTo(torch.Owner, torch.targetItems[0]);

@@ -23,15 +23,6 @@ public sealed class DoctorPopUpTests
         return hold;
     }
 
-    /// <summary>Taps every plankton of the torch's game, opened by a press on the torch.</summary>
-    private static void ChargeTorch(DoctorRun run)
-    {
-        run.Host.Tap(run.Tool("Torch"));
-        run.Host.Run(0.5f);
-        for (int i = 1; i <= DoctorGameData.Plankton.Length; i++) run.Host.Tap(run.Host.Get("Plankton" + i));
-        run.Host.Run(TorchCharge.CloseAfterSeconds + 1.3f);
-    }
-
     [Fact]
     public void A_choice_with_its_wait_shows_its_plaster_and_the_tool_finishes_after_the_wait()
     {
@@ -57,7 +48,7 @@ public sealed class DoctorPopUpTests
     public void A_choice_without_a_wait_counts_its_tool_and_frees_the_tools_at_once()
     {
         using var run = DoctorRun.Start(patient: 5);
-        ChargeTorch(run);
+        run.ChargeTorch();
         Assert.Equal(1, run.Manager.itemsUsedCounter);
         var torch = Visit(run, "Torch");
         Assert.False(torch.Owner.GetChild(0).ActiveSelf);
@@ -77,7 +68,7 @@ public sealed class DoctorPopUpTests
     public void A_choice_that_heals_the_patient_opens_the_win_screen_and_not_the_done_button()
     {
         using var run = DoctorRun.Start(patient: 5);
-        ChargeTorch(run);
+        run.ChargeTorch();
         // The basin and the puff have done their work.
         run.Manager.itemsUsedCounter = run.Manager.itemsRequired - 1;
         Visit(run, "Torch");
@@ -143,7 +134,7 @@ public sealed class DoctorPopUpTests
     public void The_torchs_beam_shines_only_inside_the_dark_of_the_throat_and_finds_the_germs_there()
     {
         using var run = DoctorRun.Start(patient: 5);
-        ChargeTorch(run);
+        run.ChargeTorch();
         Visit(run, "Torch");
         var light = run.Host.Get(ThroatViewBuilder.LightName);
         var beam = light.GetChild(0).GetComponent<BoxCollider2D>()!;

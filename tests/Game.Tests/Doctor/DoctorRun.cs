@@ -143,6 +143,15 @@ internal sealed class DoctorRun : IDisposable
         return Host.Get(MenuManager.SewingWound).GetComponent<NeedleControls>()!;
     }
 
+    /// <summary>Presses the sleepy torch and taps every plankton of its game, which then closes.</summary>
+    public void ChargeTorch()
+    {
+        Host.Tap(Tool("Torch"));
+        Host.Run(0.5f);
+        for (int i = 1; i <= DoctorGameData.Plankton.Length; i++) Host.Tap(Host.Get("Plankton" + i));
+        Host.Run(TorchCharge.CloseAfterSeconds + 1.3f);
+    }
+
     public void Dispose() => Host.Dispose();
 
     private static void BuildStart(Scene scene)
