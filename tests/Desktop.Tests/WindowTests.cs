@@ -277,6 +277,35 @@ public sealed class VoiceWindowTests : IDisposable
     public void Dispose() => _window.Dispose();
 }
 
+/// <summary>The back key while the curtain closes, in the real window: the scene is on its way, the game stays.</summary>
+public sealed class CurtainWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbFact]
+    public void Back_while_the_curtain_closes_neither_quits_nor_stops_the_change_of_scene()
+    {
+        const string script = """
+            wait 7
+            expect-scene MainScene
+            tap Hidden
+            wait 0.2
+            key Escape
+            wait 3
+            expect-scene Hidden
+            tap HomeButton
+            wait 3
+            expect-scene MainScene
+            quit
+            """;
+        var (code, output) = _window.RunDesktop(script);
+        Assert.True(code == 0, $"exit code {code}: {output}");
+        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => _window.Dispose();
+}
+
 /// <summary>Scripts that play a scene to its end through the real window, whatever the seed's draws.</summary>
 public sealed class SceneScriptWindowTests : IDisposable
 {

@@ -40,8 +40,8 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
     public SceneObject? HomeParent => parent;
     public Vector3 HomePosition => startPos;
 
-    /// <summary>The tool stands at home (under its own parent, at its start).</summary>
-    public bool IsHome => Owner.Parent == parent && Vector3.DistanceSquared(Owner.LocalPosition, startPos) < 1e-6f;
+    /// <summary>The tool stands at home (under its own parent, at its start), or has not had its first frame yet.</summary>
+    public bool IsHome => parent == null || (Owner.Parent == parent && Vector3.DistanceSquared(Owner.LocalPosition, startPos) < 1e-6f);
 
     protected override void OnStart()
     {

@@ -73,11 +73,11 @@ public static class DoctorData
     public static readonly InjuryData[] Injuries =
     [
         new("Mud", [OnPatient(245, 360), OnPatient(395, 345), OnPatient(320, 480)]),
-        new("Scratch", [OnPatient(590, 370), OnPatient(55, 370)]),
+        new("Scratch", [OnPatient(565, 370), OnPatient(75, 370)]),
         new("Fever", [OnPatient(370, 250)]),
         new("Splinter", [OnPatient(110, 530)]),
         new("Bruise", [OnPatient(410, 110)]),
-        new("Cut", [OnPatient(520, 540), OnPatient(290, 560)]),
+        new("Cut", [OnPatient(455, 535), OnPatient(275, 545)]),
         new("Wound", [OnPatient(330, 330), OnPatient(200, 520)]),
         new("Tummy", [OnPatient(340, 420)]),
         new("Sunburn", [OnPatient(250, 380)]),
@@ -166,8 +166,8 @@ public static class DoctorData
         new("Spoon", "spoon", ToolKind.Travel, 7, "tummy", "PourWater", Hold: t =>
         {
             t.justDragToAppropriatePlace = t.opensPopup = t.goesToAppropriatePositionAndAnimate = true;
-            t.opensAppropriatePanel = t.hideTargetGraphics = true;
-            t.playAnimationWhenGrabbed = true;
+            t.opensAppropriatePanel = true;
+            t.itemAnimatedWhenOverItem = true;
         }) { PopUp = SyrupPopUp },
 
         // The dolphin: a sunburn, a stuffy blowhole, a sore fin.

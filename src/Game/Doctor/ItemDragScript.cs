@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
+using BubbleReef.Game.Common.Tools;
 
 namespace BubbleReef.Game.Doctor;
 
@@ -12,8 +13,7 @@ namespace BubbleReef.Game.Doctor;
 /// </summary>
 public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
 {
-    public const string TopLimitPath = "Canvas/TopLimit";
-    public const float HomeDepth = 10f;
+    public const string TopLimitPath = FingerFollow.TopLimitPath;
 
     public float draggingSpeed = 12f;
     public bool isHoldingItem;
@@ -44,11 +44,7 @@ public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
         originalScale = Owner.LocalScale;
     }
 
-    protected override void OnStart()
-    {
-        var line = World.Scenes.Find(TopLimitPath, includeInactive: true);
-        if (line != null) topLimit = new Vector3(World.Camera.WorldToScreen(line.Position), 0f);
-    }
+    protected override void OnStart() => topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
 
     void IPressHandler.OnPress(PointerEvent e)
     {
@@ -73,24 +69,12 @@ public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
         float dt = Clock.DeltaTime;
         if (isHoldingItem)
         {
-            var screen = World.Input.PointerPosition + new Vector2(offsetVector.X, offsetVector.Y);
-            if (screen.Y >= topLimit.Y) screen.Y = topLimit.Y;
-            var goal = World.Camera.ScreenToWorld(screen);
-            var world = Owner.Position;
-            goal.Z = world.Z;
-            Owner.Position = Vector3.Lerp(world, goal, MathF.Min(1f, draggingSpeed * dt));
+            FingerFollow.Follow(Owner, World.Input.PointerPosition, offsetVector, topLimit.Y, draggingSpeed, dt);
             return;
         }
         if (!returnToStartPosition || !returningToStartPosition) return;
+        if (!GlideHome.Step(Owner, startPosition, draggingSpeed, dt)) return;
 
-        var home = new Vector3(startPosition.X, startPosition.Y, HomeDepth);
-        var next = Vector3.Lerp(Owner.LocalPosition, home, MathF.Min(1f, draggingSpeed * dt / 1.5f));
-        if (Vector3.Distance(next, home) >= 0.2f)
-        {
-            Owner.LocalPosition = next;
-            return;
-        }
-        Owner.LocalPosition = home;
         returningToStartPosition = false;
         Owner.LocalScale = originalScale;
         var hold = GetComponent<HoldItemOverItem>();

@@ -15,7 +15,9 @@ public sealed class ToolPopUpClose : Component
     {
         var manager = DoctorLevelManager.Instance;
         if (tool == null || manager == null) return;
-        if (tool.CheckIfAllItemsAreFinished() && !tool.alreadyWaiting && !manager.IsCounted(tool))
+        // A panel of little tools counts its tool when the little tools are used up, not when it closes.
+        bool subToolsOwed = tool.itemPanel?.GetComponentInChildren<SubToolPanel>(includeInactive: true) is { AllUsedUp: false };
+        if (tool.CheckIfAllItemsAreFinished() && !tool.alreadyWaiting && !subToolsOwed && !manager.IsCounted(tool))
         {
             manager.CountUsedUp(tool);
             tool.finishedUsingItemMarkHolder?.GetComponent<Engine.Animation.AnimationController>()?.PlayFromStart(HoldItemOverItem.DoneState);

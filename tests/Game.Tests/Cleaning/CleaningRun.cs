@@ -61,7 +61,10 @@ internal sealed class CleaningRun : IDisposable
 
     public void CarryToCanvas(float x, float y, float seconds = 0.3f) => CarryTo(Host.ScreenPointAt(x, y), seconds);
 
-    public void CarryTo(Vector2 screen, float seconds)
+    public void CarryTo(Vector2 screen, float seconds) => CarryUntil(screen, seconds, static () => false);
+
+    /// <summary>Carries towards the point, one frame at a time, stopping on the frame the condition first holds; true if it did.</summary>
+    public bool CarryUntil(Vector2 screen, float seconds, Func<bool> done)
     {
         var from = Host.Runtime.Input.PointerPosition;
         int frames = Math.Max(1, (int)MathF.Ceiling(seconds / Host.FrameSeconds));
@@ -69,7 +72,28 @@ internal sealed class CleaningRun : IDisposable
         {
             Host.Runtime.Input.SetPointer(Vector2.Lerp(from, screen, i / (float)frames));
             Host.Frame();
+            if (done()) return true;
         }
+        return false;
+    }
+
+    /// <summary>Runs frame by frame until the condition holds; the frames it took.</summary>
+    public int FramesUntil(Func<bool> done, int most = 2000)
+    {
+        for (int n = 1; n <= most; n++)
+        {
+            Host.Frame();
+            if (done()) return n;
+        }
+        throw new InvalidOperationException("It never happened");
+    }
+
+    /// <summary>Straight to the next stage, as the space key does.</summary>
+    public void SkipPhase()
+    {
+        Host.KeyTap(BubbleReef.Engine.Input.Key.Space);
+        // A key is up again one frame after its tap.
+        Host.Frame();
     }
 
     /// <summary>Keeps the finger still for a while.</summary>
@@ -168,10 +192,22 @@ internal sealed class CleaningRun : IDisposable
         {
             var piece = waiting.GetChild(0);
             var slot = board.FindChild(piece.Name)!;
-            Host.Drag(piece, slot, 0.3f);
-            Host.Run(0.1f);
+            DragPiece(piece, slot);
         }
         Host.Run(1.2f);
+    }
+
+    /// <summary>Drags a puzzle piece onto a slot and lets go there a moment later.</summary>
+    public void DragPiece(SceneObject piece, SceneObject slot)
+    {
+        var at = Host.ScreenPointOf(piece);
+        Host.Runtime.Input.SetPointer(at);
+        Host.Runtime.Input.SetPrimary(true);
+        Host.Frame();
+        CarryTo(slot);
+        Hold(0.05f);
+        Release();
+        Host.Run(0.1f);
     }
 
     public SceneObject PuzzlePart(string name) =>

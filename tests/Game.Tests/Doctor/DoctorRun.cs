@@ -25,6 +25,7 @@ internal sealed class DoctorRun : IDisposable
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
+            scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
             GameSetup.Register(scenes, DoctorMode.Mode);
         }, null, seed);
         host.Start("Start");

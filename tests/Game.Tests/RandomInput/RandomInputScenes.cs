@@ -19,7 +19,7 @@ public sealed class RandomInputScenes
         new(SceneNames.DressUp, Seed: 103),
         new(SceneNames.Hidden, Seed: 104),
         new(SceneNames.Hidden, Seed: 105, Device: RandomInputScene.NoHints),   // no hints left: the rewarded video
-        new(SceneNames.Cleaning, Seed: 106),
+        new(SceneNames.Cleaning, Seed: 106, Holds: Cleaning.ReefChecks.ToolsRestAtHome), // no tool is ever left lying about
         new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
         new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 108, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
         new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play

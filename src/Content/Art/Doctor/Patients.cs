@@ -24,8 +24,8 @@ internal static class Patients
         Shadow(c, 320, 610, 230, 26);
         Flipper(c, 190, 540, 90, 50, 30, TurtleSkin);
         Flipper(c, 450, 540, 90, 50, -30, TurtleSkin);
-        Flipper(c, 110, 330, 140, 60, 60, TurtleSkin);
-        Flipper(c, 530, 330, 140, 60, -60, TurtleSkin);
+        Flipper(c, 140, 330, 110, 56, 60, TurtleSkin);
+        Flipper(c, 500, 330, 110, 56, -60, TurtleSkin);
         using var shell = Oval(110, 230, 530, 600);
         Shaded(c, shell, TurtleShell, 0.1f);
         using var plate = Oval(160, 270, 480, 580);
@@ -50,11 +50,11 @@ internal static class Patients
         var arms = new List<SKPath>();
         for (int i = 0; i < 6; i++)
         {
-            float t = i / 5f, sx = 170 + t * 300, ex = 40 + t * 560;
+            float t = i / 5f, sx = 190 + t * 260, ex = 100 + t * 440;
             var p = new SKPath();
             p.MoveTo(sx, 360);
-            p.CubicTo(sx + (t - 0.5f) * 100, 480, ex - (t - 0.5f) * 60, 520, ex, 560);
-            p.QuadTo(ex + (t < 0.5f ? -50 : 50), 600, ex + (t < 0.5f ? -60 : 60), 540);
+            p.CubicTo(sx + (t - 0.5f) * 100, 480, ex - (t - 0.5f) * 60, 520, ex, 550);
+            p.QuadTo(ex + (t < 0.5f ? -40 : 40), 590, ex + (t < 0.5f ? -45 : 45), 530);
             arms.Add(p);
         }
         foreach (var p in arms) Stroke(c, p, Palette.Outline, 62 + Line * 2);

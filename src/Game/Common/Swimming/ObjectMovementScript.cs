@@ -103,32 +103,32 @@ public sealed class ObjectMovementScript : Component
 
     protected override void OnFixedStep()
     {
+        // The step works on a copy of the position and writes it back once: moving "along the
+        // object's own axes" is its world rotation, turned into the parent's units.
         var obj = Owner;
-        obj.Translate(-translationVector * movementSpeed / 100f);
+        _toParent = Matrix4x4.Identity;
+        if (obj.Parent != null) Matrix4x4.Invert(obj.Parent.WorldMatrix, out _toParent);
+        _rotation = obj.Rotation;
 
-        var p = obj.LocalPosition;
+        var p = obj.LocalPosition + Along(-translationVector * movementSpeed / 100f);
         if (p.Y >= topBorder)
         {
             CancelAllScheduled();
-            obj.Translate(new Vector3(0f, -1f, 0f) * movementSpeed / 50f);
-            p = obj.LocalPosition;
+            p += Along(new Vector3(0f, -1f, 0f) * movementSpeed / 50f);
             bool nearEnd = p.X > 0.7f * rightBorder || p.X < 0.7f * leftBorder;
             Redirect(-maxAngle, -2f, nearEnd || RandomFlip());
             Reschedule();
         }
 
-        p = obj.LocalPosition;
         if (p.Y <= botBorder)
         {
             CancelAllScheduled();
-            obj.Translate(new Vector3(0f, 1f, 0f) * movementSpeed / 20f);
-            p = obj.LocalPosition;
+            p += Along(new Vector3(0f, 1f, 0f) * movementSpeed / 20f);
             bool nearEnd = p.X > 0.7f * rightBorder || p.X < 0.7f * leftBorder;
             Redirect(2f, maxAngle, nearEnd || RandomFlip());
             Reschedule();
         }
 
-        p = obj.LocalPosition;
         if (p.X >= rightBorder || p.X <= leftBorder)
         {
             CancelAllScheduled();
@@ -136,14 +136,20 @@ public sealed class ObjectMovementScript : Component
             // heads back inside: it is pushed on that way and keeps its heading, rather than
             // being turned out again (which left it shaking in the corner for good).
             bool headsOut = p.X >= rightBorder ? translationVector.X < 0f : translationVector.X > 0f;
-            obj.Translate((headsOut ? translationVector : -translationVector) * movementSpeed / 20f);
-            p = obj.LocalPosition;
+            p += Along((headsOut ? translationVector : -translationVector) * movementSpeed / 20f);
             if (p.Y <= 0.7f * botBorder) Redirect(0.2f, maxAngle, headsOut);
             else if (p.Y >= 0.7f * topBorder) Redirect(-maxAngle, -0.2f, headsOut);
             else Redirect(-maxAngle, maxAngle, headsOut);
             Reschedule();
         }
+        obj.LocalPosition = p;
     }
+
+    private Matrix4x4 _toParent = Matrix4x4.Identity;
+    private Quaternion _rotation = Quaternion.Identity;
+
+    /// <summary>A move of <paramref name="v"/> world units along the object's own axes, in the parent's units.</summary>
+    private Vector3 Along(Vector3 v) => Vector3.TransformNormal(Vector3.Transform(v, _rotation), _toParent);
 
     private void Reschedule()
     {
@@ -165,7 +171,9 @@ public sealed class ObjectMovementScript : Component
         float ey = Owner.EulerAngles.Y;
         float a = Rng.Range(min, max);
         if (sx < 0f) a = -a;
-        Owner.EulerAngles = new Vector3(0f, ey, a);
+        var euler = new Vector3(0f, ey, a);
+        Owner.EulerAngles = euler;
+        _rotation = SceneObject.EulerToQuaternion(euler);
         if (flip) flipObject();
     }
 
