@@ -20,10 +20,12 @@ internal static class HeadlessFrames
         {
             foreach (var name in probe.Runtime.Scenes.Names.ToArray()) table.Add(Measure(name));
         }
+        // The doctor's room with each patient on the table, its tools and spots in play.
+        for (int patient = 1; patient <= 5; patient++) table.Add(Measure(BubbleReef.Game.SceneNames.Doctor, patient));
         table.Print($"Headless frames ({MeasuredFrames} after {WarmupFrames} warm-up, draw list built each frame)");
     }
 
-    private static string[] Measure(string scene)
+    private static string[] Measure(string scene, int patient = 0)
     {
         using var host = new HeadlessHost(GameEntry.RegisterScenes);
         var list = new DrawList();
@@ -31,6 +33,7 @@ internal static class HeadlessFrames
         var sceneRenderer = new BubbleReef.Engine.Rendering.SceneRenderer();
         runtime.Render = () => sceneRenderer.Build(runtime, list);
         host.Start(scene);
+        if (patient > 0) BubbleReef.Game.Doctor.DoctorLevelManager.Instance?.PatientSetUp(patient);
         host.Frames(WarmupFrames);
         GC.Collect();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -40,6 +43,7 @@ internal static class HeadlessFrames
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         // A start-up scene has moved on by now: the row says which scene was measured.
         string label = host.SceneName == scene ? scene : $"{scene} (moved on: {host.SceneName})";
+        if (patient > 0) label += $" (patient {patient})";
         return new[]
         {
             label,

@@ -166,8 +166,8 @@ public static class DoctorData
         new("Spoon", "spoon", ToolKind.Travel, 7, "tummy", "PourWater", Hold: t =>
         {
             t.justDragToAppropriatePlace = t.opensPopup = t.goesToAppropriatePositionAndAnimate = true;
-            t.opensAppropriatePanel = t.hideTargetGraphics = true;
-            t.playAnimationWhenGrabbed = true;
+            t.opensAppropriatePanel = true;
+            t.itemAnimatedWhenOverItem = true;
         }) { PopUp = SyrupPopUp },
 
         // The dolphin: a sunburn, a stuffy blowhole, a sore fin.

@@ -22,7 +22,7 @@ public static class HiddenScreen
     /// <summary>The list's window onto its entries, inside the panel between the arrows.</summary>
     public const float ListViewHeight = 430f;
 
-    public const float ListArrowSize = 96f;
+    public const float ListArrowSize = 110f;
 
     /// <summary>Height of one entry of the list, and the room above the first and below the last.</summary>
     public const float ListEntryHeight = 95f;

@@ -94,13 +94,16 @@ public class FishDragTests
         Assert.Equal(4, run.CountedFish);
     }
 
-    [Fact]
-    public void A_piece_carried_about_glides_back_and_settles_on_its_spot()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_piece_let_go_glides_back_onto_its_spot_or_stays_where_it_was_put(bool returns)
     {
         using var run = DecorationRun.Start();
         run.TapDecoButton(0);
         var spot = run.Manager.decoPlaceHolders[0];
         var piece = spot.GetComponent<DecorationScript>()!;
+        piece.returnToStartPosition = returns;
         var start = piece.startPosition;
 
         run.Host.Press(spot);
@@ -109,9 +112,15 @@ public class FishDragTests
         run.Host.Run(0.5f);
         Assert.True((spot.LocalPosition - start).Length() > 100f);
         run.Host.Release();
+        var letGo = spot.LocalPosition;
         Assert.Equal(1f, spot.LocalScale.X, 3);
         run.Host.Run(2f);
 
+        if (!returns)
+        {
+            Assert.Equal(letGo, spot.LocalPosition);
+            return;
+        }
         Assert.False(piece.returningToStartPosition);
         Assert.Equal(start.X, spot.LocalPosition.X, 3);
         Assert.Equal(start.Y, spot.LocalPosition.Y, 3);

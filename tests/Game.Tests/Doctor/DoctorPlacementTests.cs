@@ -182,8 +182,11 @@ public sealed class DoctorPlacementTests
         // Arrived exactly on the spot, whatever the finger does.
         run.Host.RunUntil(() => spoon.Owner.LocalPosition == new Vector3(tummy.LocalPosition.X, tummy.LocalPosition.Y, 0f), 1f);
         Assert.Equal(new Vector3(tummy.LocalPosition.X, tummy.LocalPosition.Y, 0f), spoon.Owner.LocalPosition);
+        // It works there from the step after it arrives, for two seconds.
+        run.Host.Run(0.05f);
+        Assert.True(spoon.anim!.IsInState("SpoonWork"));
         Assert.False(run.Host.Get(DoctorData.SyrupPopUp).ActiveSelf);
-        run.Host.Run(1.9f);
+        run.Host.Run(1.85f);
         Assert.False(run.Host.Get(DoctorData.SyrupPopUp).ActiveSelf);
         run.Host.Run(0.2f);
         // Always the tool's own pop-up, even though it names one per spot too.
