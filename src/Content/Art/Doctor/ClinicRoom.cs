@@ -142,6 +142,30 @@ internal static class ClinicRoom
         Gradient(c, sand, Palette.Sand, Palette.SandShadow, 7);
         for (int i = 0; i < 40; i++)
             Dot(c, rng.Range(0, W), rng.Range(H - 300, H - 20), rng.Range(3, 9), Palette.SandShadow);
+        // Little treasures on the clinic floor.
+        Starfish(c, Cx - 620, H - 190, 46, Palette.Coral, 12);
+        Starfish(c, Cx + 520, H - 120, 38, Palette.Sun, -20);
+        Scallop(c, Cx - 480, H - 120, 70, 56, Palette.Pink, -10);
+        Scallop(c, Cx + 660, H - 230, 60, 48, Palette.Lilac, 15);
+        CoralPot(c, Cx - 700, H - 330);
+    }
+
+    /// <summary>A pink coral growing in a round pot, the clinic's house plant.</summary>
+    private static void CoralPot(SKCanvas c, float x, float bottom)
+    {
+        foreach (var (dx, h, lean) in new[] { (-40f, 170f, -0.35f), (0f, 220f, 0f), (42f, 160f, 0.4f) })
+        {
+            using var branch = new SKPath();
+            branch.MoveTo(x + dx * 0.4f, bottom - 80);
+            branch.QuadTo(x + dx, bottom - 80 - h * 0.6f, x + dx + lean * 90, bottom - 80 - h);
+            Tube(c, branch, Palette.Coral, 22);
+            Dot(c, x + dx + lean * 90, bottom - 80 - h, 16, Palette.Lighter(Palette.Coral, 0.3f));
+        }
+        using var pot = new SKPath();
+        pot.MoveTo(x - 80, bottom - 100); pot.LineTo(x + 80, bottom - 100); pot.LineTo(x + 60, bottom); pot.LineTo(x - 60, bottom); pot.Close();
+        Shaded(c, pot, Palette.Teal, 0.18f, 6);
+        using var rim = Round(x - 92, bottom - 116, x + 92, bottom - 88, 12);
+        Shaded(c, rim, Palette.Lighter(Palette.Teal, 0.2f), 0.15f, 6);
     }
 
     /// <summary>The bed the patients sit on: a soft yellow sponge cushion on a pink coral stand.</summary>
