@@ -29,6 +29,7 @@ internal static class WindowFrames
             var renderer = new Renderer(GameEntry.Sprites, FontSet.FindFont()) { ClearColor = DesktopApp.Navy };
             var list = new DrawList();
             var building = new SceneRenderer();
+            runtime.Scenes.Loaded += _ => renderer.SceneChanged();
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             runtime.Render = () =>
             {

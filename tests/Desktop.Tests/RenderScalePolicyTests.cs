@@ -5,11 +5,11 @@ namespace BubbleReef.Desktop.Tests;
 public class RenderScalePolicyTests
 {
     [Theory]
-    // A software renderer draws at most a 1280x720 window's pixels.
-    [InlineData(null, "llvmpipe (LLVM 15.0.6, 256 bits)", 1920, 1080, 0.6667f)]
+    // A software renderer draws at most a 1920x1080 window's pixels.
+    [InlineData(null, "llvmpipe (LLVM 15.0.6, 256 bits)", 1920, 1080, 1f)]
     [InlineData(null, "softpipe", 1280, 720, 1f)]
     [InlineData(null, "llvmpipe", 3840, 2160, 0.5f)]
-    [InlineData(null, "software (no graphics device)", 1600, 900, 0.7917f)]
+    [InlineData(null, "software (no graphics device)", 2560, 1440, 0.75f)]
     // A graphics card, or a renderer that cannot be asked, draws at the window's resolution.
     [InlineData(null, "Mesa Intel(R) UHD Graphics 620", 3840, 2160, 1f)]
     [InlineData(null, null, 1920, 1080, 1f)]

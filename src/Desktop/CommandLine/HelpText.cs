@@ -21,7 +21,7 @@ public static class HelpText
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
           --quit-after SECONDS    quit through the normal path after that long
           --render-scale S        draw at S (0.5-1.0) of the window's resolution, scaled up
-                                  (default 1, or less on a software graphics renderer)
+                                  (default 1; above 1080p less on a software renderer)
           --screenshot FILE       write a PNG of the last frame when the run ends
           --script FILE           drive the run with an input script
           --export-art DIR        write every picture as ID.png plus sheet.png, then exit

@@ -2,16 +2,18 @@ namespace BubbleReef.Desktop.Rendering;
 
 /// <summary>
 /// How sharp the canvas is drawn. A software renderer fills every pixel on the processor, so on
-/// one the canvas is drawn at no more pixels than a 1280x720 window has and scaled up; a
-/// graphics card draws at the window's own resolution. The command line can choose instead.
+/// one a canvas bigger than a 1920x1080 window is drawn at that many pixels and scaled up; a
+/// graphics card draws at the window's own resolution. Scaling up itself fills every window
+/// pixel once, which up to 1080p costs more than the smaller canvas saves (see the bench), so
+/// smaller windows draw at their own resolution everywhere. The command line can choose instead.
 /// </summary>
 public static class RenderScalePolicy
 {
     public const float Min = 0.5f;
     public const float Max = 1f;
 
-    /// <summary>Pixels a software renderer draws each frame at most.</summary>
-    public const int SoftwarePixels = 1280 * 720;
+    /// <summary>Pixels of canvas a software renderer draws each frame at most.</summary>
+    public const int SoftwarePixels = 1920 * 1080;
 
     private static readonly string[] s_softwareNames = { "llvmpipe", "softpipe", "swrast", "software", "swr" };
 

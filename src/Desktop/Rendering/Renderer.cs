@@ -189,7 +189,7 @@ internal sealed class Renderer : IDisposable
         _batch.Begin();
         SetScissor(_viewportScissor);
         var items = list.Items;
-        for (int i = 0; i < items.Length; i++)
+        for (int i = Math.Max(0, _backdrop); i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
             if (c.Color.W <= 0.002f) continue;
@@ -224,23 +224,25 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The index of the first thing drawn when it is an opaque picture over the whole window (the
-    /// clear would be painted over at once), or -1.
+    /// The index of the last opaque picture that covers the whole window, or -1. Nothing drawn
+    /// before it would show, the clear included: the frame starts there.
     /// </summary>
     private int FirstCoversWindow(DrawList list)
     {
         if ((Shortcuts & RenderShortcuts.NoClearUnderOpaque) == 0) return -1;
         if (_viewportScissor != new Vector4(0, 0, _screenWidth, _screenHeight)) return -1;
         var items = list.Items;
-        int i = 0;
-        while (i < items.Length && items[i].Color.W <= 0.002f) i++;
-        if (i == items.Length) return -1;
-        ref readonly var c = ref items[i];
-        if (!SolidOnScreen(in c, out var entry, out var m) || !entry.Opaque) return -1;
-        var box = ScreenBox(LocalBox(c.Rect), m);
-        // Within half a pixel: the window's scale is rarely exact in floats.
-        bool covers = box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f;
-        return covers ? i : -1;
+        int last = -1;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var c = ref items[i];
+            if (c.Kind != DrawKind.Sprite || c.Color.W < 1f) continue;
+            if (!SolidOnScreen(in c, out var entry, out var m) || !entry.Opaque || !entry.IsReady) continue;
+            var box = ScreenBox(LocalBox(c.Rect), m);
+            // Within half a pixel: the window's scale is rarely exact in floats.
+            if (box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f) last = i;
+        }
+        return last;
     }
 
     /// <summary>A picture drawn as it is, fully solid where its pixels are, unrotated, unclipped.</summary>
