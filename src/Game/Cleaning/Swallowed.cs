@@ -23,7 +23,7 @@ public sealed class Swallowed : DragableObject, IContactListener
 
     public void OnContactBegin(Collider2D other)
     {
-        if (!TargetContacts.IsNamed(other, TrashTargets.TrashCanName)) return;
+        if (!TargetContacts.IsNamed(other, TrashCleanUp.TrashCanName)) return;
         if (trashImage != null) trashImage.Sprite = GetComponent<Image>()?.Sprite;
         trashCanAnimator?.Play(Bin.Toss);
 
@@ -48,10 +48,4 @@ public sealed class Swallowed : DragableObject, IContactListener
     public void OnContactStay(Collider2D other) { }
 
     public void OnContactEnd(Collider2D other) { }
-}
-
-/// <summary>Names of the things a piece of trash can be dropped into.</summary>
-public static class TrashTargets
-{
-    public const string TrashCanName = TrashCleanUp.TrashCanName;
 }

@@ -86,11 +86,3 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
             if (t.ActiveSelf && t.ChildCount > 0) t.GetChild(0).SetActive(on);
     }
 }
-
-/// <summary>The bin's animation states.</summary>
-public static class Bin
-{
-    public const string Arrive = "BinArrive";
-    public const string Depart = "BinDepart";
-    public const string Toss = "Toss";
-}
