@@ -52,6 +52,22 @@ public class ScriptParserTests
         Assert.Equal((22, ScriptCommandKind.Quit), (c[19].Line, c[19].Kind));
     }
 
+    [Fact]
+    public void A_move_may_glide_and_an_active_check_may_wait_for_a_time()
+    {
+        var script = ScriptParser.Parse("""
+            move 100 200 0.5
+            move 100 200
+            expect-active DoneButton 4
+            expect-inactive PopUpRentgen 2.5
+            expect-active DoneButton
+            """);
+        Assert.True(script.Ok, string.Join("; ", script.Errors));
+        var c = script.Commands;
+        Assert.Equal([0.5f, 0f, 4f, 2.5f, 0f], c.Select(x => x.Seconds));
+        Assert.Equal((ScriptCommandKind.ExpectInactive, "PopUpRentgen"), (c[3].Kind, c[3].Target));
+    }
+
     [Theory]
     [InlineData("expect-log \"Score: 3 # of 5\"", "Score: 3 # of 5")]
     [InlineData("expect-log Score:#3", "Score:#3")]
@@ -72,6 +88,10 @@ public class ScriptParserTests
     [InlineData("wait Infinity", "not a number of seconds")]
     [InlineData("rub Tooth 0", "above 0")]
     [InlineData("drag A", "usage: drag FROM TO [SECONDS]")]
+    [InlineData("move 1 2 0", "above 0")]
+    [InlineData("move 1 2 3 4", "usage: move X Y [SECONDS]")]
+    [InlineData("expect-active A soon", "not a number of seconds")]
+    [InlineData("expect-inactive", "usage: expect-inactive PATH [SECONDS]")]
     [InlineData("drag A B 0", "above 0")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]
     [InlineData("key 12", "unknown key")]

@@ -94,6 +94,27 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal(1f, last, 3);
     }
 
+    [Fact]
+    public void A_move_with_a_time_glides_from_where_the_finger_is_and_keeps_it_down()
+    {
+        Run("press Fish\nmove 1440 270 0.5\nrelease");
+        Vector2 from = ScreenOf("Fish"), to = new(960, 180);
+        Assert.Equal(from, Assert.Single(_probe.Downs));
+        Assert.Equal(to, Assert.Single(_probe.Ups));
+        Assert.InRange(_probe.Held.Count, 25, 40);
+        Assert.All(_probe.Held, p => Assert.True(DistanceToLine(p, from, to) < 0.01f));
+    }
+
+    [Fact]
+    public void A_check_with_a_time_goes_on_as_soon_as_it_holds_and_fails_only_when_the_time_is_up()
+    {
+        var runner = Run("expect-inactive Hidden 5\nexpect-active Hidden 0.5\nquit");
+        Assert.Equal(3, runner.ExitCode);
+        Assert.Equal(new ScriptError(2, "expect-active Hidden 0.5: the object is inactive"), runner.Failure);
+        // The first check held at once; the second gave up after half a second, not before.
+        Assert.InRange(_host.Runtime.Time.RealTime, 0.5, 0.6);
+    }
+
     private static float DistanceToLine(Vector2 p, Vector2 a, Vector2 b)
     {
         var d = Vector2.Normalize(b - a);
