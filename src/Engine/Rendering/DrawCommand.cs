@@ -52,7 +52,7 @@ public struct DrawCommand
     public string? Text;
     public float FontSize;
     public TextAlign Align;
-    /// <summary>Bend for hair and tails: amplitude in local units, phase in radians, pivot (0..1, y down).</summary>
+    /// <summary>Bend for swaying parts: amplitude in local units, phase in radians, pivot (0..1, y down).</summary>
     public Vector4 Sway;
     public int Layer;
     public int Sequence;

@@ -1,5 +1,6 @@
 namespace BubbleReef.Game.Tests.Cleaning;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public class CleaningSteadyStateTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace BubbleReef.Game.Tests.Decoration;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public sealed class TankSteadyStateTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace BubbleReef.Game.Tests.Doctor;
 
+[Collection(BubbleReef.Game.Tests.AllocationMeasurements.Name)]
 public sealed class DoctorSteadyStateTests
 {
     [Theory]
