@@ -20,13 +20,11 @@ public static class RestingScene
     public const string GrownUpButtonName = "GrownUpButton";
     public const string GateAddress = "grown-ups:end-rest";
 
-    private static readonly Vector4 s_dusk = new(0.03f, 0.07f, 0.2f, 0.62f);
-
     public static void Build(Scene scene)
     {
         var canvas = Ui.CreateCanvas(scene, CanvasName);
-        Ui.Image(canvas, "Background", "menu/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
-        Ui.Panel(canvas, "Dusk", s_dusk).RaycastTarget = false;
+        // The menu's reef with the evening wash already painted in.
+        Ui.Image(canvas, "Background", "resting/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
         Ui.Image(canvas, "Moon", "ui/icon-moon", 520f, 290f, 300f, 300f).RaycastTarget = false;
         SeaBubbles.Build(canvas, [-300f, 700f]);
 

@@ -1,4 +1,5 @@
 using BubbleReef.Content.Art;
+using BubbleReef.Content.Art.Shell;
 
 namespace BubbleReef.Game.Tests.Art;
 
@@ -48,6 +49,7 @@ public sealed class ShellArtTests
     [InlineData("menu/mode-dressup", false)]
     [InlineData("menu/mode-hidden", false)]
     [InlineData("menu/background", false)]
+    [InlineData("resting/background", false)]
     [InlineData("menu/light-ray", false)]
     [InlineData("intro/background", false)]
     [InlineData("intro/title", false)]
@@ -70,6 +72,7 @@ public sealed class ShellArtTests
     [InlineData("intro/background")]
     [InlineData("splash/background")]
     [InlineData("menu/background")]
+    [InlineData("resting/background")]
     [InlineData("play/placeholder-background")]
     [InlineData("ui/transition")]
     public void Full_screen_pictures_cover_the_whole_canvas(string id)
@@ -78,6 +81,26 @@ public sealed class ShellArtTests
         Assert.Equal((1920, 1080), (def.Width, def.Height));
         var image = SpriteRasterizer.Paint(def, 0.125f);
         Assert.Equal(image.Width * image.Height, Pixels.OpaqueCount(image));
+    }
+
+    [Fact]
+    public void The_resting_reef_is_the_menu_reef_under_the_evening_wash()
+    {
+        var day = SpriteRasterizer.Paint(SpriteCatalog.Get("menu/background"), 0.125f);
+        var dusk = SpriteRasterizer.Paint(SpriteCatalog.Get("resting/background"), 0.125f);
+        Assert.Equal((day.Width, day.Height), (dusk.Width, dusk.Height));
+        float a = MenuBackdrop.Dusk.Alpha / 255f;
+        for (int y = 0; y < day.Height; y += 7)
+            for (int x = 0; x < day.Width; x += 11)
+            {
+                var d = Pixels.At(day, x, y);
+                var n = Pixels.At(dusk, x, y);
+                Assert.InRange(n.R, Washed(d.R, MenuBackdrop.Dusk.Red) - 2, Washed(d.R, MenuBackdrop.Dusk.Red) + 2);
+                Assert.InRange(n.G, Washed(d.G, MenuBackdrop.Dusk.Green) - 2, Washed(d.G, MenuBackdrop.Dusk.Green) + 2);
+                Assert.InRange(n.B, Washed(d.B, MenuBackdrop.Dusk.Blue) - 2, Washed(d.B, MenuBackdrop.Dusk.Blue) + 2);
+            }
+
+        int Washed(int under, int wash) => (int)MathF.Round(under * (1f - a) + wash * a);
     }
 
     [Fact]

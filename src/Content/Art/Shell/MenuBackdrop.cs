@@ -11,6 +11,20 @@ public static class MenuBackdrop
 {
     public const int Width = 1920, Height = 1080;
 
+    /// <summary>The evening wash laid over the reef on the resting screen.</summary>
+    public static readonly SKColor Dusk = new(8, 18, 51, 158);
+
+    /// <summary>
+    /// The same reef at dusk, the wash painted in: the resting screen shows it as one solid
+    /// picture instead of a see-through layer filling the window again on every frame.
+    /// </summary>
+    public static void DrawAtDusk(SKCanvas c)
+    {
+        Draw(c);
+        using var wash = new SKPaint { Color = Dusk, BlendMode = SKBlendMode.SrcOver };
+        c.DrawRect(0, 0, Width, Height, wash);
+    }
+
     public static void Draw(SKCanvas c)
     {
         Scenery.Water(c, Width, Height,
