@@ -91,6 +91,7 @@ public static class Templates
         if (value is SceneObject || value is Component)
             return map.TryGetValue(value, out var mapped) ? mapped : value;
         if (value is string) return value;
+        if (value is ITemplateCopy own) return own.CopyForTemplate(v => RemapValue(v, map));
         if (value.GetType().IsValueType)
         {
             foreach (var f in FieldsOf(value.GetType()))
@@ -131,7 +132,8 @@ public static class Templates
                     if (ft != t && HoldsReferences(ft)) fields.Add(f);
                     continue;
                 }
-                if (f.IsInitOnly && !ft.IsArray && !IsList(ft) && !typeof(SceneObject).IsAssignableFrom(ft) && !typeof(Component).IsAssignableFrom(ft)) continue;
+                if (f.IsInitOnly && !ft.IsArray && !IsList(ft) && !typeof(SceneObject).IsAssignableFrom(ft) && !typeof(Component).IsAssignableFrom(ft)
+                    && !typeof(ITemplateCopy).IsAssignableFrom(ft)) continue;
                 if (ft == typeof(string) || typeof(Delegate).IsAssignableFrom(ft)) continue;
                 fields.Add(f);
             }

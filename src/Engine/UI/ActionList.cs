@@ -5,14 +5,19 @@ namespace BubbleReef.Engine.UI;
 /// <summary>
 /// An ordered list of actions bound in a scene: delegates, or wired calls of a component's
 /// public operation by name (with an optional argument). One that fails is logged and the rest
-/// still run.
+/// still run. The copies of a template each get their own list, calling the copy's components.
 /// </summary>
-public sealed class ActionList
+public sealed class ActionList : ITemplateCopy
 {
     private readonly List<ClickAction> _actions = new(2);
     private readonly List<Component?> _targets = new(2);
 
     public int Count => _actions.Count;
+
+    public ClickAction this[int index] => _actions[index];
+
+    /// <summary>The component a wired call is made on (null for a delegate).</summary>
+    public Component? TargetAt(int index) => _targets[index];
 
     public void Add(Action callback)
     {
@@ -34,14 +39,40 @@ public sealed class ActionList
         _targets.Add(target);
     }
 
+    /// <summary>Removes the first action with this delegate.</summary>
+    public bool Remove(Action callback)
+    {
+        for (int i = 0; i < _actions.Count; i++)
+        {
+            if (_actions[i].Callback != callback) continue;
+            RemoveAt(i);
+            return true;
+        }
+        return false;
+    }
+
+    public void RemoveAt(int index)
+    {
+        _actions.RemoveAt(index);
+        _targets.RemoveAt(index);
+    }
+
     public void Clear()
     {
         _actions.Clear();
         _targets.Clear();
     }
 
-    /// <summary>Runs every action in order; <paramref name="owner"/> names the binding in the log.</summary>
-    public void Invoke(Component owner)
+    object ITemplateCopy.CopyForTemplate(Func<object, object> remap)
+    {
+        var copy = new ActionList();
+        copy._actions.AddRange(_actions);
+        foreach (var target in _targets) copy._targets.Add(target == null ? null : (Component)remap(target));
+        return copy;
+    }
+
+    /// <summary>Runs every action in order; <paramref name="owner"/> (after <paramref name="kind"/>, when given) names the binding in the log.</summary>
+    public void Invoke(Component owner, string? kind = null)
     {
         for (int i = 0; i < _actions.Count; i++)
         {
@@ -57,7 +88,7 @@ public sealed class ActionList
             bool found = action.HasArgument
                 ? Operations.Invoke(target, action.Operation, action.Argument)
                 : Operations.Invoke(target, action.Operation);
-            if (!found) Log.Write($"'{owner.Owner.Name}': no operation '{action.Operation}' on {target.GetType().Name}");
+            if (!found) Log.Write($"{(kind == null ? "" : kind + " ")}'{owner.Owner.Name}': no operation '{action.Operation}' on {target.GetType().Name}");
         }
     }
 }

@@ -17,8 +17,7 @@ namespace BubbleReef.Engine.UI;
 /// </summary>
 public sealed class Button : Component, IPressHandler, IReleaseHandler, IClickHandler, IDrawScale
 {
-    private readonly List<ClickAction> _actions = new(2);
-    private readonly List<Component?> _targets = new(2);
+    private readonly ActionList _clicks = new();
     private bool _interactable = true;
     private Graphic? _tinted;
 
@@ -55,32 +54,13 @@ public sealed class Button : Component, IPressHandler, IReleaseHandler, IClickHa
 
     float IDrawScale.DrawScale => IsPressed ? PressedScale : 1f;
 
-    internal List<ClickAction> Actions => _actions;
-    internal List<Component?> Targets => _targets;
+    internal ActionList Clicks => _clicks;
 
     /// <summary>Runs the click actions directly, whether or not the button is interactable.</summary>
     public void Click() => RunClickActions();
 
     /// <summary>Runs the click actions in order; one that fails is logged and the rest still run.</summary>
-    public void RunClickActions()
-    {
-        for (int i = 0; i < _actions.Count && i < _targets.Count; i++)
-        {
-            var action = _actions[i];
-            if (action.Callback != null)
-            {
-                try { action.Callback(); }
-                catch (Exception e) { Log.Exception(e, this); }
-                continue;
-            }
-            var target = _targets[i];
-            if (target == null || !target.IsAlive || action.Operation == null) continue;
-            bool found = action.HasArgument
-                ? Operations.Invoke(target, action.Operation, action.Argument)
-                : Operations.Invoke(target, action.Operation);
-            if (!found) Log.Write($"Button '{Owner.Name}': no operation '{action.Operation}' on {target.GetType().Name}");
-        }
-    }
+    public void RunClickActions() => _clicks.Invoke(this, "Button");
 
     void IPressHandler.OnPress(PointerEvent e)
     {

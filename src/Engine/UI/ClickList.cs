@@ -9,57 +9,27 @@ public readonly struct ClickList
 
     internal ClickList(Button button) => _button = button;
 
-    public int Count => _button.Actions.Count;
+    public int Count => _button.Clicks.Count;
 
-    public ClickAction this[int index] => _button.Actions[index];
+    public ClickAction this[int index] => _button.Clicks[index];
 
     /// <summary>The component a wired call is made on (null for a delegate).</summary>
-    public Component? TargetAt(int index) => _button.Targets[index];
+    public Component? TargetAt(int index) => _button.Clicks.TargetAt(index);
 
-    public void Add(Action callback)
-    {
-        _button.Actions.Add(new ClickAction(callback, null, default, false));
-        _button.Targets.Add(null);
-    }
+    public void Add(Action callback) => _button.Clicks.Add(callback);
 
     /// <summary>Wires a call of the target's public operation with this name.</summary>
-    public void Add(Component target, string operation)
-    {
-        _button.Actions.Add(new ClickAction(null, operation, default, false));
-        _button.Targets.Add(target);
-    }
+    public void Add(Component target, string operation) => _button.Clicks.Add(target, operation);
 
     /// <summary>Wires a call of the target's public operation with this name and argument.</summary>
-    public void Add(Component target, string operation, EventArgument argument)
-    {
-        _button.Actions.Add(new ClickAction(null, operation, argument, true));
-        _button.Targets.Add(target);
-    }
+    public void Add(Component target, string operation, EventArgument argument) => _button.Clicks.Add(target, operation, argument);
 
     /// <summary>Removes the first action with this delegate.</summary>
-    public bool Remove(Action callback)
-    {
-        var actions = _button.Actions;
-        for (int i = 0; i < actions.Count; i++)
-        {
-            if (actions[i].Callback != callback) continue;
-            RemoveAt(i);
-            return true;
-        }
-        return false;
-    }
+    public bool Remove(Action callback) => _button.Clicks.Remove(callback);
 
-    public void RemoveAt(int index)
-    {
-        _button.Actions.RemoveAt(index);
-        _button.Targets.RemoveAt(index);
-    }
+    public void RemoveAt(int index) => _button.Clicks.RemoveAt(index);
 
-    public void Clear()
-    {
-        _button.Actions.Clear();
-        _button.Targets.Clear();
-    }
+    public void Clear() => _button.Clicks.Clear();
 
     /// <summary>Runs every action now.</summary>
     public void Invoke() => _button.RunClickActions();

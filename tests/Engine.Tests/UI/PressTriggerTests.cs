@@ -36,4 +36,22 @@ public sealed class PressTriggerTests
         host.TapAt(100f, 100f);
         Assert.Equal(2, order.Count);
     }
+
+    [Fact]
+    public void Each_copy_of_a_template_runs_its_own_actions_on_its_own_components()
+    {
+        var template = new SceneObject("Needle");
+        var counter = template.AddComponent<Counter>();
+        var trigger = template.AddComponent<PressTrigger>();
+        trigger.OnPressed.Add(counter, nameof(Counter.Bump));
+
+        using var host = UiScene.Start(scene => Ui.CreateCanvas(scene));
+        var first = Templates.Instantiate(template, host.Get("Canvas"));
+        var second = Templates.Instantiate(template, host.Get("Canvas"));
+        var firstTrigger = first.GetComponent<PressTrigger>()!;
+        firstTrigger.OnPressed.Invoke(firstTrigger);
+
+        Assert.Equal((1, 0, 0), (first.GetComponent<Counter>()!.Count, second.GetComponent<Counter>()!.Count, counter.Count));
+        Assert.NotSame(firstTrigger.OnPressed, second.GetComponent<PressTrigger>()!.OnPressed);
+    }
 }
