@@ -274,42 +274,49 @@ internal sealed class Renderer : IDisposable
     private const int MaxPieces = 128;
     private int _backdrop = -1, _panelCount;
 
-    /// <summary>The biggest opaque pictures (or solid middles of sliced panels) drawn after the backdrop, in window pixels.</summary>
+    /// <summary>The biggest opaque pictures (or solid parts of sliced panels) drawn after the backdrop, in window pixels.</summary>
     private void FindPanels(DrawList list)
     {
         _panelCount = 0;
         if ((Shortcuts & RenderShortcuts.BackdropBehindPanels) == 0) return;
         var items = list.Items;
-        float minArea = MinPanelShare * _screenWidth * _screenHeight;
         for (int i = _backdrop + 1; i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
             if (!SolidOnScreen(in c, out var entry, out var m) || !entry.IsReady) continue;
-            Vector4 local;
+            var box = LocalBox(c.Rect);
             if (c.Sliced && entry.Def!.Slice is { } s)
             {
-                if (!entry.OpaqueCentre) continue;
+                if (entry.SolidSlice == default) continue;
                 float perLocal = c.SliceScale > 0f ? c.SliceScale : 1f;
-                var box = LocalBox(c.Rect);
-                local = new Vector4(box.X + s.Left / perLocal, box.Y + s.Bottom / perLocal, box.Z - s.Right / perLocal, box.W - s.Top / perLocal);
-                if (local.Z <= local.X || local.W <= local.Y) continue;
+                var borders = new Vector4(s.Left, s.Top, s.Right, s.Bottom) / perLocal;
+                var solid = entry.SolidSlice / perLocal;
+                // Borders squeezed to fit a small panel no longer match the picture's: leave it.
+                if (box.Z - box.X <= borders.X + borders.Z || box.W - box.Y <= borders.Y + borders.W) continue;
+                // The solid cross: the middle widened into the side borders, and heightened into the top and bottom ones.
+                KeepPanel(new Vector4(box.X + solid.X, box.Y + borders.W, box.Z - solid.Z, box.W - borders.Y), m);
+                KeepPanel(new Vector4(box.X + borders.X, box.Y + solid.W, box.Z - borders.Z, box.W - solid.Y), m);
             }
-            else if (entry.Opaque) local = LocalBox(c.Rect);
-            else if (entry.SolidCore != default) local = Part(LocalBox(c.Rect), entry.SolidCore);
-            else continue;
-            var r = ScreenBox(local, m);
-            // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
-            r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
-            float area = (r.Z - r.X) * (r.W - r.Y);
-            if (r.Z <= r.X || r.W <= r.Y || area < minArea) continue;
-            // Keep the biggest: replace the smallest kept one.
-            if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
-            else
-            {
-                int smallest = 0;
-                for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
-                if (Area(_panels[smallest]) < area) _panels[smallest] = r;
-            }
+            else if (entry.Opaque) KeepPanel(box, m);
+            else if (entry.SolidCore != default) KeepPanel(Part(box, entry.SolidCore), m);
+        }
+    }
+
+    /// <summary>Keeps a solid local box among the biggest panels, unless it is too small to be worth its quads.</summary>
+    private void KeepPanel(Vector4 local, Matrix3x2 m)
+    {
+        var r = ScreenBox(local, m);
+        // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
+        r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
+        float area = (r.Z - r.X) * (r.W - r.Y);
+        if (r.Z <= r.X || r.W <= r.Y || area < MinPanelShare * _screenWidth * _screenHeight) return;
+        // Keep the biggest: replace the smallest kept one.
+        if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
+        else
+        {
+            int smallest = 0;
+            for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
+            if (Area(_panels[smallest]) < area) _panels[smallest] = r;
         }
     }
 

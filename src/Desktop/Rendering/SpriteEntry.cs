@@ -25,8 +25,8 @@ internal sealed class SpriteEntry
     /// <summary>No transparent pixel: drawn without blending.</summary>
     public bool Opaque;
 
-    /// <summary>A sliced picture whose middle, inside its borders, is fully solid.</summary>
-    public bool OpaqueCentre;
+    /// <summary>A sliced picture with a fully solid middle: how far in from each side its borders turn solid (see <see cref="Rendering.SolidSlice"/>), or all zero.</summary>
+    public Vector4 SolidSlice;
 
     /// <summary>A fully solid box in the middle of a picture with see-through edges (0..1 of the whole picture, y down), or all zero.</summary>
     public Vector4 SolidCore;
