@@ -209,6 +209,7 @@ internal sealed class SpriteCache
             e.Part = r.Part;
             e.Opaque = r.Opaque;
             e.Cells = r.Cells;
+            e.RowBands = e.ColumnBands = null;
             e.SolidSlice = r.SolidSlice;
             e.SolidCore = r.SolidCore;
             _atlas.Release(old);

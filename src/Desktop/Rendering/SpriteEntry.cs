@@ -34,6 +34,9 @@ internal sealed class SpriteEntry
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
 
+    /// <summary>The runs of <see cref="Cells"/> in each band of a swaying picture, rows or columns (see <see cref="SwayBands"/>); made at its first sway.</summary>
+    public Vector3[]? RowBands, ColumnBands;
+
     public bool Trimmed => Part != new Vector4(0, 0, 1, 1);
 
     /// <summary>Pixels per canvas unit of the pixels in <see cref="Region"/>; 0 before the first paint.</summary>
