@@ -112,7 +112,7 @@ internal static class DressUpButtons
     }
 
     /// <summary>The grotto row a row of the panel's picture lands on when the list rests: the borders keep their size, the middle stretches.</summary>
-    public static float CanvasRow(float y)
+    private static float CanvasRow(float y)
     {
         float top = DressUpListPlace.Top, height = DressUpListPlace.Height;
         if (y <= ListSlice.Top) return top + y;
