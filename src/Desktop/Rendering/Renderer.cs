@@ -179,7 +179,7 @@ internal sealed class Renderer : IDisposable
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
-        if (LastCleared) Raylib.ClearBackground(ClearColor);
+        if (LastCleared) Platform.GlClear.ColourOnly(ClearColor);
         else FindPanels(list);
         _clip = default;
         _clipVisible = true;

@@ -201,6 +201,7 @@ internal sealed class DesktopApp : IScriptHost
         capture.Finish();
 
         output?.Dispose();
+        renderer.Sprites.DebugDump();
         Log.Write($"Atlas at the end: {renderer.Atlas.PageCount} pages, {renderer.Atlas.Bytes / (1024.0 * 1024.0):F0} MiB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MiB");
         renderer.Dispose();
         Raylib.CloseWindow();
