@@ -155,7 +155,7 @@ internal sealed class SpriteCache
             await _painters.WaitAsync().ConfigureAwait(false);
             try
             {
-                _done.Enqueue(SpriteRasterizer.Paint(def, scale, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h)));
+                _done.Enqueue(SpriteRasterizer.Paint(def, scale * Math.Clamp(def.Detail, 0.1f, 1f), (rgba, w, h) => Prepare(e, def, scale, rgba, w, h)));
             }
             catch (Exception ex)
             {
