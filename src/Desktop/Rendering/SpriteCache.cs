@@ -50,7 +50,6 @@ internal sealed class SpriteCache
     public float TargetScale { get; private set; }
 
     public int Count => _entries.Count;
-    public void DebugDump() { foreach (var e in _all) if (e.IsReady) Log.Write($"DBG {e.Id} {e.Region.Width}x{e.Region.Height} page {e.Region.Page.Width}x{e.Region.Page.Height} ded={e.Region.Page.Dedicated} scene={e.LastScene}"); }
 
     /// <summary>Pictures with pixels in the atlas.</summary>
     public int Resident
