@@ -1,13 +1,21 @@
+using System.Numerics;
+
 namespace BubbleReef.Engine.Rendering;
 
 /// <summary>
 /// The frame's draw commands, reused from frame to frame. Sorting by layer is stable: within a
-/// layer the hierarchy order (the order of adding) decides.
+/// layer the hierarchy order (the order of adding) decides. A tint (<see cref="AddTint"/>)
+/// darkens every command drawn before it once the list is sorted (<see cref="ApplyTints"/>).
 /// </summary>
 public sealed class DrawList
 {
     private DrawCommand[] _items = new DrawCommand[1024];
     private ClipShape[] _clipShapes = new ClipShape[16];
+    private Tint[] _tints = new Tint[4];
+    private int _tintCount;
+
+    /// <summary>Where a tint stands in the drawing order, and the colour it multiplies by.</summary>
+    private readonly record struct Tint(int Layer, int Sequence, Vector3 Color);
 
     public int Count { get; private set; }
 
@@ -24,6 +32,35 @@ public sealed class DrawList
     {
         Count = 0;
         ClipShapeCount = 0;
+        _tintCount = 0;
+    }
+
+    /// <summary>
+    /// Multiplies the red, green and blue of every command that ends up drawn before this point
+    /// (lower layers, and this layer's commands added so far) by <paramref name="color"/>, as a
+    /// multiplying layer over the whole frame would, without a pixel of its own to fill.
+    /// </summary>
+    public void AddTint(Vector3 color, int layer)
+    {
+        if (_tintCount == _tints.Length) Array.Resize(ref _tints, _tints.Length * 2);
+        _tints[_tintCount++] = new Tint(layer, Count, color);
+    }
+
+    /// <summary>Applies the tints to the sorted list; each applies once.</summary>
+    public void ApplyTints()
+    {
+        for (int t = 0; t < _tintCount; t++)
+        {
+            var tint = _tints[t];
+            var scale = new Vector4(tint.Color, 1f);
+            for (int i = 0; i < Count; i++)
+            {
+                ref var c = ref _items[i];
+                if (c.Layer > tint.Layer || (c.Layer == tint.Layer && c.Sequence >= tint.Sequence)) break;
+                c.Color *= scale;
+            }
+        }
+        _tintCount = 0;
     }
 
     /// <summary>Adds a clip shape; the result is the value for <see cref="DrawCommand.ClipShape"/>.</summary>

@@ -10,7 +10,7 @@ namespace BubbleReef.Engine.Rendering;
 /// nothing). Depth first, a parent before its children; inactive objects and disabled
 /// components draw nothing. Each object gets its world transform, the opacity of the canvas
 /// groups above it, the layer of its nearest nested canvas and the clip of the masks above it;
-/// then the list is sorted by layer. Builds without allocating.
+/// then the list is sorted by layer and its tints applied. Builds without allocating.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -30,6 +30,7 @@ public sealed class SceneRenderer
         if (runtime.Scenes.ActiveScene is { } scene) Roots(scene, list, top);
         Roots(runtime.Scenes.Kept, list, top);
         list.Sort();
+        list.ApplyTints();
     }
 
     /// <summary>A scene object's world matrix projected onto the screen plane (x, y).</summary>

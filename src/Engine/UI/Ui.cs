@@ -107,6 +107,17 @@ public static class Ui
         return image;
     }
 
+    /// <summary>
+    /// A shade that fills its parent and dims everything drawn before it by tinting it rather than
+    /// covering the window with a see-through layer; it takes the touches meant for what lies below.
+    /// </summary>
+    public static Dimmer Dimmer(SceneObject parent, string name, Vector4 color)
+    {
+        var dimmer = Fill(parent, name).AddComponent<Dimmer>();
+        dimmer.Color = color;
+        return dimmer;
+    }
+
     public static Text Text(SceneObject parent, string name, string value, float x, float y, float width, float height, float fontSize = 40f)
     {
         var text = Holder(parent, name, x, y, width, height).AddComponent<Text>();

@@ -23,7 +23,10 @@ public static class DoctorChoiceBuilder
     public static SceneObject Choice(SceneObject canvas, DoctorLevelManager manager, MenuManager menus)
     {
         var choice = Ui.Fill(canvas, ChoiceName);
-        Ui.Panel(choice, "Shade", new Vector4(0.1f, 0.2f, 0.45f, 0.45f));
+        // The room waits dimmed and bluish behind the cards: tinted rather than covered by a
+        // see-through layer, so it costs no extra window of pixels. The blue is a little lighter
+        // than a layer's would be, as a tint cannot lift the room's darker colours.
+        Ui.Dimmer(choice, "Shade", new Vector4(0.11f, 0.25f, 0.57f, 0.45f));
         int count = DoctorArt.Patients.Length;
         for (int p = 0; p < count; p++)
         {

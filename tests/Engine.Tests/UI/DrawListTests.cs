@@ -1,4 +1,5 @@
 using System.Numerics;
+using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Rendering;
 using BubbleReef.Engine.UI;
 
@@ -146,6 +147,64 @@ public sealed class DrawListTests
         var shape = list.ClipShapes[bones.ClipShape - 1];
         Assert.Equal("round", shape.SpriteId);
         AssertClose(new Vector4(-100f, -100f, 200f, 200f), shape.Rect);
+    }
+
+    [Fact]
+    public void A_dimmer_darkens_what_ends_up_below_it_in_drawing_order_and_draws_nothing_itself()
+    {
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            Ui.Image(canvas, "Back", "back", 0, 0, 1920, 1080).Color = new Vector4(1, 1, 1, 0.8f);
+            Ui.DrawingOrder(Ui.Image(canvas, "Raised", "raised", 0, 0, 100, 100).Owner, 2);
+            var popUp = Ui.Holder(canvas, "PopUp", 0, 0, 1920, 1080);
+            Ui.DrawingOrder(popUp, 1);
+            Ui.Group(popUp, 0.5f);
+            Ui.Dimmer(popUp, "Shade", new Vector4(0f, 0.5f, 1f, 0.5f));
+            Ui.Image(popUp, "Card", "card", 0, 0, 300, 400);
+            Ui.Image(canvas, "Later", "later", 0, 0, 100, 100);           // layer 0: below the pop-up
+            var off = Ui.Holder(canvas, "Off", 0, 0, 1920, 1080);
+            Ui.DrawingOrder(off, 3);
+            Ui.Dimmer(off, "Faded", new Vector4(0f, 0f, 0f, 0f));          // no strength: no tint
+        });
+
+        var items = host.BuildDrawList().Items.ToArray();
+
+        // Strength 0.5 × the group's 0.5: the colour laid over white at a quarter.
+        var dimmed = new Vector3(0.75f, 0.875f, 1f);
+        Assert.Equal(new[] { "back", "later", "card", "raised" }, items.Select(c => c.SpriteId));
+        AssertClose(new Vector4(dimmed, 0.8f), items[0].Color);
+        AssertClose(new Vector4(dimmed, 1f), items[1].Color);
+        AssertClose(new Vector4(1f, 1f, 1f, 0.5f), items[2].Color);
+        AssertClose(Vector4.One, items[3].Color);
+
+        // Each still takes the touches meant for what lies below it, as an image would.
+        var hits = new List<RaycastHit>();
+        host.Events.RaycastAll(host.ScreenPointAt(1500, 540), hits);
+        Assert.Equal(new[] { "Faded", "Shade", "Back" }, hits.Select(h => h.Object.Name));
+    }
+
+    [Fact]
+    public void Two_dimmers_multiply_and_the_tint_is_worked_out_afresh_every_frame()
+    {
+        Dimmer? upper = null;
+        using var host = UiScene.Start(scene =>
+        {
+            var canvas = Ui.CreateCanvas(scene);
+            Ui.Image(canvas, "Back", "back", 0, 0, 1920, 1080);
+            Ui.Dimmer(canvas, "Lower", new Vector4(0f, 0f, 0f, 0.5f));
+            Ui.Image(canvas, "Middle", "middle", 0, 0, 100, 100);
+            upper = Ui.Dimmer(canvas, "Upper", new Vector4(0f, 0f, 0f, 0.5f));
+        });
+
+        var items = host.BuildDrawList().Items.ToArray();
+        AssertClose(new Vector4(0.25f, 0.25f, 0.25f, 1f), items[0].Color);
+        AssertClose(new Vector4(0.5f, 0.5f, 0.5f, 1f), items[1].Color);
+
+        upper!.Owner.SetActive(false);
+        items = host.BuildDrawList().Items.ToArray();
+        AssertClose(new Vector4(0.5f, 0.5f, 0.5f, 1f), items[0].Color);
+        AssertClose(Vector4.One, items[1].Color);
     }
 
     private static void AssertClose(Vector4 expected, Vector4 actual)

@@ -9,7 +9,7 @@ namespace BubbleReef.Game.Shell.Scenes;
 /// Builds a pop-up in the layout the menu manager expects, under the canvas's "PopUps":
 /// <code>
 /// NAME                      Menu + animation ("IsOpen" opens, closing ends switched off)
-///   Shade                   the dimmed sea behind; it takes the touches meant for the scene
+///   Shade                   dims the sea behind (a tint, no layer of its own); it takes the touches meant for the scene
 ///   AnimationHolder         child 1: the group opacity, 0 until the pop-up opens
 ///     Body                  the panel (child 0 of child 1)
 ///       HeaderHolder/TextHeader
@@ -33,7 +33,7 @@ public static class PopUpBuilder
         PopUpAnimation.Add(anim);
         var menu = root.AddComponent<Menu>();
 
-        Ui.Panel(root, "Shade", ShellColors.Shade);
+        Ui.Dimmer(root, "Shade", ShellColors.Shade);
         var holder = Ui.Fill(root, "AnimationHolder");
         Ui.Group(holder, 0f);
 

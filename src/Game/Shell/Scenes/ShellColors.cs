@@ -10,8 +10,12 @@ public static class ShellColors
 
     public static readonly Vector4 White = Vector4.One;
 
-    /// <summary>The dimmed sea behind an open pop-up.</summary>
-    public static readonly Vector4 Shade = new(0x13 / 255f, 0x2E / 255f, 0x63 / 255f, PopUpAnimation.ShadeAlpha);
+    /// <summary>
+    /// The dimmed sea behind an open pop-up: the scene below is tinted with this blue laid over
+    /// white. It is a little lighter than the deep blue of outlines, as a tint cannot lift the
+    /// scene's darker colours the way a see-through layer of that blue would.
+    /// </summary>
+    public static readonly Vector4 Shade = new(0x17 / 255f, 0x37 / 255f, 0x77 / 255f, PopUpAnimation.ShadeAlpha);
 
     /// <summary>The pale panel behind a message's text.</summary>
     public static readonly Vector4 TextBack = new(0.93f, 0.98f, 1f, 1f);
