@@ -98,6 +98,27 @@ public class GeometryTests
     }
 
     [Fact]
+    public void A_swaying_picture_with_holes_draws_each_band_only_where_its_cells_are()
+    {
+        // A head across the top tenth, two braids down the sides to nine tenths, nothing below.
+        var cells = new List<Vector4> { new(0, 0, 1, 0.1f) };
+        for (int k = 1; k < 9; k++)
+        {
+            cells.Add(new Vector4(0, k / 10f, 0.2f, (k + 1) / 10f));
+            cells.Add(new Vector4(0.8f, k / 10f, 1, (k + 1) / 10f));
+        }
+        var rows = SwayBands.Of(cells.ToArray(), alongY: true);
+        Assert.Equal(new Vector3(0, 0, 1), rows[0]);
+        Assert.Equal(1 + 2 * 8, rows.Length);
+        Assert.All(rows.Skip(1), r => Assert.True(r.Y == 0f && r.Z == 0.2f || r.Y == 0.8f && r.Z == 1f, $"band {r.X}: {r.Y}..{r.Z}"));
+        Assert.DoesNotContain(rows, r => r.X == 9);
+        // Bending sideways in columns: a braid's cells join into one run down the column, the head alone between the braids.
+        var columns = SwayBands.Of(cells.ToArray(), alongY: false);
+        Assert.Equal(10, columns.Length);
+        Assert.All(columns, c => Assert.Equal(c.X is < 2 or >= 8 ? 0.9f : 0.1f, c.Z, 4));
+    }
+
+    [Fact]
     public void Shelves_never_overlap_and_say_when_the_page_is_full()
     {
         var packer = new ShelfPacker(256, 256);

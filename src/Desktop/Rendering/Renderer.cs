@@ -292,42 +292,49 @@ internal sealed class Renderer : IDisposable
     private const int MaxPieces = 128;
     private int _backdrop = -1, _panelCount;
 
-    /// <summary>The biggest opaque pictures (or solid middles of sliced panels) drawn after the backdrop, in window pixels.</summary>
+    /// <summary>The biggest opaque pictures (or solid parts of sliced panels) drawn after the backdrop, in window pixels.</summary>
     private void FindPanels(DrawList list)
     {
         _panelCount = 0;
         if ((Shortcuts & RenderShortcuts.BackdropBehindPanels) == 0) return;
         var items = list.Items;
-        float minArea = MinPanelShare * _screenWidth * _screenHeight;
         for (int i = _backdrop + 1; i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
             if (!SolidOnScreen(in c, out var entry, out var m) || !entry.IsReady) continue;
-            Vector4 local;
+            var box = LocalBox(c.Rect);
             if (c.Sliced && entry.Def!.Slice is { } s)
             {
-                if (!entry.OpaqueCentre) continue;
+                if (entry.SolidSlice == default) continue;
                 float perLocal = c.SliceScale > 0f ? c.SliceScale : 1f;
-                var box = LocalBox(c.Rect);
-                local = new Vector4(box.X + s.Left / perLocal, box.Y + s.Bottom / perLocal, box.Z - s.Right / perLocal, box.W - s.Top / perLocal);
-                if (local.Z <= local.X || local.W <= local.Y) continue;
+                var borders = new Vector4(s.Left, s.Top, s.Right, s.Bottom) / perLocal;
+                var solid = entry.SolidSlice / perLocal;
+                // Borders squeezed to fit a small panel no longer match the picture's: leave it.
+                if (box.Z - box.X <= borders.X + borders.Z || box.W - box.Y <= borders.Y + borders.W) continue;
+                // The solid cross: the middle widened into the side borders, and heightened into the top and bottom ones.
+                KeepPanel(new Vector4(box.X + solid.X, box.Y + borders.W, box.Z - solid.Z, box.W - borders.Y), m);
+                KeepPanel(new Vector4(box.X + borders.X, box.Y + solid.W, box.Z - borders.Z, box.W - solid.Y), m);
             }
-            else if (entry.Opaque) local = Part(LocalBox(c.Rect), entry.Part);
-            else if (entry.SolidCore != default) local = Part(LocalBox(c.Rect), entry.SolidCore);
-            else continue;
-            var r = ScreenBox(local, m);
-            // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
-            r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
-            float area = (r.Z - r.X) * (r.W - r.Y);
-            if (r.Z <= r.X || r.W <= r.Y || area < minArea) continue;
-            // Keep the biggest: replace the smallest kept one.
-            if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
-            else
-            {
-                int smallest = 0;
-                for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
-                if (Area(_panels[smallest]) < area) _panels[smallest] = r;
-            }
+            else if (entry.Opaque) KeepPanel(Part(box, entry.Part), m);
+            else if (entry.SolidCore != default) KeepPanel(Part(box, entry.SolidCore), m);
+        }
+    }
+
+    /// <summary>Keeps a solid local box among the biggest panels, unless it is too small to be worth its quads.</summary>
+    private void KeepPanel(Vector4 local, Matrix3x2 m)
+    {
+        var r = ScreenBox(local, m);
+        // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
+        r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
+        float area = (r.Z - r.X) * (r.W - r.Y);
+        if (r.Z <= r.X || r.W <= r.Y || area < MinPanelShare * _screenWidth * _screenHeight) return;
+        // Keep the biggest: replace the smallest kept one.
+        if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
+        else
+        {
+            int smallest = 0;
+            for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
+            if (Area(_panels[smallest]) < area) _panels[smallest] = r;
         }
     }
 
@@ -451,7 +458,8 @@ internal sealed class Renderer : IDisposable
         }
         if (c.Sway.X != 0f && !filling && !c.Sliced)
         {
-            DrawSway(local, entry.Part, uv, c.Sway, m);
+            if (entry.Cells != null) DrawSwayRuns(local, entry, uv, c.Sway, m);
+            else DrawSway(local, entry.Part, uv, c.Sway, m);
             return;
         }
         var clip = FillClip(local, filling ? c.Fill : FillMethod.None, c.FillAmount, c.FillFromEnd);
@@ -570,6 +578,52 @@ internal sealed class Renderer : IDisposable
     /// pivot x, pivot y) with the pivot in 0..1 of the picture, y down. A pivot nearer the top or
     /// bottom edge bends the picture sideways; one nearer the left or right edge bends it up and down.
     /// </summary>
+    /// <summary>A swaying picture with holes: each band drawn only where its visible cells are, bent like the whole strip.</summary>
+    private void DrawSwayRuns(Vector4 whole, SpriteEntry entry, Vector4 uv, Vector4 sway, Matrix3x2 m)
+    {
+        var part = entry.Part;
+        float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;
+        bool alongY = MathF.Abs(py - 0.5f) >= MathF.Abs(px - 0.5f);
+        var runs = alongY ? entry.RowBands ??= SwayBands.Of(entry.Cells!, true) : entry.ColumnBands ??= SwayBands.Of(entry.Cells!, false);
+        var box = Part(whole, part);
+        float w = whole.Z - whole.X, h = whole.W - whole.Y;
+        const int n = SwayBend.Segments;
+        foreach (var run in runs)
+        {
+            float s0 = run.X / n, s1 = (run.X + 1) / n;
+            float t0 = alongY ? part.Y + (part.W - part.Y) * s0 : part.X + (part.Z - part.X) * s0;
+            float t1 = alongY ? part.Y + (part.W - part.Y) * s1 : part.X + (part.Z - part.X) * s1;
+            float off0 = SwayBend.Offset(t0, alongY ? py : px, amplitude, phase);
+            float off1 = SwayBend.Offset(t1, alongY ? py : px, amplitude, phase);
+            if (alongY)
+            {
+                // Rows t0 (above) and t1; the run from its left to its right.
+                float y0 = whole.W - t0 * h, y1 = whole.W - t1 * h;
+                float x0 = box.X + (box.Z - box.X) * run.Y, x1 = box.X + (box.Z - box.X) * run.Z;
+                float v0 = uv.Y + (uv.W - uv.Y) * s0, v1 = uv.Y + (uv.W - uv.Y) * s1;
+                float u0 = uv.X + (uv.Z - uv.X) * run.Y, u1 = uv.X + (uv.Z - uv.X) * run.Z;
+                _batch.Quad(
+                    Vector2.Transform(new Vector2(x0 + off0, y0), m), new Vector2(u0, v0),
+                    Vector2.Transform(new Vector2(x0 + off1, y1), m), new Vector2(u0, v1),
+                    Vector2.Transform(new Vector2(x1 + off1, y1), m), new Vector2(u1, v1),
+                    Vector2.Transform(new Vector2(x1 + off0, y0), m), new Vector2(u1, v0));
+            }
+            else
+            {
+                // Columns t0 (left) and t1; the run from its top down.
+                float x0 = whole.X + t0 * w, x1 = whole.X + t1 * w;
+                float yTop = box.W - (box.W - box.Y) * run.Y, yBottom = box.W - (box.W - box.Y) * run.Z;
+                float u0 = uv.X + (uv.Z - uv.X) * s0, u1 = uv.X + (uv.Z - uv.X) * s1;
+                float vTop = uv.Y + (uv.W - uv.Y) * run.Y, vBottom = uv.Y + (uv.W - uv.Y) * run.Z;
+                _batch.Quad(
+                    Vector2.Transform(new Vector2(x0, yTop + off0), m), new Vector2(u0, vTop),
+                    Vector2.Transform(new Vector2(x0, yBottom + off0), m), new Vector2(u0, vBottom),
+                    Vector2.Transform(new Vector2(x1, yBottom + off1), m), new Vector2(u1, vBottom),
+                    Vector2.Transform(new Vector2(x1, yTop + off1), m), new Vector2(u1, vTop));
+            }
+        }
+    }
+
     private void DrawSway(Vector4 whole, Vector4 part, Vector4 uv, Vector4 sway, Matrix3x2 m)
     {
         float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;

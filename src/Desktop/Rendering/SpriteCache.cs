@@ -280,20 +280,9 @@ internal sealed class SpriteCache
         PixelPrep.PremultiplyAndPad(rgba, w, bounds, TextureAtlas.Padding, padded.Span);
         var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(rgba, w, bounds) : null;
         var part = new Vector4(bounds.X / (float)w, bounds.Y / (float)h, (bounds.X + bounds.Width) / (float)w, (bounds.Y + bounds.Height) / (float)h);
-        bool centre = def.Slice is { } s && SolidCentre(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height);
+        var solidSlice = def.Slice is { } s ? SolidSlice.Of(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height) : default;
         var core = def.Slice == null && !bounds.Opaque && w * h >= VisibleCells.MinPixels ? SolidCore.Of(rgba, w, h) : default;
-        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, centre, core);
-    }
-
-    private static bool SolidCentre(ReadOnlySpan<byte> rgba, int w, int h, SpriteSlice s, float sx, float sy)
-    {
-        int x0 = (int)MathF.Ceiling(s.Left * sx), x1 = w - (int)MathF.Ceiling(s.Right * sx);
-        int y0 = (int)MathF.Ceiling(s.Top * sy), y1 = h - (int)MathF.Ceiling(s.Bottom * sy);
-        if (x1 <= x0 || y1 <= y0) return false;
-        for (int y = y0; y < y1; y++)
-        for (int x = x0; x < x1; x++)
-            if (rgba[(y * w + x) * 4 + 3] != 255) return false;
-        return true;
+        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, solidSlice, core);
     }
 
     /// <summary>Uploads painted pictures for up to <paramref name="budgetMs"/> (at least one). Main thread.</summary>
@@ -322,7 +311,8 @@ internal sealed class SpriteCache
             e.Part = r.Part;
             e.Opaque = r.Opaque;
             e.Cells = r.Cells;
-            e.OpaqueCentre = r.OpaqueCentre;
+            e.RowBands = e.ColumnBands = null;
+            e.SolidSlice = r.SolidSlice;
             e.SolidCore = r.SolidCore;
             _atlas.Release(old);
             uploaded++;

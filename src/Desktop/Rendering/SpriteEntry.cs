@@ -25,14 +25,17 @@ internal sealed class SpriteEntry
     /// <summary>No transparent pixel: drawn without blending.</summary>
     public bool Opaque;
 
-    /// <summary>A sliced picture whose middle, inside its borders, is fully solid.</summary>
-    public bool OpaqueCentre;
+    /// <summary>A sliced picture with a fully solid middle: how far in from each side its borders turn solid (see <see cref="Rendering.SolidSlice"/>), or all zero.</summary>
+    public Vector4 SolidSlice;
 
     /// <summary>A fully solid box in the middle of a picture with see-through edges (0..1 of the whole picture, y down), or all zero.</summary>
     public Vector4 SolidCore;
 
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
+
+    /// <summary>The runs of <see cref="Cells"/> in each band of a swaying picture, rows or columns (see <see cref="SwayBands"/>); made at its first sway.</summary>
+    public Vector3[]? RowBands, ColumnBands;
 
     public bool Trimmed => Part != new Vector4(0, 0, 1, 1);
 
