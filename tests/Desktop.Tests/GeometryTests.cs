@@ -98,24 +98,19 @@ public class GeometryTests
     }
 
     [Fact]
-    public void A_swaying_picture_with_holes_draws_each_band_only_where_its_cells_are()
+    public void A_swaying_picture_with_holes_draws_its_cells_cut_where_its_bands_meet()
     {
-        // A head across the top tenth, two braids down the sides to nine tenths, nothing below.
-        var cells = new List<Vector4> { new(0, 0, 1, 0.1f) };
-        for (int k = 1; k < 9; k++)
-        {
-            cells.Add(new Vector4(0, k / 10f, 0.2f, (k + 1) / 10f));
-            cells.Add(new Vector4(0.8f, k / 10f, 1, (k + 1) / 10f));
-        }
-        var rows = SwayBands.Of(cells.ToArray(), alongY: true);
-        Assert.Equal(new Vector3(0, 0, 1), rows[0]);
-        Assert.Equal(1 + 2 * 8, rows.Length);
-        Assert.All(rows.Skip(1), r => Assert.True(r.Y == 0f && r.Z == 0.2f || r.Y == 0.8f && r.Z == 1f, $"band {r.X}: {r.Y}..{r.Z}"));
-        Assert.DoesNotContain(rows, r => r.X == 9);
-        // Bending sideways in columns: a braid's cells join into one run down the column, the head alone between the braids.
-        var columns = SwayBands.Of(cells.ToArray(), alongY: false);
-        Assert.Equal(10, columns.Length);
-        Assert.All(columns, c => Assert.Equal(c.X is < 2 or >= 8 ? 0.9f : 0.1f, c.Z, 4));
+        // A braid's cell crossing three bands of rows, and the head's cell filling the first band.
+        var cells = new[] { new Vector4(0.8f, 0.05f, 1f, 0.25f), new Vector4(0f, 0f, 1f, 0.1f) };
+        var rows = SwayBands.Of(cells, alongY: true);
+        Assert.Equal(
+            new[] { (0, 0.8f, 0.05f, 0.1f), (1, 0.8f, 0.1f, 0.2f), (2, 0.8f, 0.2f, 0.25f), (0, 0f, 0f, 0.1f) },
+            rows.Select(p => (SwayBands.BandOf(p.Y, p.W), p.X, p.Y, p.W)));
+        Assert.All(rows, p => Assert.Equal(1f, p.Z));
+        // Bending in columns instead: the head's cell crosses every band, the braid's the last two.
+        var columns = SwayBands.Of(cells, alongY: false);
+        Assert.Equal(new[] { 8, 9, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 }, columns.Select(p => SwayBands.BandOf(p.X, p.Z)));
+        Assert.Equal(1.2f, columns.Sum(p => p.Z - p.X), 4);
     }
 
     [Fact]

@@ -557,51 +557,58 @@ internal sealed class Renderer : IDisposable
     /// pivot x, pivot y) with the pivot in 0..1 of the picture, y down. A pivot nearer the top or
     /// bottom edge bends the picture sideways; one nearer the left or right edge bends it up and down.
     /// </summary>
-    /// <summary>A swaying picture with holes: each band drawn only where its visible cells are, bent like the whole strip.</summary>
+    /// <summary>A swaying picture with holes: only its visible cells, each leaning with its band as the whole strip would.</summary>
     private void DrawSwayRuns(Vector4 whole, SpriteEntry entry, Vector4 uv, Vector4 sway, Matrix3x2 m)
     {
         var part = entry.Part;
         float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;
         bool alongY = MathF.Abs(py - 0.5f) >= MathF.Abs(px - 0.5f);
-        var runs = alongY ? entry.RowBands ??= SwayBands.Of(entry.Cells!, true) : entry.ColumnBands ??= SwayBands.Of(entry.Cells!, false);
+        var pieces = alongY ? entry.RowBands ??= SwayBands.Of(entry.Cells!, true) : entry.ColumnBands ??= SwayBands.Of(entry.Cells!, false);
         var box = Part(whole, part);
         float w = whole.Z - whole.X, h = whole.W - whole.Y;
+        float pivot = alongY ? py : px;
         const int n = SwayBend.Segments;
-        foreach (var run in runs)
+        foreach (var p in pieces)
         {
-            float s0 = run.X / n, s1 = (run.X + 1) / n;
-            float t0 = alongY ? part.Y + (part.W - part.Y) * s0 : part.X + (part.Z - part.X) * s0;
-            float t1 = alongY ? part.Y + (part.W - part.Y) * s1 : part.X + (part.Z - part.X) * s1;
-            float off0 = SwayBend.Offset(t0, alongY ? py : px, amplitude, phase);
-            float off1 = SwayBend.Offset(t1, alongY ? py : px, amplitude, phase);
+            // Along the bend: the piece's two ends, inside its band; across: its own extent.
+            float from = alongY ? p.Y : p.X, to = alongY ? p.W : p.Z;
+            float start = alongY ? p.X : p.Y, end = alongY ? p.Z : p.W;
+            int k = SwayBands.BandOf(from, to);
+            float s0 = k / (float)n, s1 = (k + 1) / (float)n;
+            float off0 = SwayBend.Offset(Along(part, alongY, s0), pivot, amplitude, phase);
+            float off1 = SwayBend.Offset(Along(part, alongY, s1), pivot, amplitude, phase);
+            // The band is straight: the offset runs evenly between its edges.
+            float offFrom = off0 + (off1 - off0) * ((from - s0) * n), offTo = off0 + (off1 - off0) * ((to - s0) * n);
+            float tFrom = Along(part, alongY, from), tTo = Along(part, alongY, to);
             if (alongY)
             {
-                // Rows t0 (above) and t1; the run from its left to its right.
-                float y0 = whole.W - t0 * h, y1 = whole.W - t1 * h;
-                float x0 = box.X + (box.Z - box.X) * run.Y, x1 = box.X + (box.Z - box.X) * run.Z;
-                float v0 = uv.Y + (uv.W - uv.Y) * s0, v1 = uv.Y + (uv.W - uv.Y) * s1;
-                float u0 = uv.X + (uv.Z - uv.X) * run.Y, u1 = uv.X + (uv.Z - uv.X) * run.Z;
+                float y0 = whole.W - tFrom * h, y1 = whole.W - tTo * h;
+                float x0 = box.X + (box.Z - box.X) * start, x1 = box.X + (box.Z - box.X) * end;
+                float v0 = uv.Y + (uv.W - uv.Y) * from, v1 = uv.Y + (uv.W - uv.Y) * to;
+                float u0 = uv.X + (uv.Z - uv.X) * start, u1 = uv.X + (uv.Z - uv.X) * end;
                 _batch.Quad(
-                    Vector2.Transform(new Vector2(x0 + off0, y0), m), new Vector2(u0, v0),
-                    Vector2.Transform(new Vector2(x0 + off1, y1), m), new Vector2(u0, v1),
-                    Vector2.Transform(new Vector2(x1 + off1, y1), m), new Vector2(u1, v1),
-                    Vector2.Transform(new Vector2(x1 + off0, y0), m), new Vector2(u1, v0));
+                    Vector2.Transform(new Vector2(x0 + offFrom, y0), m), new Vector2(u0, v0),
+                    Vector2.Transform(new Vector2(x0 + offTo, y1), m), new Vector2(u0, v1),
+                    Vector2.Transform(new Vector2(x1 + offTo, y1), m), new Vector2(u1, v1),
+                    Vector2.Transform(new Vector2(x1 + offFrom, y0), m), new Vector2(u1, v0));
             }
             else
             {
-                // Columns t0 (left) and t1; the run from its top down.
-                float x0 = whole.X + t0 * w, x1 = whole.X + t1 * w;
-                float yTop = box.W - (box.W - box.Y) * run.Y, yBottom = box.W - (box.W - box.Y) * run.Z;
-                float u0 = uv.X + (uv.Z - uv.X) * s0, u1 = uv.X + (uv.Z - uv.X) * s1;
-                float vTop = uv.Y + (uv.W - uv.Y) * run.Y, vBottom = uv.Y + (uv.W - uv.Y) * run.Z;
+                float x0 = whole.X + tFrom * w, x1 = whole.X + tTo * w;
+                float yTop = box.W - (box.W - box.Y) * start, yBottom = box.W - (box.W - box.Y) * end;
+                float u0 = uv.X + (uv.Z - uv.X) * from, u1 = uv.X + (uv.Z - uv.X) * to;
+                float vTop = uv.Y + (uv.W - uv.Y) * start, vBottom = uv.Y + (uv.W - uv.Y) * end;
                 _batch.Quad(
-                    Vector2.Transform(new Vector2(x0, yTop + off0), m), new Vector2(u0, vTop),
-                    Vector2.Transform(new Vector2(x0, yBottom + off0), m), new Vector2(u0, vBottom),
-                    Vector2.Transform(new Vector2(x1, yBottom + off1), m), new Vector2(u1, vBottom),
-                    Vector2.Transform(new Vector2(x1, yTop + off1), m), new Vector2(u1, vTop));
+                    Vector2.Transform(new Vector2(x0, yTop + offFrom), m), new Vector2(u0, vTop),
+                    Vector2.Transform(new Vector2(x0, yBottom + offFrom), m), new Vector2(u0, vBottom),
+                    Vector2.Transform(new Vector2(x1, yBottom + offTo), m), new Vector2(u1, vBottom),
+                    Vector2.Transform(new Vector2(x1, yTop + offTo), m), new Vector2(u1, vTop));
             }
         }
     }
+
+    /// <summary>A point along the bend, 0..1 of the picture's visible part, as 0..1 of the whole picture.</summary>
+    private static float Along(Vector4 part, bool alongY, float s) => alongY ? part.Y + (part.W - part.Y) * s : part.X + (part.Z - part.X) * s;
 
     private void DrawSway(Vector4 whole, Vector4 part, Vector4 uv, Vector4 sway, Matrix3x2 m)
     {

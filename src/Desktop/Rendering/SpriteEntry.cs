@@ -34,8 +34,8 @@ internal sealed class SpriteEntry
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
 
-    /// <summary>The runs of <see cref="Cells"/> in each band of a swaying picture, rows or columns (see <see cref="SwayBands"/>); made at its first sway.</summary>
-    public Vector3[]? RowBands, ColumnBands;
+    /// <summary><see cref="Cells"/> cut at the edges of a swaying picture's bands, rows or columns (see <see cref="SwayBands"/>); made at its first sway.</summary>
+    public Vector4[]? RowBands, ColumnBands;
 
     public bool Trimmed => Part != new Vector4(0, 0, 1, 1);
 

@@ -3,39 +3,35 @@ using System.Numerics;
 namespace BubbleReef.Desktop.Rendering;
 
 /// <summary>
-/// A swaying picture (hair, a tail) is drawn as <see cref="SwayBend.Segments"/> bands that bend
-/// one against the next. A band need not span the whole picture: these are the runs of each
-/// band that its visible cells use (two braids make two runs, and nothing between them).
+/// A swaying picture (hair, a tail) bends as <see cref="SwayBend.Segments"/> bands, each one
+/// straight and leaning against the next. A picture with holes need not fill whole bands: its
+/// visible cells, cut where the bands meet, are drawn each leaning with its own band, so two
+/// braids cost only the braids and nothing between them.
 /// </summary>
 public static class SwayBands
 {
     /// <summary>
-    /// Runs as (band, from, to): bands counted from the top (rows, <paramref name="alongY"/>) or
-    /// from the left (columns); from and to across the band, 0..1 of the picture; in band order.
+    /// The cells (left, top, right, bottom, 0..1 of the picture, y down) cut at the edges of the
+    /// bands: rows from the top when the picture bends <paramref name="alongY"/>, else columns.
     /// </summary>
-    public static Vector3[] Of(Vector4[] cells, bool alongY)
+    public static Vector4[] Of(Vector4[] cells, bool alongY)
     {
         const int n = SwayBend.Segments;
-        var runs = new List<Vector3>();
-        var spans = new List<Vector2>();
-        for (int k = 0; k < n; k++)
+        var pieces = new List<Vector4>(cells.Length * 2);
+        foreach (var c in cells)
         {
-            float lo = k / (float)n, hi = (k + 1) / (float)n;
-            spans.Clear();
-            foreach (var c in cells)
+            float from = alongY ? c.Y : c.X, to = alongY ? c.W : c.Z;
+            int first = Math.Clamp((int)(from * n), 0, n - 1), last = Math.Clamp((int)MathF.Ceiling(to * n) - 1, first, n - 1);
+            for (int k = first; k <= last; k++)
             {
-                var (along0, along1, across0, across1) = alongY ? (c.Y, c.W, c.X, c.Z) : (c.X, c.Z, c.Y, c.W);
-                if (along0 < hi && along1 > lo) spans.Add(new Vector2(across0, across1));
-            }
-            spans.Sort((a, b) => a.X.CompareTo(b.X));
-            int first = runs.Count;
-            foreach (var s in spans)
-            {
-                // Touching or overlapping spans join into one run.
-                if (runs.Count > first && s.X <= runs[^1].Z + 1e-5f) runs[^1] = runs[^1] with { Z = MathF.Max(runs[^1].Z, s.Y) };
-                else runs.Add(new Vector3(k, s.X, s.Y));
+                float a = MathF.Max(from, k / (float)n), b = MathF.Min(to, (k + 1) / (float)n);
+                if (b <= a) continue;
+                pieces.Add(alongY ? c with { Y = a, W = b } : c with { X = a, Z = b });
             }
         }
-        return runs.ToArray();
+        return pieces.ToArray();
     }
+
+    /// <summary>The band a piece made by <see cref="Of"/> leans with.</summary>
+    public static int BandOf(float from, float to) => Math.Clamp((int)((from + to) * 0.5f * SwayBend.Segments), 0, SwayBend.Segments - 1);
 }
