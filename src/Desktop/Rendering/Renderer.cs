@@ -68,6 +68,7 @@ internal sealed class Renderer : IDisposable
     public void Prepare(Camera camera)
     {
         if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * RenderScale / Camera.CanvasWidth);
+        Sprites.SetWindow((int)MathF.Round(camera.ScreenSize.X * RenderScale), (int)MathF.Round(camera.ScreenSize.Y * RenderScale));
         Sprites.FrameStarted();
         Fonts.Pump();
         Sprites.Pump(UploadBudgetMs);
@@ -79,6 +80,7 @@ internal sealed class Renderer : IDisposable
         float scale = camera.Viewport.Z * RenderScale / Camera.CanvasWidth;
         Sprites.SetScale(scale);
         HasPictures(list);
+        Sprites.IssueDeferred();
         Fonts.Prefetch(60f * scale);
     }
 
@@ -179,7 +181,7 @@ internal sealed class Renderer : IDisposable
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
-        if (LastCleared) Raylib.ClearBackground(ClearColor);
+        if (LastCleared) Platform.GlClear.ColourOnly(ClearColor);
         else FindPanels(list);
         _clip = default;
         _clipVisible = true;
@@ -221,6 +223,8 @@ internal sealed class Renderer : IDisposable
         _mask.End();
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
+        // Big pictures asked for in this frame now know how much of them shows.
+        Sprites.IssueDeferred();
     }
 
     /// <summary>
@@ -238,7 +242,7 @@ internal sealed class Renderer : IDisposable
             ref readonly var c = ref items[i];
             if (c.Kind != DrawKind.Sprite || c.Color.W < 1f) continue;
             if (!SolidOnScreen(in c, out var entry, out var m) || !entry.Opaque || !entry.IsReady) continue;
-            var box = ScreenBox(LocalBox(c.Rect), m);
+            var box = ScreenBox(Part(LocalBox(c.Rect), entry.Part), m);
             // Within half a pixel: the window's scale is rarely exact in floats.
             if (box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f) last = i;
         }
@@ -255,6 +259,20 @@ internal sealed class Renderer : IDisposable
         if (!Sprites.TryGet(c.SpriteId, out entry)) return false;
         m = c.World * _worldToScreen;
         return m.M12 == 0f && m.M21 == 0f;
+    }
+
+    /// <summary>The part of a picture (0..1, y down) inside the window; all of it when it is turned.</summary>
+    private Vector4 SeenPart(Vector4 rect, Matrix3x2 m)
+    {
+        if (m.M12 != 0f || m.M21 != 0f || !Matrix3x2.Invert(m, out var toLocal)) return SpriteEntry.Whole;
+        var box = LocalBox(rect);
+        var window = ScreenBox(new Vector4(0, 0, _screenWidth, _screenHeight), toLocal);
+        float w = box.Z - box.X, h = box.W - box.Y;
+        if (w <= 0f || h <= 0f) return SpriteEntry.Whole;
+        float x0 = MathF.Max(box.X, window.X), x1 = MathF.Min(box.Z, window.Z);
+        float y0 = MathF.Max(box.Y, window.Y), y1 = MathF.Min(box.W, window.W);
+        if (x1 <= x0 || y1 <= y0) return SpriteEntry.Unseen;
+        return new Vector4((x0 - box.X) / w, (box.W - y1) / h, (x1 - box.X) / w, (box.W - y0) / h);
     }
 
     private static Vector4 ScreenBox(Vector4 local, Matrix3x2 m)
@@ -297,7 +315,7 @@ internal sealed class Renderer : IDisposable
                 KeepPanel(new Vector4(box.X + solid.X, box.Y + borders.W, box.Z - solid.Z, box.W - borders.Y), m);
                 KeepPanel(new Vector4(box.X + borders.X, box.Y + solid.W, box.Z - borders.Z, box.W - solid.Y), m);
             }
-            else if (entry.Opaque) KeepPanel(box, m);
+            else if (entry.Opaque) KeepPanel(Part(box, entry.Part), m);
             else if (entry.SolidCore != default) KeepPanel(Part(box, entry.SolidCore), m);
         }
     }
@@ -326,6 +344,7 @@ internal sealed class Renderer : IDisposable
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
     {
         Sprites.TryGet(c.SpriteId!, out var entry);
+        if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         _batch.Blending(false);
         _batch.Use(entry.Region.Page.TextureId);
         _batch.SetColor(c.Color);
@@ -416,7 +435,9 @@ internal sealed class Renderer : IDisposable
     private void DrawSprite(in DrawCommand c, Matrix3x2 m)
     {
         if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
-        if (!Sprites.TryGet(c.SpriteId!, out var entry))
+        bool ready = Sprites.TryGet(c.SpriteId!, out var entry);
+        if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
+        if (!ready)
         {
             if (entry.Def != null && !entry.Broken) LastMissing++;
             return;

@@ -52,4 +52,25 @@ internal sealed class SpriteEntry
     public bool Broken;
 
     public bool IsReady => Region.IsValid;
+
+    /// <summary>The whole picture (0..1: left, top, right, bottom).</summary>
+    public static readonly Vector4 Whole = new(0, 0, 1, 1);
+
+    /// <summary>Nothing seen yet: any union with it is the other part.</summary>
+    public static readonly Vector4 Unseen = new(1, 1, 0, 0);
+
+    /// <summary>Bigger than the window at its paint scale: painted only as far as the window shows it.</summary>
+    public bool Big;
+
+    /// <summary>The part of the picture the window has shown (0..1, y down), gathered over the frames.</summary>
+    public Vector4 Seen = Unseen;
+
+    /// <summary>The part of the picture painted (or being painted) for the atlas (0..1, y down).</summary>
+    public Vector4 Painted = Whole;
+
+    /// <summary>Asked for this frame; painted once the frame has said which part of it shows.</summary>
+    public bool Deferred;
+
+    /// <summary>The window came to show more than the part being painted: the whole picture is painted next.</summary>
+    public bool Regrow;
 }

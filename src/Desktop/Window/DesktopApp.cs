@@ -201,6 +201,8 @@ internal sealed class DesktopApp : IScriptHost
         capture.Finish();
 
         output?.Dispose();
+        using (var self = Process.GetCurrentProcess())
+            Log.Write($"Memory in use at the end {self.WorkingSet64 / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Atlas at the end: {renderer.Atlas.PageCount} pages, {renderer.Atlas.Bytes / (1024.0 * 1024.0):F0} MiB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MiB");
         renderer.Dispose();
         Raylib.CloseWindow();
