@@ -179,6 +179,7 @@ internal sealed class Renderer : IDisposable
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
+        _panelCount = 0;
         if (LastCleared) Raylib.ClearBackground(ClearColor);
         else FindPanels(list);
         _clip = default;
@@ -198,24 +199,27 @@ internal sealed class Renderer : IDisposable
             if (c.ClipShape != _clipShape) ApplyClipShape(c.ClipShape, list);
             if (!_shapeVisible) continue;
             var m = c.World * _worldToScreen;
-            if (i == _backdrop && _panelCount > 0)
+            if (i == _backdrop && _panelCount > 0 && (Shortcuts & RenderShortcuts.BackdropBehindPanels) != 0)
             {
                 DrawBackdrop(in c, m);
                 continue;
             }
-            switch (c.Kind)
+            var left = default(Vector4);
+            var cover = _panelCount > 0 && i > _backdrop ? BehindPanels(i, in c, m, out left) : Cover.Whole;
+            if (cover == Cover.Hidden) continue;
+            if (cover == Cover.Trimmed)
             {
-                case DrawKind.Sprite:
-                    if (c.SpriteId == null) DrawRect(in c, m);
-                    else DrawSprite(in c, m);
-                    break;
-                case DrawKind.Rect:
-                    DrawRect(in c, m);
-                    break;
-                case DrawKind.Text:
-                    DrawText(in c, m);
-                    break;
+                // Drawn only where the panels leave it: a scissor within the current one.
+                var outer = _scissor;
+                var inner = new Vector4(MathF.Max(outer.X, MathF.Floor(left.X)), MathF.Max(outer.Y, MathF.Floor(left.Y)),
+                    MathF.Min(outer.X + outer.Z, MathF.Ceiling(left.Z)), MathF.Min(outer.Y + outer.W, MathF.Ceiling(left.W)));
+                if (inner.Z <= inner.X || inner.W <= inner.Y) continue;
+                SetScissor(new Vector4(inner.X, inner.Y, inner.Z - inner.X, inner.W - inner.Y));
+                Draw(in c, m);
+                SetScissor(outer);
+                continue;
             }
+            Draw(in c, m);
         }
         _batch.End();
         _mask.End();
@@ -269,6 +273,8 @@ internal sealed class Renderer : IDisposable
     private const float MinPanelShare = 0.01f;
 
     private readonly Vector4[] _panels = new Vector4[MaxPanels];
+    /// <summary>Where each panel stands in the list: it hides only what is drawn before it.</summary>
+    private readonly int[] _panelAt = new int[MaxPanels];
     private readonly Vector4[] _piecesA = new Vector4[MaxPieces];
     private readonly Vector4[] _piecesB = new Vector4[MaxPieces];
     private const int MaxPieces = 128;
@@ -278,7 +284,7 @@ internal sealed class Renderer : IDisposable
     private void FindPanels(DrawList list)
     {
         _panelCount = 0;
-        if ((Shortcuts & RenderShortcuts.BackdropBehindPanels) == 0) return;
+        if ((Shortcuts & (RenderShortcuts.BackdropBehindPanels | RenderShortcuts.HiddenBehindPanels)) == 0) return;
         var items = list.Items;
         float minArea = MinPanelShare * _screenWidth * _screenHeight;
         for (int i = _backdrop + 1; i < items.Length; i++)
@@ -303,17 +309,55 @@ internal sealed class Renderer : IDisposable
             float area = (r.Z - r.X) * (r.W - r.Y);
             if (r.Z <= r.X || r.W <= r.Y || area < minArea) continue;
             // Keep the biggest: replace the smallest kept one.
-            if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
+            if (_panelCount < MaxPanels)
+            {
+                _panelAt[_panelCount] = i;
+                _panels[_panelCount++] = r;
+            }
             else
             {
                 int smallest = 0;
                 for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
-                if (Area(_panels[smallest]) < area) _panels[smallest] = r;
+                if (Area(_panels[smallest]) < area)
+                {
+                    _panels[smallest] = r;
+                    _panelAt[smallest] = i;
+                }
             }
         }
     }
 
     private static float Area(Vector4 r) => (r.Z - r.X) * (r.W - r.Y);
+
+    /// <summary>
+    /// What the opaque panels drawn after a command leave of it (the room's patient behind an open
+    /// pop-up). Only plain pictures and rectangles are judged: texts, swaying and sliced pictures
+    /// are always drawn whole.
+    /// </summary>
+    private Cover BehindPanels(int index, in DrawCommand c, Matrix3x2 m, out Vector4 left)
+    {
+        left = default;
+        if ((Shortcuts & RenderShortcuts.HiddenBehindPanels) == 0) return Cover.Whole;
+        if (c.Kind == DrawKind.Text || c.Sway.X != 0f || c.Sliced) return Cover.Whole;
+        var local = LocalBox(c.Rect);
+        if (c.Kind == DrawKind.Sprite && c.SpriteId != null)
+        {
+            if (!Sprites.TryGet(c.SpriteId, out var entry)) return Cover.Whole;
+            local = Part(local, entry.Part);
+        }
+        return PanelCover.Of(Bounds(local, m), _panels.AsSpan(0, _panelCount), _panelAt.AsSpan(0, _panelCount), index, out left);
+    }
+
+    /// <summary>The window box around a local box under any transform, turned or not.</summary>
+    private static Vector4 Bounds(Vector4 local, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.Z, local.Y), m);
+        var c = Vector2.Transform(new Vector2(local.X, local.W), m);
+        var d = Vector2.Transform(new Vector2(local.Z, local.W), m);
+        return new Vector4(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
 
     /// <summary>The backdrop without the parts the panels will cover: less to fill.</summary>
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
@@ -382,7 +426,31 @@ internal sealed class Renderer : IDisposable
         _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), clip.World * _worldToScreen);
     }
 
-    private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    private void SetScissor(Vector4 r)
+    {
+        _scissor = r;
+        _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    }
+
+    /// <summary>The scissor in force (window pixels: x, y, width, height).</summary>
+    private Vector4 _scissor;
+
+    private void Draw(in DrawCommand c, Matrix3x2 m)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Sprite:
+                if (c.SpriteId == null) DrawRect(in c, m);
+                else DrawSprite(in c, m);
+                break;
+            case DrawKind.Rect:
+                DrawRect(in c, m);
+                break;
+            case DrawKind.Text:
+                DrawText(in c, m);
+                break;
+        }
+    }
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
