@@ -43,6 +43,7 @@ internal static class SceneLists
             captured.Add(new CapturedScene { Label = label, List = list });
         }
         captured.Add(new CapturedScene { Label = "Decoration (30 fish, 5 pieces)", List = CaptureFullTank() });
+        captured.AddRange(DoctorStates.CaptureAll());
         return captured;
     }
 
@@ -85,7 +86,7 @@ internal static class SceneLists
         return (kept, SettleFrames, null);
     }
 
-    private static void Copy(DrawList from, DrawList to)
+    public static void Copy(DrawList from, DrawList to)
     {
         to.Clear();
         foreach (var shape in from.ClipShapes) to.AddClipShape(shape);
