@@ -3,6 +3,7 @@ using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Rendering;
 using BubbleReef.Game;
 using BubbleReef.Game.Decoration;
+using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Bench;
@@ -43,6 +44,7 @@ internal static class SceneLists
             captured.Add(new CapturedScene { Label = label, List = list });
         }
         captured.Add(new CapturedScene { Label = "Decoration (30 fish, 5 pieces)", List = CaptureFullTank() });
+        captured.Add(new CapturedScene { Label = "DressUp (fullest outfit, necklaces open)", List = CaptureFullestOutfit() });
         captured.AddRange(DoctorStates.CaptureAll());
         return captured;
     }
@@ -61,6 +63,33 @@ internal static class SceneLists
         var manager = host.Get(DecorationManager.ObjectName).GetComponent<DecorationManager>()!;
         for (int i = 0; i < DecorationManager.MaxChildren - DecorationManager.FixedChildren; i++) manager.InstantiateFishPrefab(i % 20);
         for (int spot = 0; spot < 5; spot++) manager.SetDeco(spot * 4 + spot % 4);
+        host.Frames(SettleFrames);
+        var kept = new DrawList();
+        Copy(list, kept);
+        return kept;
+    }
+
+    /// <summary>
+    /// The mermaid at her biggest: the fullest hair, the widest tail, the biggest of each other
+    /// item, with the list of the largest item pictures (the necklaces) open.
+    /// </summary>
+    private static DrawList CaptureFullestOutfit()
+    {
+        using var host = new HeadlessHost(GameEntry.RegisterScenes);
+        var runtime = host.Runtime;
+        var building = new SceneRenderer();
+        var list = new DrawList();
+        runtime.Render = () => building.Build(runtime, list);
+        host.Start(SceneNames.DressUp);
+        host.Run(2f);
+        var logic = host.Get(DressUpData.MermaidName).GetComponent<DressUpLogic>()!;
+        logic.ChangeTiara(7);
+        logic.ChangeHair(7);
+        logic.ChangeEarrings(7);
+        logic.ChangeNecklace(2);
+        logic.ChangeSwimsuit(7);
+        logic.ChangeTail(6);
+        logic.ShowNecklace();
         host.Frames(SettleFrames);
         var kept = new DrawList();
         Copy(list, kept);

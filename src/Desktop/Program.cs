@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var started = StartupClock.Begin();
+        Platform.NativeHeap.ShareArenas();
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
         {

@@ -50,11 +50,11 @@ public sealed class AudioMixerTests : IDisposable
         s.Play();
         Sync();
         var first = Mix(1000);
-        Assert.Equal(10 / 100000f * 0.5f, first[10], 6);
-        Assert.Equal(999 / 100000f * 0.5f, first[999], 6);
+        Assert.Equal(10 / 100000f * 0.5f, first[10], Step);
+        Assert.Equal(999 / 100000f * 0.5f, first[999], Step);
         s.Play();
         Sync();
-        Assert.Equal(10 / 100000f * 0.5f, Mix(1000)[10], 6);
+        Assert.Equal(10 / 100000f * 0.5f, Mix(1000)[10], Step);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class AudioMixerTests : IDisposable
         s.Mute = false;
         Sync();
         var back = Mix(1000);
-        Assert.Equal(3999 / 100000f, back[999], 5);
+        Assert.Equal(3999 / 100000f, back[999], Step);
     }
 
     [Fact]
@@ -97,11 +97,10 @@ public sealed class AudioMixerTests : IDisposable
         var loop = Source("short", loop: true);
         loop.Play();
         Sync();
-        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f }, Mix(7));
+        AssertClose([0.1f, 0.2f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f], Mix(7));
         loop.Loop = false;
         Sync();
-        var rest = Mix(5);
-        Assert.Equal(new[] { 0.2f, 0.3f, 0f, 0f, 0f }, rest);
+        AssertClose([0.2f, 0.3f, 0f, 0f, 0f], Mix(5));
     }
 
     [Fact]
@@ -167,6 +166,61 @@ public sealed class AudioMixerTests : IDisposable
         Assert.All(mix, v => Assert.InRange(v, 0.8f, 1f));
     }
 
+    [Theory]
+    [InlineData(44100)]
+    [InlineData(18240)]   // the host's voice, read faster than it was spoken
+    [InlineData(16000)]
+    public void A_clip_at_any_rate_comes_out_as_its_float_samples_within_16_bit_rounding(int rate)
+    {
+        // Sample i of the clip sits at time i / rate; between samples the mixer goes in a straight line.
+        float[] wave = Enumerable.Range(0, rate / 5).Select(i => 0.7f * MathF.Sin(MathF.Tau * 300f * i / rate)).ToArray();
+        _sounds.Add("tone", wave, rate);
+        Source("tone").Play();
+        Sync();
+        var mixed = Mix(4000);
+        for (int i = 0; i < mixed.Length; i++)
+        {
+            double at = i * (double)rate / AudioMixer.SampleRate;
+            int j = (int)at;
+            float expected = wave[j] + (wave[j + 1] - wave[j]) * (float)(at - j);
+            Assert.Equal(expected, mixed[i], HalfStep);
+        }
+    }
+
+    [Theory]
+    [InlineData(44100)]
+    [InlineData(18240)]
+    public void A_loop_runs_on_round_its_seam_as_one_wave(int rate)
+    {
+        // Five whole periods: round and round, the loop is one unbroken sine.
+        const int length = 1000, periods = 5;
+        float[] wave = Enumerable.Range(0, length).Select(i => 0.6f * MathF.Sin(MathF.Tau * periods * i / length)).ToArray();
+        _sounds.Add("hum", wave, rate, loop: true);
+        Source("hum", loop: true).Play();
+        Sync();
+        int samples = 3 * length * AudioMixer.SampleRate / rate;
+        var mixed = Mix(samples);
+        // A straight line between samples this close misses the sine by at most (2 pi 5 / 1000)^2 / 8 of it.
+        float tolerance = 0.6f * 1.3e-4f + Step;
+        for (int i = 0; i < mixed.Length; i++)
+        {
+            double at = i * (double)rate / AudioMixer.SampleRate;
+            Assert.Equal(0.6f * MathF.Sin((float)(Math.Tau * periods * (at % length) / length)), mixed[i], tolerance);
+        }
+    }
+
+    /// <summary>One step of the clips' 16-bit samples.</summary>
+    private const float Step = 1f / SoundData.FullScale;
+
+    /// <summary>The most that rounding to 16 bits can move a sample, and a hair for the float sums.</summary>
+    private const float HalfStep = 0.5f * Step + 1e-6f;
+
+    private static void AssertClose(float[] expected, float[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        for (int i = 0; i < expected.Length; i++) Assert.Equal(expected[i], actual[i], Step);
+    }
+
     public void Dispose() => _host.Dispose();
 
     private sealed class FakeSounds : ISoundSamples
@@ -174,10 +228,10 @@ public sealed class AudioMixerTests : IDisposable
         private readonly Dictionary<string, SoundData> _ready = new();
         public readonly HashSet<string> Pending = new();
 
-        public void Add(string name, float[] samples)
+        public void Add(string name, float[] samples, int rate = SoundData.Rate, bool loop = false)
         {
             Pending.Remove(name);
-            _ready[name] = new SoundData(name, samples, loop: false);
+            _ready[name] = SoundData.FromFloats(name, samples, loop, rate);
         }
 
         public bool TryGet(string name, out SoundData data) => _ready.TryGetValue(name, out data!);

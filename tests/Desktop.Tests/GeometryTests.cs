@@ -98,6 +98,22 @@ public class GeometryTests
     }
 
     [Fact]
+    public void A_swaying_picture_with_holes_draws_its_cells_cut_where_its_bands_meet()
+    {
+        // A braid's cell crossing three bands of rows, and the head's cell filling the first band.
+        var cells = new[] { new Vector4(0.8f, 0.05f, 1f, 0.25f), new Vector4(0f, 0f, 1f, 0.1f) };
+        var rows = SwayBands.Of(cells, alongY: true);
+        Assert.Equal(
+            new[] { (0, 0.8f, 0.05f, 0.1f), (1, 0.8f, 0.1f, 0.2f), (2, 0.8f, 0.2f, 0.25f), (0, 0f, 0f, 0.1f) },
+            rows.Select(p => (SwayBands.BandOf(p.Y, p.W), p.X, p.Y, p.W)));
+        Assert.All(rows, p => Assert.Equal(1f, p.Z));
+        // Bending in columns instead: the head's cell crosses every band, the braid's the last two.
+        var columns = SwayBands.Of(cells, alongY: false);
+        Assert.Equal(new[] { 8, 9, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 }, columns.Select(p => SwayBands.BandOf(p.X, p.Z)));
+        Assert.Equal(1.2f, columns.Sum(p => p.Z - p.X), 4);
+    }
+
+    [Fact]
     public void Shelves_never_overlap_and_say_when_the_page_is_full()
     {
         var packer = new ShelfPacker(256, 256);

@@ -1,3 +1,4 @@
+using BubbleReef.Content.Sound;
 using BubbleReef.Desktop.Audio.Speech;
 using BubbleReef.Desktop.Export;
 using BubbleReef.Engine;
@@ -29,7 +30,9 @@ public sealed class VoiceTests
             Assert.InRange(clip.LengthSeconds, 0.5f, 4f);
             Assert.True(voice.TryGetSamples(clip.Id, out var data));
             Assert.Equal(clip.LengthSeconds, data.Seconds, 3);
-            Assert.True(data.Samples.Max(MathF.Abs) > 0.5f);
+            Assert.True(data.Samples.Max(v => Math.Abs((int)v)) > 0.5f * SoundData.FullScale);
+            // Held at the voice's own density of samples, not at the mixer's rate.
+            Assert.InRange(data.SampleRate, 8000, 30000);
             Assert.False(voice.IsPending("Hello, friend!"));
             Assert.Null(voice.ClipFor("never asked"));
         }

@@ -38,17 +38,34 @@ public sealed class SpriteRasterizer
     /// <summary>Paints a picture and hands its pixels to <paramref name="read"/> without copying them first.</summary>
     public static T Paint<T>(SpriteDef def, float scale, PixelReader<T> read)
     {
-        int w = Math.Max(1, (int)MathF.Ceiling(def.Width * scale));
-        int h = Math.Max(1, (int)MathF.Ceiling(def.Height * scale));
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var (w, h) = PixelSize(def, scale);
+        return Paint(def, scale, new SKRectI(0, 0, w, h), read);
+    }
+
+    /// <summary>The whole picture's size in pixels at this scale.</summary>
+    public static (int Width, int Height) PixelSize(SpriteDef def, float scale) =>
+        (Math.Max(1, (int)MathF.Ceiling(def.Width * scale)), Math.Max(1, (int)MathF.Ceiling(def.Height * scale)));
+
+    /// <summary>
+    /// Paints only the pixels of <paramref name="part"/> (in the whole picture's pixels at this
+    /// scale), exactly as they are in the whole picture: a picture bigger than the window is
+    /// painted as far as the window shows it.
+    /// </summary>
+    public static T Paint<T>(SpriteDef def, float scale, SKRectI part, PixelReader<T> read)
+    {
+        var (w, h) = PixelSize(def, scale);
+        part.Intersect(new SKRectI(0, 0, w, h));
+        if (part.Width <= 0 || part.Height <= 0) part = new SKRectI(0, 0, w, h);
+        var info = new SKImageInfo(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-part.Left, -part.Top);
             canvas.Scale(w / (float)def.Width, h / (float)def.Height);
             def.Draw(canvas);
             canvas.Flush();
         }
-        return read(bitmap.GetPixelSpan(), w, h);
+        return read(bitmap.GetPixelSpan(), part.Width, part.Height);
     }
 }

@@ -13,14 +13,14 @@ internal static partial class Effects
     private static readonly float[] s_highPentatonic = [C7, D7, E7, G7, A7];
 
     /// <summary>A soft round "bloop".</summary>
-    public static void ButtonClick(float[] b, int frames)
+    public static void ButtonClick(Span<float> b, int frames)
     {
         Fx.Tone(b, 0f, 0.15f, 430f, 640f, 1f, attack: 0.003f, decay: 0.045f, release: 0.03f, bright: 0.06f, glide: 0.05f);
         Fx.Tone(b, 0f, 0.08f, 860f, 1280f, 0.1f, attack: 0.003f, decay: 0.02f, release: 0.02f, glide: 0.05f);
     }
 
     /// <summary>A sparkly two-note chime with glitter: the item chime.</summary>
-    public static void InAppBought(float[] b, int frames)
+    public static void InAppBought(Span<float> b, int frames)
     {
         Fx.Bell(b, 0f, G6, 0.7f, 0.3f);
         Fx.Bell(b, 0.09f, C7, 0.9f, 0.45f);
@@ -31,7 +31,7 @@ internal static partial class Effects
     }
 
     /// <summary>A happy rising fanfare: a brassy arpeggio up to a held major chord, with sparkles.</summary>
-    public static void WinSound(float[] b, int frames)
+    public static void WinSound(Span<float> b, int frames)
     {
         float[] run = [G4, C5, E5, G5];
         for (int i = 0; i < run.Length; i++)
@@ -50,7 +50,7 @@ internal static partial class Effects
     }
 
     /// <summary>A comic, gentle "wah-wah-wah-waaah" of a muted horn, sliding down.</summary>
-    public static void LoseSound(float[] b, int frames)
+    public static void LoseSound(Span<float> b, int frames)
     {
         Wah(b, 0.00f, 0.28f, 196.00f, 1, 0f);
         Wah(b, 0.30f, 0.28f, 185.00f, 1, 0f);
@@ -58,7 +58,7 @@ internal static partial class Effects
         Wah(b, 0.90f, 0.75f, 164.81f, 3, 0.018f);
     }
 
-    private static void Wah(float[] b, float at, float dur, float hz, int wahs, float vibrato)
+    private static void Wah(Span<float> b, float at, float dur, float hz, int wahs, float vibrato)
     {
         int s0 = Synth.Samples(at), n = Synth.Samples(dur);
         int attN = Synth.Samples(0.02f), relN = Synth.Samples(0.07f);
@@ -83,7 +83,7 @@ internal static partial class Effects
     }
 
     /// <summary>A bright "ding" with a little sparkle: a hidden item found.</summary>
-    public static void ObjectHit(float[] b, int frames)
+    public static void ObjectHit(Span<float> b, int frames)
     {
         Fx.Bell(b, 0f, E6, 0.9f, 0.32f);
         Fx.Bell(b, 0.07f, B6, 0.35f, 0.25f);
@@ -92,11 +92,11 @@ internal static partial class Effects
     }
 
     /// <summary>A soft low "boop".</summary>
-    public static void MissSound(float[] b, int frames) =>
+    public static void MissSound(Span<float> b, int frames) =>
         Fx.Tone(b, 0f, 0.38f, 250f, 175f, 1f, attack: 0.01f, decay: 0.12f, release: 0.08f, bright: 0.04f, glide: 0.25f);
 
     /// <summary>A magical twinkle: a quick rising glissando of little bells with an echo.</summary>
-    public static void HintSound(float[] b, int frames)
+    public static void HintSound(Span<float> b, int frames)
     {
         float[] notes = [C6, D6, E6, G6, A6, C7, D7, E7];
         for (int i = 0; i < notes.Length; i++) Fx.Bell(b, i * 0.06f, notes[i], 0.55f - 0.03f * i, 0.35f);
@@ -106,7 +106,7 @@ internal static partial class Effects
     }
 
     /// <summary>A pretty shimmer: a trembling rising chord over a soft airy sweep.</summary>
-    public static void AccessorieApplySound(float[] b, int frames)
+    public static void AccessorieApplySound(Span<float> b, int frames)
     {
         float[] chord = [C6, E6, G6, B6, D7];
         for (int i = 0; i < chord.Length; i++) Fx.Bell(b, i * 0.03f, chord[i], 0.45f, 0.5f);
@@ -116,7 +116,7 @@ internal static partial class Effects
     }
 
     /// <summary>Water splash: a falling burst of filtered noise, then bubbles.</summary>
-    public static void Splash(float[] b, int frames)
+    public static void Splash(Span<float> b, int frames)
     {
         Fx.Noise(b, 0f, 0.6f, 21, 3000f, 700f, 0.9f, 0.9f, attack: 0.004f, decay: 0.12f, release: 0.2f);
         Fx.Noise(b, 0f, 0.35f, 22, 500f, 300f, 0.7f, 0.5f, attack: 0.004f, decay: 0.08f, release: 0.1f, lowPass: true);
@@ -126,7 +126,7 @@ internal static partial class Effects
     }
 
     /// <summary>Thermometer: soft beeps climbing up, ending on a little bell.</summary>
-    public static void Thermometer(float[] b, int frames)
+    public static void Thermometer(Span<float> b, int frames)
     {
         float[] steps = [C6, D6, E6, F6, G6, A6];
         for (int i = 0; i < steps.Length; i++)

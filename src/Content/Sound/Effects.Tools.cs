@@ -10,7 +10,7 @@ internal static partial class Effects
     private const float Tau = 2f * MathF.PI;
 
     /// <summary>Filling a cup: rising glugs over a trickle.</summary>
-    public static void GetWater(float[] b, int frames)
+    public static void GetWater(Span<float> b, int frames)
     {
         for (int i = 0; i < 4; i++) Fx.Bubble(b, 0.04f + i * 0.28f, 220f * MathF.Pow(1.18f, i), 0.16f, 0.8f, rise: 1.7f);
         Fx.Noise(b, 0f, 1.25f, 31, 1400f, 2200f, 1.5f, 0.12f, attack: 0.1f, release: 0.3f);
@@ -20,7 +20,7 @@ internal static partial class Effects
     }
 
     /// <summary>Pouring: a wavering stream whose pitch rises as the cup fills, with bubbles.</summary>
-    public static void PourWater(float[] b, int frames)
+    public static void PourWater(Span<float> b, int frames)
     {
         int n = b.Length, attN = Synth.Samples(0.1f), relN = Synth.Samples(0.35f);
         var noise = new Rng(51);
@@ -42,13 +42,13 @@ internal static partial class Effects
     }
 
     /// <summary>Two crunchy scrapes of a little spade in sand.</summary>
-    public static void DigSand(float[] b, int frames)
+    public static void DigSand(Span<float> b, int frames)
     {
         Scrape(b, 0.02f, 0.33f, 61, 1800f, 2600f);
         Scrape(b, 0.45f, 0.38f, 71, 2400f, 1700f);
     }
 
-    private static void Scrape(float[] b, float at, float dur, uint seed, float f0, float f1)
+    private static void Scrape(Span<float> b, float at, float dur, uint seed, float f0, float f1)
     {
         int s0 = Synth.Samples(at), n = Synth.Samples(dur);
         int attN = Synth.Samples(0.03f), relN = Synth.Samples(0.1f);
@@ -68,13 +68,13 @@ internal static partial class Effects
     }
 
     /// <summary>Two small snips: a blade slide, a tiny metal click and a soft "shing".</summary>
-    public static void Scissors(float[] b, int frames)
+    public static void Scissors(Span<float> b, int frames)
     {
         Snip(b, 0.02f, 81);
         Snip(b, 0.3f, 91);
     }
 
-    private static void Snip(float[] b, float at, uint seed)
+    private static void Snip(Span<float> b, float at, uint seed)
     {
         Fx.Noise(b, at, 0.07f, seed, 2500f, 5000f, 2f, 0.25f, attack: 0.01f, release: 0.02f);
         float click = at + 0.065f;
@@ -85,7 +85,7 @@ internal static partial class Effects
     }
 
     /// <summary>A cheerful cork "pop" and two bubbles.</summary>
-    public static void PoppingHook(float[] b, int frames)
+    public static void PoppingHook(Span<float> b, int frames)
     {
         Fx.Tone(b, 0f, 0.12f, 320f, 1500f, 0.9f, attack: 0.001f, decay: 0.035f, release: 0.03f, glide: 0.03f);
         Fx.Noise(b, 0f, 0.02f, 101, 1500f, 1500f, 0.7f, 0.4f, attack: 0.0005f, decay: 0.004f, release: 0.005f);
@@ -94,7 +94,7 @@ internal static partial class Effects
     }
 
     /// <summary>Three light wooden knocks of a toy hammer.</summary>
-    public static void Hammering(float[] b, int frames)
+    public static void Hammering(Span<float> b, int frames)
     {
         float[] pitch = [1f, 1.06f, 0.97f];
         for (int i = 0; i < 3; i++)
@@ -108,7 +108,7 @@ internal static partial class Effects
     }
 
     /// <summary>A friendly cartoon "bzzzt": a wobbly soft buzz with a rising "zing".</summary>
-    public static void Electroshock(float[] b, int frames)
+    public static void Electroshock(Span<float> b, int frames)
     {
         int n = Synth.Samples(0.85f), attN = Synth.Samples(0.02f), relN = Synth.Samples(0.25f), hold = Synth.Samples(0.015f);
         var rng = new Rng(121);
@@ -132,7 +132,7 @@ internal static partial class Effects
     // ---- Held tools: these loop while the tool is used. ----
 
     /// <summary>A squeaky, bubbly rub on glass: squeaks up and down with every stroke.</summary>
-    public static void SoapingGlass(float[] b, int frames)
+    public static void SoapingGlass(Span<float> b, int frames)
     {
         float rub = Synth.LoopHz(2.5f, frames);
         uint rph = 0, rinc = Synth.Inc(rub), cph = 0, cinc = Synth.Inc(Synth.LoopHz(30f, frames)), ph = 0;
@@ -155,7 +155,7 @@ internal static partial class Effects
     }
 
     /// <summary>A warm fan hum with a gentle blade flutter.</summary>
-    public static void Dryer(float[] b, int frames)
+    public static void Dryer(Span<float> b, int frames)
     {
         uint h = 0, hinc = Synth.Inc(Synth.LoopHz(118f, frames)), bl = 0, binc = Synth.Inc(Synth.LoopHz(24f, frames));
         var noise = new LoopNoise(141, frames);
@@ -170,7 +170,7 @@ internal static partial class Effects
     }
 
     /// <summary>A soft sci-fi hum with a slow beat and four gentle "pew" sweeps per loop.</summary>
-    public static void Laser(float[] b, int frames)
+    public static void Laser(Span<float> b, int frames)
     {
         uint p1 = 0, i1 = Synth.Inc(Synth.LoopHz(330f, frames)), p2 = 0, i2 = Synth.Inc(Synth.LoopHz(331.25f, frames));
         uint v = 0, vinc = Synth.Inc(Synth.LoopHz(6.25f, frames)), s = 0, sinc = Synth.Inc(Synth.LoopHz(1.25f, frames));
@@ -189,7 +189,7 @@ internal static partial class Effects
     }
 
     /// <summary>A soft steady hiss.</summary>
-    public static void Spray(float[] b, int frames)
+    public static void Spray(Span<float> b, int frames)
     {
         var noise = new LoopNoise(151, frames);
         var high = new Svf(2500f, 0.7f);
@@ -200,7 +200,7 @@ internal static partial class Effects
     }
 
     /// <summary>Shower: a bright rain of water with little droplets.</summary>
-    public static void Shower(float[] b, int frames)
+    public static void Shower(Span<float> b, int frames)
     {
         var noise = new LoopNoise(161, frames);
         var hp = new OnePole(1200f);
@@ -219,7 +219,7 @@ internal static partial class Effects
     }
 
     /// <summary>Squishy squelches of a wet sponge, four per loop.</summary>
-    public static void Sponge(float[] b, int frames)
+    public static void Sponge(Span<float> b, int frames)
     {
         var noise = new LoopNoise(171, frames);
         var bed = new Svf(800f, 0.7f);
@@ -243,7 +243,7 @@ internal static partial class Effects
     }
 
     /// <summary>A soft, slow smear of cream: two gentle swelling strokes per loop.</summary>
-    public static void Creme(float[] b, int frames)
+    public static void Creme(Span<float> b, int frames)
     {
         var noise = new LoopNoise(181, frames);
         var low = new Svf(1000f, 0.6f);
@@ -259,7 +259,7 @@ internal static partial class Effects
     }
 
     /// <summary>Two soft powder puffs per loop over a faint breath of air.</summary>
-    public static void Powder(float[] b, int frames)
+    public static void Powder(Span<float> b, int frames)
     {
         var noise = new LoopNoise(191, frames);
         var air = new OnePole(2000f);
@@ -275,7 +275,7 @@ internal static partial class Effects
     }
 
     /// <summary>A soft vacuum: a low motor, a breathing whoosh and a faint whine.</summary>
-    public static void Vacum(float[] b, int frames)
+    public static void Vacum(Span<float> b, int frames)
     {
         var noise = new LoopNoise(201, frames);
         var low = new Svf(1500f, 0.7f);

@@ -12,7 +12,7 @@ internal static class Fx
     /// <paramref name="glide"/> seconds (the whole tone when negative). <paramref name="decay"/> is
     /// an exponential decay time (0 holds); <paramref name="bright"/> adds self phase modulation.
     /// </summary>
-    public static void Tone(float[] b, float at, float dur, float f0, float f1, float amp,
+    public static void Tone(Span<float> b, float at, float dur, float f0, float f1, float amp,
         float attack = 0.005f, float decay = 0f, float release = 0.02f, float bright = 0f,
         float vibHz = 0f, float vibDepth = 0f, float glide = -1f)
     {
@@ -40,7 +40,7 @@ internal static class Fx
     }
 
     /// <summary>A small bell (celesta, glockenspiel): a few partials, the high ones dying first.</summary>
-    public static void Bell(float[] b, float at, float hz, float amp, float decay = 0.4f)
+    public static void Bell(Span<float> b, float at, float hz, float amp, float decay = 0.4f)
     {
         Partial(b, at, hz, amp, decay);
         Partial(b, at, hz * 2f, amp * 0.28f, decay * 0.5f);
@@ -49,7 +49,7 @@ internal static class Fx
     }
 
     /// <summary>One exponentially decaying sine, with a soft 1.5 ms strike.</summary>
-    public static void Partial(float[] b, float at, float hz, float amp, float decay)
+    public static void Partial(Span<float> b, float at, float hz, float amp, float decay)
     {
         if (hz >= Synth.Rate * 0.45f) return;
         int s0 = Synth.Samples(at);
@@ -68,14 +68,14 @@ internal static class Fx
     }
 
     /// <summary>A bubble: a sine whose pitch rises while it fades, "bloop".</summary>
-    public static void Bubble(float[] b, float at, float hz, float dur, float amp, float rise = 2f) =>
+    public static void Bubble(Span<float> b, float at, float hz, float dur, float amp, float rise = 2f) =>
         Tone(b, at, dur, hz, hz * rise, amp, attack: 0.002f, decay: dur * 0.35f, release: dur * 0.2f);
 
     /// <summary>
     /// Noise through a filter whose centre sweeps exponentially from <paramref name="f0"/> to
     /// <paramref name="f1"/>; <paramref name="decay"/> 0 holds the level until the release.
     /// </summary>
-    public static void Noise(float[] b, float at, float dur, uint seed, float f0, float f1, float q, float amp,
+    public static void Noise(Span<float> b, float at, float dur, uint seed, float f0, float f1, float q, float amp,
         float attack = 0.005f, float decay = 0f, float release = 0.03f, bool lowPass = false)
     {
         int s0 = Synth.Samples(at), n = Synth.Samples(dur);
@@ -99,7 +99,7 @@ internal static class Fx
     }
 
     /// <summary>A feedback echo, darkened on every repeat.</summary>
-    public static void Echo(float[] b, float delay, float feedback, float darkHz = 4000f)
+    public static void Echo(Span<float> b, float delay, float feedback, float darkHz = 4000f)
     {
         int dN = Synth.Samples(delay);
         var lp = new OnePole(darkHz);

@@ -21,7 +21,7 @@ internal static class GameplayMusic
         "B5:4 G5:2 E5 B4:4 E5:2 G5 | A5:2 G5 E5 G5 C6:4 G5 | B5:2 A5 G5 D5 B4 D5 G5:4 | A5:2 B5 A5 F#5 D5:4 .:4 |" +
         "E5:2 G5 B5 G5 E6:4 B5 | C6:2 B5 A5 G5 E5:4 G5 | A5:2 C6 A5 E5 A5:4 G5 | F#5:2 A5 F#5 D5 C5 B4 A4 F#4";
 
-    public static void Render(float[] output)
+    public static void Render(Span<float> output)
     {
         var song = new Song(Bars, s_stepSamples)
         {

@@ -21,7 +21,7 @@ internal static class MenuMusic
         "A5:6 G5:2 F5:4 D5 | F5:6 D5:2 Bb4:4 D5 | G5:2 A5 Bb5:4 A5:2 G5 D5:4 | E5:4 G5 C6 Bb5 |" +
         "A5:4 C6:2 A5 G5 F5 C5:4 | D5:4 F5:2 A5 G5:4 F5 | D5:2 F5 Bb5:4 G5:2 A5 E5:4 | F5:8 C5:4 .:4";
 
-    public static void Render(float[] output)
+    public static void Render(Span<float> output)
     {
         var song = new Song(Bars, s_stepSamples)
         {

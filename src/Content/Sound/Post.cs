@@ -10,7 +10,7 @@ internal static class Post
     /// Cross-fades the overlap past <paramref name="frames"/> into the start, so that sample
     /// frames-1 flows into sample 0 exactly as it flowed into sample frames.
     /// </summary>
-    public static void FoldLoop(float[] b, int frames)
+    public static void FoldLoop(Span<float> b, int frames)
     {
         int n = b.Length - frames;
         for (int i = 0; i < n; i++)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -55,55 +54,47 @@ internal sealed class Song(int bars, int samplesPerStep)
 /// </summary>
 internal static class Sequencer
 {
-    public static void Render(Song song, float[] output)
+    public static void Render(Song song, Span<float> output)
     {
         int frames = song.Frames, sps = song.SamplesPerStep;
         if (output.Length != frames) throw new ArgumentException("Output must hold exactly one loop", nameof(output));
-        Array.Clear(output);
-        var pool = ArrayPool<float>.Shared;
-        float[] room = pool.Rent(frames), echo = pool.Rent(frames);
-        try
-        {
-            Array.Clear(room, 0, frames);
-            Array.Clear(echo, 0, frames);
-            int longest = 0;
-            foreach (var track in song.Tracks)
-                foreach (var note in track.Notes)
-                    longest = Math.Max(longest, note.Steps * sps + track.Instrument.Tail);
-            var scratch = new float[longest];
-            var rng = new Rng(song.Seed);
-            int jitter = Synth.Samples(0.002f);
-            foreach (var track in song.Tracks)
-                foreach (var note in track.Notes)
-                {
-                    int start = note.Step * sps + (int)(rng.Bipolar() * jitter);
-                    if (note.Step % 4 == 2) start += (int)(song.Swing * sps);
-                    float velocity = note.Velocity * (1f + 0.08f * rng.Bipolar()) * (note.Step % 4 == 0 ? 1f : 0.9f);
-                    int gate = note.Steps * sps;
-                    var voice = scratch.AsSpan(0, gate + track.Instrument.Tail);
-                    var used = voice[..track.Instrument.Play(voice, Synth.MidiHz(note.Midi), velocity, gate)];
-                    MixWrapped(used, ((start % frames) + frames) % frames, frames, output, room, echo, track);
-                    used.Clear(); // the scratch is silent again for the next note
-                }
-            Echo(song, echo, output, room);
-            Room(song, room, output);
-        }
-        finally
-        {
-            pool.Return(room);
-            pool.Return(echo);
-        }
+        output.Clear();
+        using var roomSend = new WorkBuffer(frames);
+        using var echoSend = new WorkBuffer(frames);
+        Span<float> room = roomSend.Span, echo = echoSend.Span;
+        int longest = 0;
+        foreach (var track in song.Tracks)
+            foreach (var note in track.Notes)
+                longest = Math.Max(longest, note.Steps * sps + track.Instrument.Tail);
+        using var scratch = new WorkBuffer(longest);
+        var rng = new Rng(song.Seed);
+        int jitter = Synth.Samples(0.002f);
+        foreach (var track in song.Tracks)
+            foreach (var note in track.Notes)
+            {
+                int start = note.Step * sps + (int)(rng.Bipolar() * jitter);
+                if (note.Step % 4 == 2) start += (int)(song.Swing * sps);
+                float velocity = note.Velocity * (1f + 0.08f * rng.Bipolar()) * (note.Step % 4 == 0 ? 1f : 0.9f);
+                int gate = note.Steps * sps;
+                var voice = scratch.Span[..(gate + track.Instrument.Tail)];
+                var used = voice[..track.Instrument.Play(voice, Synth.MidiHz(note.Midi), velocity, gate)];
+                MixWrapped(used, ((start % frames) + frames) % frames, frames, output, room, echo, track);
+                used.Clear(); // the scratch is silent again for the next note
+            }
+        Echo(song, echo, output, room);
+        // The echo's send has been heard: its buffer holds the room's tail now.
+        Room(song, room, output, echo);
     }
 
-    private static void MixWrapped(ReadOnlySpan<float> voice, int start, int frames, float[] dry, float[] room, float[] echo, Track track)
+    private static void MixWrapped(ReadOnlySpan<float> voice, int start, int frames, Span<float> dry, Span<float> room, Span<float> echo, Track track)
     {
         for (int i = 0, j = start; i < voice.Length; j = 0)
         {
             int run = Math.Min(voice.Length - i, frames - j);
             var part = voice.Slice(i, run);
-            Add(part, dry.AsSpan(j, run), track.Gain);
-            Add(part, room.AsSpan(j, run), track.Gain * track.Reverb);
-            Add(part, echo.AsSpan(j, run), track.Gain * track.Echo);
+            Add(part, dry.Slice(j, run), track.Gain);
+            Add(part, room.Slice(j, run), track.Gain * track.Reverb);
+            Add(part, echo.Slice(j, run), track.Gain * track.Echo);
             i += run;
         }
     }
@@ -127,7 +118,7 @@ internal static class Sequencer
     private static int WarmUp(int frames) => Math.Min(frames, Synth.Samples(4f));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Echo(Song song, float[] send, float[] dry, float[] room)
+    private static void Echo(Song song, ReadOnlySpan<float> send, Span<float> dry, Span<float> room)
     {
         int frames = song.Frames, delay = song.EchoSteps * song.SamplesPerStep;
         var line = new float[delay];
@@ -149,31 +140,26 @@ internal static class Sequencer
 
     /// <summary>
     /// The room runs at half rate (its tail is dark anyway), which halves its cost; the send is
-    /// averaged down and the tail interpolated back up, wrapping round at the loop point.
+    /// averaged down and the tail interpolated back up, wrapping round at the loop point. The
+    /// averaged send takes the first half of the send's own buffer, and the tail the first half
+    /// of <paramref name="spare"/>.
     /// </summary>
-    private static void Room(Song song, float[] send, float[] dry)
+    private static void Room(Song song, Span<float> send, Span<float> dry, Span<float> spare)
     {
         int half = song.Frames / 2, warm = WarmUp(song.Frames) / 2;
-        var pool = ArrayPool<float>.Shared;
-        float[] low = pool.Rent(half), tail = pool.Rent(half);
-        try
+        // Sample n takes the send's samples 2n and 2n+1, which lie at or after it: none is overwritten before it is read.
+        for (int n = 0; n < half; n++) send[n] = 0.5f * (send[2 * n] + send[2 * n + 1]);
+        var low = send[..half];
+        var tail = spare[..half];
+        tail.Clear();
+        var reverb = new Reverb(song.Room, song.Damp, Synth.Rate / 2);
+        reverb.Run(low.Slice(half - warm, warm), default, 0f);
+        reverb.Run(low, tail, song.RoomLevel);
+        for (int n = 0; n < half; n++)
         {
-            for (int n = 0; n < half; n++) low[n] = 0.5f * (send[2 * n] + send[2 * n + 1]);
-            Array.Clear(tail, 0, half);
-            var reverb = new Reverb(song.Room, song.Damp, Synth.Rate / 2);
-            reverb.Run(low.AsSpan(half - warm, warm), default, 0f);
-            reverb.Run(low.AsSpan(0, half), tail.AsSpan(0, half), song.RoomLevel);
-            for (int n = 0; n < half; n++)
-            {
-                float next = tail[n + 1 == half ? 0 : n + 1];
-                dry[2 * n] += tail[n];
-                dry[2 * n + 1] += 0.5f * (tail[n] + next);
-            }
-        }
-        finally
-        {
-            pool.Return(low);
-            pool.Return(tail);
+            float next = tail[n + 1 == half ? 0 : n + 1];
+            dry[2 * n] += tail[n];
+            dry[2 * n + 1] += 0.5f * (tail[n] + next);
         }
     }
 }

@@ -1,20 +1,41 @@
 namespace BubbleReef.Content.Sound;
 
-/// <summary>A synthesised clip: mono samples in -1..1 at <see cref="SampleRate"/>.</summary>
+/// <summary>
+/// A made clip: mono 16-bit samples at <see cref="SampleRate"/>, exactly the samples its WAV
+/// file holds. Sounds are worked on as floats in -1..1 and kept as 16 bits once they are made:
+/// half the memory, and nothing a child could hear.
+/// </summary>
 public sealed class SoundData
 {
     public const int Rate = 44100;
 
-    public SoundData(string name, float[] samples, bool loop)
+    /// <summary>The 16-bit value of a full-scale float sample.</summary>
+    public const float FullScale = 32767f;
+
+    public SoundData(string name, short[] samples, bool loop, int sampleRate = Rate)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
         Samples = samples;
         Loop = loop;
+        SampleRate = sampleRate;
     }
 
+    /// <summary>A clip from float samples in -1..1 (louder ones are clipped), rounded to 16 bits.</summary>
+    public static SoundData FromFloats(string name, ReadOnlySpan<float> samples, bool loop, int sampleRate = Rate)
+    {
+        var held = GC.AllocateUninitializedArray<short>(samples.Length);
+        for (int i = 0; i < held.Length; i++) held[i] = ToSample(samples[i]);
+        return new SoundData(name, held, loop, sampleRate);
+    }
+
+    public static short ToSample(float x) => (short)MathF.Round(Math.Clamp(x, -1f, 1f) * FullScale);
+
+    public static float ToFloat(short sample) => sample / FullScale;
+
     public string Name { get; }
-    public int SampleRate => Rate;
-    public float[] Samples { get; }
+    public int SampleRate { get; }
+    public short[] Samples { get; }
 
     /// <summary>True when the clip repeats seamlessly from its last sample to its first.</summary>
     public bool Loop { get; }

@@ -10,7 +10,7 @@ namespace BubbleReef.Content.Sound;
 /// </summary>
 public static class SoundLibrary
 {
-    private delegate void Recipe(float[] buffer, int frames);
+    private delegate void Recipe(Span<float> buffer, int frames);
 
     /// <param name="Peak">The clip's loudest sample after levelling; quiet beds sit lower than chimes.</param>
     private sealed record Entry(string Name, int Frames, bool Loop, float Volume, float Peak, Recipe Render, bool Music = false)
@@ -24,26 +24,37 @@ public static class SoundLibrary
     /// <summary>Every sound name, sorted ordinally; names are case-sensitive.</summary>
     public static IReadOnlyList<string> Names { get; } = Array.AsReadOnly(s_entries.Select(e => e.Name).ToArray());
 
+    /// <summary>
+    /// Every sound name in the order the game first needs them, for making them at start-up: the
+    /// menu's music (it starts with the menu), then the others by name.
+    /// </summary>
+    public static IReadOnlyList<string> MakingOrder { get; } =
+        Array.AsReadOnly(Names.OrderBy(n => n == "MenuMusic" ? 0 : 1).ToArray());
+
     public static bool Contains(string name) => s_byName.ContainsKey(name);
 
     /// <summary>Length, loop flag and balanced volume of a sound, without synthesising it.</summary>
     public static SoundInfo Describe(string name) => Find(name).Info;
 
-    /// <summary>Makes the sound's samples; the same name gives the same samples on every run.</summary>
+    /// <summary>
+    /// Makes the sound's samples; the same name gives the same samples on every run. The work is
+    /// done in floats outside the managed heap and given back as soon as the 16-bit clip is made.
+    /// </summary>
     public static SoundData Synthesize(string name)
     {
         var entry = Find(name);
         bool fold = entry.Loop && !entry.Music;
-        var samples = new float[entry.Frames + (fold ? Post.LoopOverlap : 0)];
+        using var work = new WorkBuffer(entry.Frames + (fold ? Post.LoopOverlap : 0));
+        var samples = work.Span;
         entry.Render(samples, entry.Frames);
         if (fold)
         {
             Post.FoldLoop(samples, entry.Frames);
-            Array.Resize(ref samples, entry.Frames);
+            samples = samples[..entry.Frames];
         }
         Post.Normalize(samples, entry.Peak);
         if (!entry.Loop) Post.FadeEnds(samples, 0.003f, Math.Clamp(0.1f * entry.Info.Seconds, 0.02f, 0.12f));
-        return new SoundData(entry.Name, samples, entry.Loop);
+        return SoundData.FromFloats(entry.Name, samples, entry.Loop);
     }
 
     /// <summary>Writes the clip as a 16-bit PCM mono WAV file.</summary>
@@ -74,11 +85,7 @@ public static class SoundLibrary
             for (int at = 0; at < data.Samples.Length; at += chunk)
             {
                 int n = Math.Min(chunk, data.Samples.Length - at);
-                for (int i = 0; i < n; i++)
-                {
-                    float x = Math.Clamp(data.Samples[at + i], -1f, 1f);
-                    BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * 2), (short)MathF.Round(x * 32767f));
-                }
+                for (int i = 0; i < n; i++) BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * 2), data.Samples[at + i]);
                 stream.Write(bytes, 0, n * 2);
             }
         }

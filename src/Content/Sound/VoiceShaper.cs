@@ -4,7 +4,7 @@ namespace BubbleReef.Content.Sound;
 /// Turns a plain synthesised voice into the host's: a little higher and a little slower, so she
 /// sounds bright, friendly and easy to follow for a small child. The pace is changed first with
 /// overlapping windows that line up with the voice's own waves (so the pitch keeps while the
-/// words stretch); then the voice is read back faster, which raises the pitch and brings the
+/// words stretch); then the voice is played back faster, which raises the pitch and brings the
 /// length back to the chosen pace. A soft top cut, an even level and gentle edges finish it.
 /// </summary>
 public static class VoiceShaper
@@ -18,18 +18,22 @@ public static class VoiceShaper
     /// <summary>The loudest sample of a shaped line.</summary>
     public const float PeakLevel = 0.85f;
 
-    /// <summary>Shapes 16-bit samples at <paramref name="rate"/> into the host's voice at 44.1 kHz.</summary>
-    public static float[] Shape(ReadOnlySpan<short> samples, int rate, float pitch = DefaultPitch, float pace = DefaultPace)
+    /// <summary>
+    /// Shapes 16-bit samples at <paramref name="rate"/> into the host's voice. The faster playback
+    /// is only a higher sample rate (<paramref name="shapedRate"/>, the input's times the pitch):
+    /// the line keeps the input's density of samples, and the mixer reads it at its own rate.
+    /// </summary>
+    public static float[] Shape(ReadOnlySpan<short> samples, int rate, out int shapedRate, float pitch = DefaultPitch, float pace = DefaultPace)
     {
+        shapedRate = rate > 0 ? Math.Max(1, (int)MathF.Round(rate * pitch)) : 0;
         if (samples.Length == 0 || rate <= 0) return [];
         var x = new float[samples.Length];
         for (int i = 0; i < x.Length; i++) x[i] = samples[i] / 32768f;
         RemoveOffset(x);
-        var stretched = Stretch(x, rate, pitch * pace);
-        var read = Resample(stretched, rate * pitch, SoundData.Rate);
-        SoftenTop(read, 6500f, SoundData.Rate);
+        var read = Stretch(x, rate, pitch * pace);
+        SoftenTop(read, 6500f, shapedRate);
         Level(read, PeakLevel);
-        Edges(read, SoundData.Rate);
+        Edges(read, shapedRate);
         return read;
     }
 
@@ -101,23 +105,6 @@ public static class VoiceShaper
             }
         }
         return best;
-    }
-
-    /// <summary>Reads samples made at <paramref name="fromRate"/> back at <paramref name="toRate"/>, smoothly.</summary>
-    internal static float[] Resample(float[] x, double fromRate, int toRate)
-    {
-        double step = fromRate / toRate;
-        int length = (int)(x.Length / step);
-        var y = new float[Math.Max(0, length)];
-        for (int i = 0; i < y.Length; i++)
-        {
-            double at = i * step;
-            int j = (int)at;
-            float frac = (float)(at - j);
-            float a = x[Math.Min(j, x.Length - 1)], b = x[Math.Min(j + 1, x.Length - 1)];
-            y[i] = a + (b - a) * frac;
-        }
-        return y;
     }
 
     // Two gentle low-pass poles: the edge comes off the buzz without dulling the words.

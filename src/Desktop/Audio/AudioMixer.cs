@@ -1,12 +1,15 @@
+using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 
 namespace BubbleReef.Desktop.Audio;
 
 /// <summary>
-/// Mixes the game's audio sources into one mono stream at 44.1 kHz. The main thread follows the
-/// sources once a frame (<see cref="Sync"/>): every change of a source's play count is a (re)start,
-/// and stop, loop, mute and volume (with the source's bus and the ceiling) are read as they are. The device's thread pulls samples
-/// (<see cref="Mix"/>). Gains glide over a few milliseconds so starts and stops never click.
+/// Mixes the game's audio sources into one mono stream at 44.1 kHz, reading each clip's 16-bit
+/// samples at the clip's own rate. The main thread follows the sources once a frame
+/// (<see cref="Sync"/>): every change of a source's play count is a (re)start, and stop, loop,
+/// mute and volume (with the source's bus and the ceiling) are read as they are. The device's
+/// thread pulls samples (<see cref="Mix"/>). Gains glide over a few milliseconds so starts and
+/// stops never click.
 /// </summary>
 internal sealed class AudioMixer
 {
@@ -20,6 +23,9 @@ internal sealed class AudioMixer
     private const float GainStep = 1f / 256f;
 
     private const float ClipKnee = 0.8f;
+
+    /// <summary>From the clips' 16-bit samples to the stream's -1..1.</summary>
+    private const float ToFloat = 1f / SoundData.FullScale;
 
     private readonly object _gate = new();
     private readonly Voice[] _voices = new Voice[MaxVoices];
@@ -183,11 +189,12 @@ internal sealed class AudioMixer
             if (step == 1.0) sample = s[index];
             else
             {
+                // Between two samples, on the way round from the last to the first in a loop.
                 float frac = (float)(cursor - index);
                 int next = index + 1 < length ? index + 1 : (v.Loop ? 0 : index);
                 sample = s[index] + (s[next] - s[index]) * frac;
             }
-            output[i] += sample * gain;
+            output[i] += sample * (gain * ToFloat);
             cursor += step;
             if (cursor >= length)
             {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine;
 
@@ -7,9 +8,17 @@ namespace BubbleReef.Desktop.Audio;
 /// <summary>
 /// Makes every sound of the library on background threads at start-up and hands out the ones
 /// that are ready. The first frame never waits for it; a sound not made yet is simply not heard.
+/// The long sounds (the music) are made one after another on a thread of their own, in the order
+/// given, so only one song's work buffers exist at a time; the short ones are made beside them.
 /// </summary>
 internal sealed class SoundBank : ISoundSamples
 {
+    /// <summary>Sounds at least this long are made one at a time.</summary>
+    public const float LongSoundSeconds = 5f;
+
+    /// <summary>Threads that make the short sounds beside the long ones.</summary>
+    public const int ShortSoundThreads = 2;
+
     private readonly ConcurrentDictionary<string, SoundData> _ready = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private HashSet<string> _names = new(StringComparer.Ordinal);
@@ -18,26 +27,48 @@ internal sealed class SoundBank : ISoundSamples
 
     public int ReadyCount => _ready.Count;
 
-    /// <summary>Starts making the sounds in the background.</summary>
-    public void Start(IReadOnlyList<string> names, Func<string, SoundData> synthesize)
+    /// <summary>
+    /// Starts making the sounds in the background, each lane in the order of
+    /// <paramref name="names"/> (the one needed first comes first); logs once when all are made.
+    /// </summary>
+    public void Start(IReadOnlyList<string> names, Func<string, SoundData> synthesize, Func<string, float> seconds)
     {
         var ordered = names.ToArray();
         _names = new HashSet<string>(ordered, StringComparer.Ordinal);
-        Completion = Task.Factory.StartNew(() =>
+        var longOnes = ordered.Where(n => seconds(n) >= LongSoundSeconds).ToArray();
+        var shortOnes = ordered.Where(n => seconds(n) < LongSoundSeconds).ToArray();
+        var clock = Stopwatch.StartNew();
+        long firstReadyMs = -1;
+        int nextShort = -1;
+
+        void Make(string name)
         {
-            var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-            Parallel.ForEach(ordered, options, name =>
+            try
             {
-                try
-                {
-                    _ready[name] = synthesize(name);
-                }
-                catch (Exception e)
-                {
-                    Log.Write($"Sound '{name}' could not be made: {e.Message}");
-                }
-            });
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                _ready[name] = synthesize(name);
+                if (ordered.Length > 0 && name == ordered[0]) Interlocked.Exchange(ref firstReadyMs, clock.ElapsedMilliseconds);
+            }
+            catch (Exception e)
+            {
+                Log.Write($"Sound '{name}' could not be made: {e.Message}");
+            }
+        }
+
+        Task Lane(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+        var lanes = new List<Task> { Lane(() => { foreach (var name in longOnes) Make(name); }) };
+        for (int t = 0; t < Math.Min(ShortSoundThreads, shortOnes.Length); t++)
+            lanes.Add(Lane(() =>
+            {
+                for (int i = Interlocked.Increment(ref nextShort); i < shortOnes.Length; i = Interlocked.Increment(ref nextShort))
+                    Make(shortOnes[i]);
+            }));
+        Completion = Task.WhenAll(lanes).ContinueWith(_ =>
+        {
+            long bytes = _ready.Values.Sum(d => (long)d.Samples.Length * sizeof(short));
+            var first = ordered.Length > 0 && firstReadyMs >= 0 ? $" ({ordered[0]} after {firstReadyMs} ms)" : "";
+            Log.Write($"Sounds ready after {clock.ElapsedMilliseconds} ms{first}: {_ready.Count} sounds, {bytes / (1024.0 * 1024.0):F1} MiB of samples");
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     public bool TryGet(string name, out SoundData data) => _ready.TryGetValue(name, out data!);

@@ -7,7 +7,7 @@ internal sealed class Voice
 {
     public AudioSource? Source;
     public int PlayCount;
-    public float[]? Samples;
+    public short[]? Samples;
     public double Cursor;
     public double Step = 1;
     public bool Sounding;

@@ -5,21 +5,34 @@ namespace BubbleReef.Desktop.Platform;
 /// <summary>
 /// The C library's heap. Pictures are painted on several worker threads, and by default every
 /// thread that paints keeps a heap arena of its own: tens of megabytes the game never uses again.
+/// Big blocks (painted pixels, the rasteriser's textures) are also kept out of the heap proper:
+/// by default the C library raises its "map it separately" size every time such a block is freed,
+/// after which every later picture lands in the heap and the heap never shrinks again.
 /// </summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
+
+    /// <summary>Blocks from this size up get pages of their own, given back to the system when freed.</summary>
+    public const int BigBlockBytes = 128 * 1024;
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);
 
-    /// <summary>At most two arenas for the whole process. Call first thing, before worker threads start.</summary>
+    /// <summary>
+    /// At most two arenas for the whole process, and big blocks always mapped on their own.
+    /// Call first thing, before worker threads start.
+    /// </summary>
     public static void ShareArenas()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
             MallOpt(ArenaMax, 2);
+            MallOpt(MmapThreshold, BigBlockBytes);
+            MallOpt(TrimThreshold, BigBlockBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

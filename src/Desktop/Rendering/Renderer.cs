@@ -68,6 +68,7 @@ internal sealed class Renderer : IDisposable
     public void Prepare(Camera camera)
     {
         if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * RenderScale / Camera.CanvasWidth);
+        Sprites.SetWindow((int)MathF.Round(camera.ScreenSize.X * RenderScale), (int)MathF.Round(camera.ScreenSize.Y * RenderScale));
         Sprites.FrameStarted();
         Fonts.Pump();
         Sprites.Pump(UploadBudgetMs);
@@ -79,6 +80,7 @@ internal sealed class Renderer : IDisposable
         float scale = camera.Viewport.Z * RenderScale / Camera.CanvasWidth;
         Sprites.SetScale(scale);
         HasPictures(list);
+        Sprites.IssueDeferred();
         Fonts.Prefetch(60f * scale);
     }
 
@@ -180,7 +182,7 @@ internal sealed class Renderer : IDisposable
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
         _panelCount = 0;
-        if (LastCleared) Raylib.ClearBackground(ClearColor);
+        if (LastCleared) Platform.GlClear.ColourOnly(ClearColor);
         else FindPanels(list);
         _clip = default;
         _clipVisible = true;
@@ -225,6 +227,8 @@ internal sealed class Renderer : IDisposable
         _mask.End();
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
+        // Big pictures asked for in this frame now know how much of them shows.
+        Sprites.IssueDeferred();
     }
 
     /// <summary>
@@ -242,7 +246,7 @@ internal sealed class Renderer : IDisposable
             ref readonly var c = ref items[i];
             if (c.Kind != DrawKind.Sprite || c.Color.W < 1f) continue;
             if (!SolidOnScreen(in c, out var entry, out var m) || !entry.Opaque || !entry.IsReady) continue;
-            var box = ScreenBox(LocalBox(c.Rect), m);
+            var box = ScreenBox(Part(LocalBox(c.Rect), entry.Part), m);
             // Within half a pixel: the window's scale is rarely exact in floats.
             if (box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f) last = i;
         }
@@ -259,6 +263,20 @@ internal sealed class Renderer : IDisposable
         if (!Sprites.TryGet(c.SpriteId, out entry)) return false;
         m = c.World * _worldToScreen;
         return m.M12 == 0f && m.M21 == 0f;
+    }
+
+    /// <summary>The part of a picture (0..1, y down) inside the window; all of it when it is turned.</summary>
+    private Vector4 SeenPart(Vector4 rect, Matrix3x2 m)
+    {
+        if (m.M12 != 0f || m.M21 != 0f || !Matrix3x2.Invert(m, out var toLocal)) return SpriteEntry.Whole;
+        var box = LocalBox(rect);
+        var window = ScreenBox(new Vector4(0, 0, _screenWidth, _screenHeight), toLocal);
+        float w = box.Z - box.X, h = box.W - box.Y;
+        if (w <= 0f || h <= 0f) return SpriteEntry.Whole;
+        float x0 = MathF.Max(box.X, window.X), x1 = MathF.Min(box.Z, window.Z);
+        float y0 = MathF.Max(box.Y, window.Y), y1 = MathF.Min(box.W, window.W);
+        if (x1 <= x0 || y1 <= y0) return SpriteEntry.Unseen;
+        return new Vector4((x0 - box.X) / w, (box.W - y1) / h, (x1 - box.X) / w, (box.W - y0) / h);
     }
 
     private static Vector4 ScreenBox(Vector4 local, Matrix3x2 m)
@@ -280,49 +298,56 @@ internal sealed class Renderer : IDisposable
     private const int MaxPieces = 128;
     private int _backdrop = -1, _panelCount;
 
-    /// <summary>The biggest opaque pictures (or solid middles of sliced panels) drawn after the backdrop, in window pixels.</summary>
+    /// <summary>The biggest opaque pictures (or solid parts of sliced panels) drawn after the backdrop, in window pixels.</summary>
     private void FindPanels(DrawList list)
     {
         _panelCount = 0;
         if ((Shortcuts & (RenderShortcuts.BackdropBehindPanels | RenderShortcuts.HiddenBehindPanels)) == 0) return;
         var items = list.Items;
-        float minArea = MinPanelShare * _screenWidth * _screenHeight;
         for (int i = _backdrop + 1; i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
             if (!SolidOnScreen(in c, out var entry, out var m) || !entry.IsReady) continue;
-            Vector4 local;
+            var box = LocalBox(c.Rect);
             if (c.Sliced && entry.Def!.Slice is { } s)
             {
-                if (!entry.OpaqueCentre) continue;
+                if (entry.SolidSlice == default) continue;
                 float perLocal = c.SliceScale > 0f ? c.SliceScale : 1f;
-                var box = LocalBox(c.Rect);
-                local = new Vector4(box.X + s.Left / perLocal, box.Y + s.Bottom / perLocal, box.Z - s.Right / perLocal, box.W - s.Top / perLocal);
-                if (local.Z <= local.X || local.W <= local.Y) continue;
+                var borders = new Vector4(s.Left, s.Top, s.Right, s.Bottom) / perLocal;
+                var solid = entry.SolidSlice / perLocal;
+                // Borders squeezed to fit a small panel no longer match the picture's: leave it.
+                if (box.Z - box.X <= borders.X + borders.Z || box.W - box.Y <= borders.Y + borders.W) continue;
+                // The solid cross: the middle widened into the side borders, and heightened into the top and bottom ones.
+                KeepPanel(new Vector4(box.X + solid.X, box.Y + borders.W, box.Z - solid.Z, box.W - borders.Y), m, i);
+                KeepPanel(new Vector4(box.X + borders.X, box.Y + solid.W, box.Z - borders.Z, box.W - solid.Y), m, i);
             }
-            else if (entry.Opaque) local = LocalBox(c.Rect);
-            else if (entry.SolidCore != default) local = Part(LocalBox(c.Rect), entry.SolidCore);
-            else continue;
-            var r = ScreenBox(local, m);
-            // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
-            r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
-            float area = (r.Z - r.X) * (r.W - r.Y);
-            if (r.Z <= r.X || r.W <= r.Y || area < minArea) continue;
-            // Keep the biggest: replace the smallest kept one.
-            if (_panelCount < MaxPanels)
+            else if (entry.Opaque) KeepPanel(Part(box, entry.Part), m, i);
+            else if (entry.SolidCore != default) KeepPanel(Part(box, entry.SolidCore), m, i);
+        }
+    }
+
+    /// <summary>Keeps a solid local box (of the command at list position <paramref name="at"/>) among the biggest panels, unless it is too small to be worth its quads.</summary>
+    private void KeepPanel(Vector4 local, Matrix3x2 m, int at)
+    {
+        var r = ScreenBox(local, m);
+        // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
+        r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
+        float area = (r.Z - r.X) * (r.W - r.Y);
+        if (r.Z <= r.X || r.W <= r.Y || area < MinPanelShare * _screenWidth * _screenHeight) return;
+        // Keep the biggest: replace the smallest kept one.
+        if (_panelCount < MaxPanels)
+        {
+            _panelAt[_panelCount] = at;
+            _panels[_panelCount++] = r;
+        }
+        else
+        {
+            int smallest = 0;
+            for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
+            if (Area(_panels[smallest]) < area)
             {
-                _panelAt[_panelCount] = i;
-                _panels[_panelCount++] = r;
-            }
-            else
-            {
-                int smallest = 0;
-                for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
-                if (Area(_panels[smallest]) < area)
-                {
-                    _panels[smallest] = r;
-                    _panelAt[smallest] = i;
-                }
+                _panels[smallest] = r;
+                _panelAt[smallest] = at;
             }
         }
     }
@@ -363,6 +388,7 @@ internal sealed class Renderer : IDisposable
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
     {
         Sprites.TryGet(c.SpriteId!, out var entry);
+        if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         _batch.Blending(false);
         _batch.Use(entry.Region.Page.TextureId);
         _batch.SetColor(c.Color);
@@ -477,7 +503,9 @@ internal sealed class Renderer : IDisposable
     private void DrawSprite(in DrawCommand c, Matrix3x2 m)
     {
         if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
-        if (!Sprites.TryGet(c.SpriteId!, out var entry))
+        bool ready = Sprites.TryGet(c.SpriteId!, out var entry);
+        if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
+        if (!ready)
         {
             if (entry.Def != null && !entry.Broken) LastMissing++;
             return;
@@ -498,7 +526,8 @@ internal sealed class Renderer : IDisposable
         }
         if (c.Sway.X != 0f && !filling && !c.Sliced)
         {
-            DrawSway(local, entry.Part, uv, c.Sway, m);
+            if (entry.Cells != null) DrawSwayRuns(local, entry, uv, c.Sway, m);
+            else DrawSway(local, entry.Part, uv, c.Sway, m);
             return;
         }
         var clip = FillClip(local, filling ? c.Fill : FillMethod.None, c.FillAmount, c.FillFromEnd);
@@ -617,6 +646,59 @@ internal sealed class Renderer : IDisposable
     /// pivot x, pivot y) with the pivot in 0..1 of the picture, y down. A pivot nearer the top or
     /// bottom edge bends the picture sideways; one nearer the left or right edge bends it up and down.
     /// </summary>
+    /// <summary>A swaying picture with holes: only its visible cells, each leaning with its band as the whole strip would.</summary>
+    private void DrawSwayRuns(Vector4 whole, SpriteEntry entry, Vector4 uv, Vector4 sway, Matrix3x2 m)
+    {
+        var part = entry.Part;
+        float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;
+        bool alongY = MathF.Abs(py - 0.5f) >= MathF.Abs(px - 0.5f);
+        var pieces = alongY ? entry.RowBands ??= SwayBands.Of(entry.Cells!, true) : entry.ColumnBands ??= SwayBands.Of(entry.Cells!, false);
+        var box = Part(whole, part);
+        float w = whole.Z - whole.X, h = whole.W - whole.Y;
+        float pivot = alongY ? py : px;
+        const int n = SwayBend.Segments;
+        foreach (var p in pieces)
+        {
+            // Along the bend: the piece's two ends, inside its band; across: its own extent.
+            float from = alongY ? p.Y : p.X, to = alongY ? p.W : p.Z;
+            float start = alongY ? p.X : p.Y, end = alongY ? p.Z : p.W;
+            int k = SwayBands.BandOf(from, to);
+            float s0 = k / (float)n, s1 = (k + 1) / (float)n;
+            float off0 = SwayBend.Offset(Along(part, alongY, s0), pivot, amplitude, phase);
+            float off1 = SwayBend.Offset(Along(part, alongY, s1), pivot, amplitude, phase);
+            // The band is straight: the offset runs evenly between its edges.
+            float offFrom = off0 + (off1 - off0) * ((from - s0) * n), offTo = off0 + (off1 - off0) * ((to - s0) * n);
+            float tFrom = Along(part, alongY, from), tTo = Along(part, alongY, to);
+            if (alongY)
+            {
+                float y0 = whole.W - tFrom * h, y1 = whole.W - tTo * h;
+                float x0 = box.X + (box.Z - box.X) * start, x1 = box.X + (box.Z - box.X) * end;
+                float v0 = uv.Y + (uv.W - uv.Y) * from, v1 = uv.Y + (uv.W - uv.Y) * to;
+                float u0 = uv.X + (uv.Z - uv.X) * start, u1 = uv.X + (uv.Z - uv.X) * end;
+                _batch.Quad(
+                    Vector2.Transform(new Vector2(x0 + offFrom, y0), m), new Vector2(u0, v0),
+                    Vector2.Transform(new Vector2(x0 + offTo, y1), m), new Vector2(u0, v1),
+                    Vector2.Transform(new Vector2(x1 + offTo, y1), m), new Vector2(u1, v1),
+                    Vector2.Transform(new Vector2(x1 + offFrom, y0), m), new Vector2(u1, v0));
+            }
+            else
+            {
+                float x0 = whole.X + tFrom * w, x1 = whole.X + tTo * w;
+                float yTop = box.W - (box.W - box.Y) * start, yBottom = box.W - (box.W - box.Y) * end;
+                float u0 = uv.X + (uv.Z - uv.X) * from, u1 = uv.X + (uv.Z - uv.X) * to;
+                float vTop = uv.Y + (uv.W - uv.Y) * start, vBottom = uv.Y + (uv.W - uv.Y) * end;
+                _batch.Quad(
+                    Vector2.Transform(new Vector2(x0, yTop + offFrom), m), new Vector2(u0, vTop),
+                    Vector2.Transform(new Vector2(x0, yBottom + offFrom), m), new Vector2(u0, vBottom),
+                    Vector2.Transform(new Vector2(x1, yBottom + offTo), m), new Vector2(u1, vBottom),
+                    Vector2.Transform(new Vector2(x1, yTop + offTo), m), new Vector2(u1, vTop));
+            }
+        }
+    }
+
+    /// <summary>A point along the bend, 0..1 of the picture's visible part, as 0..1 of the whole picture.</summary>
+    private static float Along(Vector4 part, bool alongY, float s) => alongY ? part.Y + (part.W - part.Y) * s : part.X + (part.Z - part.X) * s;
+
     private void DrawSway(Vector4 whole, Vector4 part, Vector4 uv, Vector4 sway, Matrix3x2 m)
     {
         float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;

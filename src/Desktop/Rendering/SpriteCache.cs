@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Numerics;
 using BubbleReef.Content.Art;
 using BubbleReef.Engine;
+using SkiaSharp;
 
 namespace BubbleReef.Desktop.Rendering;
 
@@ -34,6 +35,8 @@ internal sealed class SpriteCache
     // Big pictures take tens of megabytes from painting to upload: a few at a time keep the peak
     // low. A place is taken when painting starts and given back when the pixels are uploaded.
     private readonly SemaphoreSlim _painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 3));
+    private readonly List<SpriteEntry> _deferred = new();
+    private int _windowWidth, _windowHeight;
     private int _painting;
     private int _scene;
     private int _framesInScene = -1;
@@ -80,6 +83,77 @@ internal sealed class SpriteCache
         _atlas.NewGeneration();
         foreach (var e in _all)
             if (e.IsReady && e.PendingScale == 0f) Request(e);
+    }
+
+    /// <summary>Window pixels of the frame (the canvas's when drawn at a lower scale): pictures bigger than this are painted only as far as they show.</summary>
+    public void SetWindow(int width, int height)
+    {
+        _windowWidth = width;
+        _windowHeight = height;
+    }
+
+    /// <summary>Extra window pixels painted round the part a big picture shows, so small moves need no new paint.</summary>
+    public const int SeenMargin = 24;
+
+    /// <summary>
+    /// Tells which part of a big picture the window shows (0..1, y down). When the window comes to
+    /// show more than was painted (the picture moved, the window changed shape), the whole picture
+    /// is painted, once; until then the part there is stands in.
+    /// </summary>
+    public void Saw(SpriteEntry e, Vector4 seen)
+    {
+        if (seen.Z <= seen.X || seen.W <= seen.Y) return;
+        e.Seen = Union(e.Seen, seen);
+        if (!e.IsReady && e.PendingScale == 0f) return;
+        if (Contains(e.Painted, seen)) return;
+        if (e.PendingScale != 0f)
+        {
+            e.Regrow = true;
+            return;
+        }
+        Request(e, SpriteEntry.Whole);
+    }
+
+    /// <summary>Starts painting the big pictures asked for since the last call, each as far as it was seen. Main thread, once a frame after drawing.</summary>
+    public void IssueDeferred()
+    {
+        foreach (var e in _deferred)
+        {
+            e.Deferred = false;
+            if (e.PendingScale == 0f && e.RasterScale != TargetScale && TargetScale > 0f) Request(e);
+        }
+        _deferred.Clear();
+    }
+
+    private static Vector4 Union(Vector4 a, Vector4 b) =>
+        a.Z <= a.X ? b : new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Z, b.Z), MathF.Max(a.W, b.W));
+
+    private static bool Contains(Vector4 outer, Vector4 inner)
+    {
+        const float Slack = 1e-4f;
+        return inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Z <= outer.Z + Slack && inner.W <= outer.W + Slack;
+    }
+
+    private static float PaintScale(SpriteDef def, float scale) => scale * Math.Clamp(def.Detail, 0.1f, 1f);
+
+    private bool IsBig(SpriteDef def)
+    {
+        if (def.Slice != null || _windowWidth <= 0 || TargetScale <= 0f) return false;
+        var (w, h) = SpriteRasterizer.PixelSize(def, PaintScale(def, TargetScale));
+        return w > _windowWidth + 2 || h > _windowHeight + 2;
+    }
+
+    /// <summary>What to paint of a picture: big ones as far as they were seen (plus a margin), others whole.</summary>
+    private Vector4 CropFor(SpriteEntry e, float scale)
+    {
+        if (!e.Big || e.Seen.Z <= e.Seen.X) return SpriteEntry.Whole;
+        // Painted once already: the same part again (at the new scale or on the new pages),
+        // or all of it once the window has shown more than that.
+        if (e.IsReady) return Contains(e.Painted, e.Seen) ? e.Painted : SpriteEntry.Whole;
+        var (w, h) = SpriteRasterizer.PixelSize(e.Def!, PaintScale(e.Def!, scale));
+        float mx = SeenMargin / (float)w, my = SeenMargin / (float)h;
+        var s = e.Seen;
+        return new Vector4(MathF.Max(0f, s.X - mx), MathF.Max(0f, s.Y - my), MathF.Min(1f, s.Z + mx), MathF.Min(1f, s.W + my));
     }
 
     /// <summary>A new scene has started: what the last one alone showed goes once this one has settled.</summary>
@@ -132,7 +206,16 @@ internal sealed class SpriteCache
         }
         entry.LastScene = _scene;
         if (entry.Def == null || entry.Broken) return false;
-        if (entry.PendingScale == 0f && entry.RasterScale != TargetScale && TargetScale > 0f) Request(entry);
+        if (entry.PendingScale == 0f && entry.RasterScale != TargetScale && TargetScale > 0f)
+        {
+            entry.Big = IsBig(entry.Def);
+            if (!entry.Big) Request(entry);
+            else if (!entry.Deferred)
+            {
+                entry.Deferred = true;
+                _deferred.Add(entry);
+            }
+        }
         return entry.IsReady;
     }
 
@@ -143,18 +226,25 @@ internal sealed class SpriteCache
         foreach (var id in ids) TryGet(id, out _);
     }
 
-    private void Request(SpriteEntry e)
+    private void Request(SpriteEntry e) => Request(e, CropFor(e, TargetScale));
+
+    private void Request(SpriteEntry e, Vector4 crop)
     {
         float scale = TargetScale;
         e.PendingScale = scale;
+        e.Painted = crop;
+        e.Regrow = false;
         Interlocked.Increment(ref _painting);
         var def = e.Def!;
+        float paintScale = PaintScale(def, scale);
+        var (fullW, fullH) = SpriteRasterizer.PixelSize(def, paintScale);
+        var part = new SKRectI((int)MathF.Floor(crop.X * fullW), (int)MathF.Floor(crop.Y * fullH), (int)MathF.Ceiling(crop.Z * fullW), (int)MathF.Ceiling(crop.W * fullH));
         Task.Run(async () =>
         {
             await _painters.WaitAsync().ConfigureAwait(false);
             try
             {
-                _done.Enqueue(SpriteRasterizer.Paint(def, scale, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h)));
+                _done.Enqueue(SpriteRasterizer.Paint(def, paintScale, part, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h, part, fullW, fullH)));
             }
             catch (Exception ex)
             {
@@ -169,6 +259,18 @@ internal sealed class SpriteCache
     }
 
     /// <summary>The painted pixels readied for the atlas: trimmed, premultiplied, padded, and cut into cells when large. Worker thread.</summary>
+    private RasterResult Prepare(SpriteEntry e, SpriteDef def, float scale, ReadOnlySpan<byte> rgba, int w, int h, SKRectI crop, int fullW, int fullH)
+    {
+        var r = Prepare(e, def, scale, rgba, w, h);
+        if (w == fullW && h == fullH) return r;
+        // Painted only in part: the fractions become fractions of the whole picture.
+        return r with { Part = Within(crop, fullW, fullH, r.Part), SolidCore = r.SolidCore == default ? default : Within(crop, fullW, fullH, r.SolidCore) };
+    }
+
+    private static Vector4 Within(SKRectI crop, int fullW, int fullH, Vector4 f) => new(
+        (crop.Left + f.X * crop.Width) / fullW, (crop.Top + f.Y * crop.Height) / fullH,
+        (crop.Left + f.Z * crop.Width) / fullW, (crop.Top + f.W * crop.Height) / fullH);
+
     private RasterResult Prepare(SpriteEntry e, SpriteDef def, float scale, ReadOnlySpan<byte> rgba, int w, int h)
     {
         var bounds = VisibleBounds.Of(rgba, w, h);
@@ -178,20 +280,9 @@ internal sealed class SpriteCache
         PixelPrep.PremultiplyAndPad(rgba, w, bounds, TextureAtlas.Padding, padded.Span);
         var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(rgba, w, bounds) : null;
         var part = new Vector4(bounds.X / (float)w, bounds.Y / (float)h, (bounds.X + bounds.Width) / (float)w, (bounds.Y + bounds.Height) / (float)h);
-        bool centre = def.Slice is { } s && SolidCentre(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height);
+        var solidSlice = def.Slice is { } s ? SolidSlice.Of(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height) : default;
         var core = def.Slice == null && !bounds.Opaque && w * h >= VisibleCells.MinPixels ? SolidCore.Of(rgba, w, h) : default;
-        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, centre, core);
-    }
-
-    private static bool SolidCentre(ReadOnlySpan<byte> rgba, int w, int h, SpriteSlice s, float sx, float sy)
-    {
-        int x0 = (int)MathF.Ceiling(s.Left * sx), x1 = w - (int)MathF.Ceiling(s.Right * sx);
-        int y0 = (int)MathF.Ceiling(s.Top * sy), y1 = h - (int)MathF.Ceiling(s.Bottom * sy);
-        if (x1 <= x0 || y1 <= y0) return false;
-        for (int y = y0; y < y1; y++)
-        for (int x = x0; x < x1; x++)
-            if (rgba[(y * w + x) * 4 + 3] != 255) return false;
-        return true;
+        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, solidSlice, core);
     }
 
     /// <summary>Uploads painted pictures for up to <paramref name="budgetMs"/> (at least one). Main thread.</summary>
@@ -220,10 +311,16 @@ internal sealed class SpriteCache
             e.Part = r.Part;
             e.Opaque = r.Opaque;
             e.Cells = r.Cells;
-            e.OpaqueCentre = r.OpaqueCentre;
+            e.RowBands = e.ColumnBands = null;
+            e.SolidSlice = r.SolidSlice;
             e.SolidCore = r.SolidCore;
             _atlas.Release(old);
             uploaded++;
+            if (e.Regrow)
+            {
+                e.Regrow = false;
+                Request(e, SpriteEntry.Whole);
+            }
         }
         return uploaded;
     }

@@ -25,14 +25,17 @@ internal sealed class SpriteEntry
     /// <summary>No transparent pixel: drawn without blending.</summary>
     public bool Opaque;
 
-    /// <summary>A sliced picture whose middle, inside its borders, is fully solid.</summary>
-    public bool OpaqueCentre;
+    /// <summary>A sliced picture with a fully solid middle: how far in from each side its borders turn solid (see <see cref="Rendering.SolidSlice"/>), or all zero.</summary>
+    public Vector4 SolidSlice;
 
     /// <summary>A fully solid box in the middle of a picture with see-through edges (0..1 of the whole picture, y down), or all zero.</summary>
     public Vector4 SolidCore;
 
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
+
+    /// <summary><see cref="Cells"/> cut at the edges of a swaying picture's bands, rows or columns (see <see cref="SwayBands"/>); made at its first sway.</summary>
+    public Vector4[]? RowBands, ColumnBands;
 
     public bool Trimmed => Part != new Vector4(0, 0, 1, 1);
 
@@ -49,4 +52,25 @@ internal sealed class SpriteEntry
     public bool Broken;
 
     public bool IsReady => Region.IsValid;
+
+    /// <summary>The whole picture (0..1: left, top, right, bottom).</summary>
+    public static readonly Vector4 Whole = new(0, 0, 1, 1);
+
+    /// <summary>Nothing seen yet: any union with it is the other part.</summary>
+    public static readonly Vector4 Unseen = new(1, 1, 0, 0);
+
+    /// <summary>Bigger than the window at its paint scale: painted only as far as the window shows it.</summary>
+    public bool Big;
+
+    /// <summary>The part of the picture the window has shown (0..1, y down), gathered over the frames.</summary>
+    public Vector4 Seen = Unseen;
+
+    /// <summary>The part of the picture painted (or being painted) for the atlas (0..1, y down).</summary>
+    public Vector4 Painted = Whole;
+
+    /// <summary>Asked for this frame; painted once the frame has said which part of it shows.</summary>
+    public bool Deferred;
+
+    /// <summary>The window came to show more than the part being painted: the whole picture is painted next.</summary>
+    public bool Regrow;
 }

@@ -93,7 +93,7 @@ internal sealed class DesktopApp : IScriptHost
         // Slow start-up work runs beside the window's creation.
         var settingsLoad = Task.Run(() => new SettingsStore(dataDir));
         var sounds = new SoundBank();
-        if (!_options.Mute) sounds.Start(SoundLibrary.Names, SoundLibrary.Synthesize);
+        if (!_options.Mute) sounds.Start(SoundLibrary.MakingOrder, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
         var fontPath = FontSet.FindFont();
         // The voice is made even with --mute: lines are still said logically, for as long as they last.
         using var voice = FliteVoice.Start();
@@ -201,6 +201,8 @@ internal sealed class DesktopApp : IScriptHost
         capture.Finish();
 
         output?.Dispose();
+        using (var self = Process.GetCurrentProcess())
+            Log.Write($"Memory in use at the end {self.WorkingSet64 / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Atlas at the end: {renderer.Atlas.PageCount} pages, {renderer.Atlas.Bytes / (1024.0 * 1024.0):F0} MiB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MiB");
         renderer.Dispose();
         Raylib.CloseWindow();

@@ -36,7 +36,7 @@ public static class DressUpData
     /// <summary>Where a list waits off the right edge of the screen.</summary>
     public const float ListAwayX = 1260f;
     public const float ListWidth = 420f;
-    public const float ListHeight = 1000f;
+    public const float ListHeight = DressUpListPlace.Height;
     public const string ListBack = "dressup/list-back";
     /// <summary>Room for the arrows above and below the scrolling part of a list.</summary>
     public const float ListArrowRoom = 104f;

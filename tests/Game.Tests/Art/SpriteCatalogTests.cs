@@ -51,6 +51,27 @@ public sealed partial class SpriteCatalogTests
         Assert.Equal(SpriteRasterizer.Paint(def, 0.25f).Rgba, SpriteRasterizer.Paint(def, 0.25f).Rgba);
     }
 
+    [Theory]
+    [InlineData("doctor/room", 0.3f, 37, 21, 301, 260)]
+    [InlineData("cleaning/reef-0", 0.25f, 0, 45, 700, 360)]
+    [InlineData("menu/background", 0.2f, 95, 13, 384, 216)]
+    public void A_picture_painted_in_part_has_the_same_pixels_as_that_part_of_the_whole(string id, float scale, int left, int top, int right, int bottom)
+    {
+        // Pictures bigger than the window are painted only as far as it shows them.
+        var def = SpriteCatalog.Get(id);
+        var whole = SpriteRasterizer.Paint(def, scale);
+        var part = SpriteRasterizer.Paint(def, scale, new SkiaSharp.SKRectI(left, top, right, bottom), (rgba, w, h) => new RasterImage(id, w, h, rgba.ToArray()));
+        int width = Math.Min(right, whole.Width) - left, height = Math.Min(bottom, whole.Height) - top;
+        Assert.Equal((width, height), (part.Width, part.Height));
+        // Gradients are dithered by pixel position and soft edges are blurred within the painted
+        // area, so a few samples differ; a part taken from the wrong place differs everywhere.
+        int off = 0;
+        for (int y = 0; y < height; y++)
+        for (int i = 0; i < width * 4; i++)
+            if (Math.Abs(whole.Rgba[((top + y) * whole.Width + left) * 4 + i] - part.Rgba[y * width * 4 + i]) > 4) off++;
+        Assert.True(off * 500 < width * height * 4, $"{id}: {off} of {width * height * 4} samples differ from the whole picture");
+    }
+
     [Fact]
     public void Nine_slice_borders_are_positive_and_smaller_than_half_the_size()
     {

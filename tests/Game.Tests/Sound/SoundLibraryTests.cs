@@ -44,7 +44,7 @@ public class SoundLibraryTests
     {
         var data = SoundLibrary.Synthesize(name);
         var info = SoundLibrary.Describe(name);
-        float[] s = data.Samples;
+        float[] s = Floats(data);
 
         Assert.Equal(name, data.Name);
         Assert.Equal(44100, data.SampleRate);
@@ -80,7 +80,7 @@ public class SoundLibraryTests
     {
         // The desktop makes every sound on background threads at start-up.
         var names = SoundLibrary.Names;
-        var together = new float[names.Count][];
+        var together = new short[names.Count][];
         Parallel.For(0, names.Count, new ParallelOptions { MaxDegreeOfParallelism = 8 },
             i => together[i] = SoundLibrary.Synthesize(names[i]).Samples);
         for (int i = 0; i < names.Count; i++) Assert.Equal(SoundLibrary.Synthesize(names[i]).Samples, together[i]);
@@ -89,7 +89,7 @@ public class SoundLibraryTests
     [Fact]
     public void The_seam_check_catches_a_loop_cut_at_the_wrong_place()
     {
-        float[] hum = SoundLibrary.Synthesize("Laser").Samples;
+        float[] hum = Floats(SoundLibrary.Synthesize("Laser"));
         Assert.True(SeamRatio(hum[..(hum.Length / 2 + 1234)]) > 1.5);
     }
 
@@ -129,9 +129,36 @@ public class SoundLibraryTests
         Assert.Equal(16, BinaryPrimitives.ReadInt16LittleEndian(span[34..]));
         Assert.Equal("data", Tag(wav, 36));
         Assert.Equal(wav.Length - 44, BinaryPrimitives.ReadInt32LittleEndian(span[40..]));
+        // The file holds exactly the samples the game plays.
         for (int i = 0; i < data.Samples.Length; i++)
-            Assert.Equal(data.Samples[i], BinaryPrimitives.ReadInt16LittleEndian(span[(44 + 2 * i)..]) / 32767f, 1f / 32767f);
+            Assert.Equal(data.Samples[i], BinaryPrimitives.ReadInt16LittleEndian(span[(44 + 2 * i)..]));
     }
+
+    [Fact]
+    public void A_clip_at_another_rate_says_so_in_its_file()
+    {
+        var data = SoundData.FromFloats("voice:Hi", [0f, 0.5f, -0.5f, 1f], loop: false, sampleRate: 18240);
+        using var stream = new MemoryStream();
+        SoundLibrary.WriteWav(data, stream);
+        var span = stream.ToArray().AsSpan();
+        Assert.Equal(18240, BinaryPrimitives.ReadInt32LittleEndian(span[24..]));
+        Assert.Equal(2 * 18240, BinaryPrimitives.ReadInt32LittleEndian(span[28..]));
+        Assert.Equal(4f / 18240f, data.Seconds);
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 32767)]
+    [InlineData(-1f, -32767)]
+    [InlineData(2.5f, 32767)]
+    [InlineData(-7f, -32767)]
+    [InlineData(0.5f, 16384)]          // 16383.5: halves go to the even neighbour
+    [InlineData(-0.5f, -16384)]
+    [InlineData(0.1f / 32767f, 0)]
+    public void Float_samples_are_rounded_to_16_bits_and_clipped_at_full_scale(float x, short expected) =>
+        Assert.Equal(expected, SoundData.ToSample(x));
+
+    private static float[] Floats(SoundData data) => Array.ConvertAll(data.Samples, SoundData.ToFloat);
 
     private static string Tag(byte[] wav, int at) => System.Text.Encoding.ASCII.GetString(wav, at, 4);
 

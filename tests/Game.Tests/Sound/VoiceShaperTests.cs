@@ -25,9 +25,11 @@ public class VoiceShaperTests
     [InlineData(0.9f, 1.5f)]
     public void Her_voice_is_raised_by_the_pitch_and_lasts_by_the_pace(float pitch, float pace)
     {
-        var shaped = VoiceShaper.Shape(Tone(200f, 1f), Rate, pitch, pace);
-        Assert.InRange(shaped.Length / (float)SoundData.Rate, pace * 0.96f, pace * 1.05f);
-        Assert.InRange(Frequency(shaped, SoundData.Rate), 200f * pitch * 0.97f, 200f * pitch * 1.03f);
+        var shaped = VoiceShaper.Shape(Tone(200f, 1f), Rate, out int rate, pitch, pace);
+        // Played at its own rate, the line is raised by the pitch and lasts by the pace.
+        Assert.Equal(Rate * pitch, rate, 1f);
+        Assert.InRange(shaped.Length / (float)rate, pace * 0.96f, pace * 1.05f);
+        Assert.InRange(Frequency(shaped, rate), 200f * pitch * 0.97f, 200f * pitch * 1.03f);
         Assert.InRange(shaped.Max(MathF.Abs), VoiceShaper.PeakLevel - 0.01f, VoiceShaper.PeakLevel + 0.001f);
         // Gentle edges: a line never starts or ends with a click.
         Assert.True(MathF.Abs(shaped[0]) < 0.01f && MathF.Abs(shaped[^1]) < 0.01f);
@@ -36,7 +38,7 @@ public class VoiceShaperTests
     [Fact]
     public void Nothing_in_gives_nothing_out()
     {
-        Assert.Empty(VoiceShaper.Shape([], Rate));
-        Assert.All(VoiceShaper.Shape(new short[4000], Rate), v => Assert.Equal(0f, v));
+        Assert.Empty(VoiceShaper.Shape([], Rate, out _));
+        Assert.All(VoiceShaper.Shape(new short[4000], Rate, out _), v => Assert.Equal(0f, v));
     }
 }

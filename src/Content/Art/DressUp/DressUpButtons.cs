@@ -15,6 +15,9 @@ internal static class DressUpButtons
     /// <summary>The panel's nine-slice border: the corners carry the pearls, the middle is flat.</summary>
     public static readonly SpriteSlice ListSlice = new(90, 90, 90, 90);
 
+    /// <summary>The panel's milky glass, laid over the water.</summary>
+    public static readonly SKColor ListGlass = new SKColor(0xF4, 0xE8, 0xFF).WithAlpha(225);
+
     public static void Badge(SKCanvas c, SKColor tint, Action<SKCanvas> picture)
     {
         const float m = IconSize / 2f;
@@ -67,10 +70,19 @@ internal static class DressUpButtons
         Shapes.Shine(c, 52, 40, 26, 10, 170, -20);
     }
 
+    /// <summary>
+    /// A milky glass panel. It is solid, so the grotto need not be drawn under it: the glass is
+    /// laid over the grotto's own water as it shows where the list rests, and looks see-through.
+    /// </summary>
     public static void ListBack(SKCanvas c)
     {
         var rect = new SKRect(8, 8, ListWidth - 8, ListHeight - 8);
-        using (var fill = Shapes.Fill(new SKColor(0xF4, 0xE8, 0xFF).WithAlpha(225))) c.DrawRoundRect(rect, 60, 60, fill);
+        using (var water = Shapes.Fill(SKColors.White))
+        {
+            water.Shader = ListWater();
+            c.DrawRoundRect(rect, 60, 60, water);
+        }
+        using (var fill = Shapes.Fill(ListGlass)) c.DrawRoundRect(rect, 60, 60, fill);
         using (var s = Shapes.Stroke(Palette.Outline, Shapes.FigureLine)) c.DrawRoundRect(rect, 60, 60, s);
         var inner = new SKRect(22, 22, ListWidth - 22, ListHeight - 22);
         using (var s = Shapes.Stroke(Palette.White, 7)) c.DrawRoundRect(inner, 48, 48, s);
@@ -82,5 +94,30 @@ internal static class DressUpButtons
             Shapes.Pearl(c, x + (x < ListWidth / 2f ? 24 : -24), y, 7);
             Shapes.Pearl(c, x, y + (y < ListHeight / 2f ? 24 : -24), 7);
         }
+    }
+
+    /// <summary>The grotto's water down the panel's picture, row for row as the resting list covers it.</summary>
+    private static SKShader ListWater()
+    {
+        // The slice's borders and the middle's stretch fall on these rows: the gradient is exact between them.
+        const int stops = ListHeight / 30 + 1;
+        var colours = new SKColor[stops];
+        var at = new float[stops];
+        for (int i = 0; i < stops; i++)
+        {
+            at[i] = i / (float)(stops - 1);
+            colours[i] = DressUpRoom.WaterAt(CanvasRow(at[i] * ListHeight));
+        }
+        return SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, ListHeight), colours, at, SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>The grotto row a row of the panel's picture lands on when the list rests: the borders keep their size, the middle stretches.</summary>
+    private static float CanvasRow(float y)
+    {
+        float top = DressUpListPlace.Top, height = DressUpListPlace.Height;
+        if (y <= ListSlice.Top) return top + y;
+        if (y >= ListHeight - ListSlice.Bottom) return top + height - (ListHeight - y);
+        float middle = ListHeight - ListSlice.Top - ListSlice.Bottom;
+        return top + ListSlice.Top + (y - ListSlice.Top) * (height - ListSlice.Top - ListSlice.Bottom) / middle;
     }
 }

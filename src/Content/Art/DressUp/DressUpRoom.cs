@@ -36,6 +36,11 @@ internal static class DressUpRoom
         Bubbles(c);
     }
 
+    /// <summary>The water's colour at a row of the grotto (0 at the top), before anything is laid over it.</summary>
+    public static SKColor WaterAt(float y) => y < Height / 2f
+        ? Palette.Mix(Deep, Violet, y / (Height / 2f))
+        : Palette.Mix(Violet, Blush, (y - Height / 2f) / (Height / 2f));
+
     private static void Glows(SKCanvas c)
     {
         Shapes.Halo(c, 700, 520, 420, Blush, 90);

@@ -101,10 +101,11 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
             try
             {
                 var raw = library.Speak(text, out int rate);
-                var shaped = VoiceShaper.Shape(raw, rate);
+                // The line is kept at the voice's own density of samples; the mixer reads it at its rate.
+                var shaped = VoiceShaper.Shape(raw, rate, out int shapedRate);
                 if (shaped.Length > 0)
                 {
-                    var data = new SoundData(ClipPrefix + text, shaped, loop: false);
+                    var data = SoundData.FromFloats(ClipPrefix + text, shaped, loop: false, shapedRate);
                     entry.Data = data;
                     entry.Clip = new AudioClip(data.Name, data.Seconds);
                 }
