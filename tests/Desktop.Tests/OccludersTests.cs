@@ -42,4 +42,41 @@ public class OccludersTests
         Assert.True(panels.Cut(new Vector4(0, 0, 10, 10), 0, out var pieces));
         Assert.Equal(50f, Area(pieces), 3);
     }
+
+    private static readonly Vector4 Picture = new(100, 100, 200, 200);
+
+    [Theory]
+    // A panel over all of it, drawn later: nothing shows.
+    [InlineData(50f, 50f, 250f, 250f, 9, "Hidden", 0f, 0f, 0f, 0f)]
+    // The same panel drawn before it lies below it: all of it shows.
+    [InlineData(50f, 50f, 250f, 250f, 3, "Whole", 100f, 100f, 200f, 200f)]
+    // A panel over its top three quarters: the bottom strip is left.
+    [InlineData(50f, 0f, 250f, 175f, 9, "Trimmed", 100f, 175f, 200f, 200f)]
+    // A panel in its middle would leave a frame of four pieces: it is drawn whole.
+    [InlineData(120f, 120f, 180f, 180f, 9, "Whole", 100f, 100f, 200f, 200f)]
+    public void A_picture_is_hidden_trimmed_to_one_rectangle_or_left_whole(float x0, float y0, float x1, float y1, int from, string expected, float lx0, float ly0, float lx1, float ly1)
+    {
+        var panels = new Occluders();
+        panels.Keep(new Vector4(x0, y0, x1, y1), from);
+
+        var cover = panels.Leaves(Picture, 5, out var left);
+
+        Assert.Equal(expected, cover.ToString());
+        if (cover != Cover.Hidden) Assert.Equal(new Vector4(lx0, ly0, lx1, ly1), left);
+    }
+
+    [Fact]
+    public void Two_panels_that_each_cover_one_side_hide_a_picture_together()
+    {
+        var both = new Occluders();
+        both.Keep(new Vector4(0, 0, 300, 160), from: 6);
+        both.Keep(new Vector4(0, 140, 300, 300), from: 7);
+        Assert.Equal(Cover.Hidden, both.Leaves(Picture, 5, out _));
+
+        var one = new Occluders();
+        one.Keep(new Vector4(0, 0, 300, 160), from: 6);
+        one.Keep(new Vector4(0, 140, 300, 300), from: 2);
+        Assert.Equal(Cover.Trimmed, one.Leaves(Picture, 5, out var left));
+        Assert.Equal(new Vector4(100, 160, 200, 200), left);
+    }
 }

@@ -64,5 +64,35 @@ internal sealed class Occluders
         return cut;
     }
 
+    /// <summary>
+    /// What the pictures drawn after item <paramref name="drawnAt"/> leave of <paramref name="box"/>,
+    /// as long as it stays one rectangle (<paramref name="left"/>); a panel that would leave two or
+    /// more pieces of it is passed over (the picture is drawn there).
+    /// </summary>
+    public Cover Leaves(Vector4 box, int drawnAt, out Vector4 left)
+    {
+        left = box;
+        Span<Vector4> pieces = stackalloc Vector4[4];
+        for (int k = 0; k < Count; k++)
+        {
+            if (_from[k] <= drawnAt) continue;
+            int n = RectCut.Subtract(new ReadOnlySpan<Vector4>(in left), _rects[k], pieces);
+            if (n == 0) return Cover.Hidden;
+            if (n == 1) left = pieces[0];
+        }
+        return left == box ? Cover.Whole : Cover.Trimmed;
+    }
+
     public static float Area(Vector4 r) => r.Z > r.X && r.W > r.Y ? (r.Z - r.X) * (r.W - r.Y) : 0f;
+}
+
+/// <summary>What solid pictures drawn after a picture leave of it.</summary>
+internal enum Cover : byte
+{
+    /// <summary>Nothing of it is covered, or what is left is not one rectangle.</summary>
+    Whole,
+    /// <summary>What is left is one smaller rectangle.</summary>
+    Trimmed,
+    /// <summary>It is covered whole: nothing of it would show.</summary>
+    Hidden,
 }

@@ -206,19 +206,22 @@ internal sealed class Renderer : IDisposable
                 DrawBackdrop(in c, m);
                 continue;
             }
-            switch (c.Kind)
+            var left = default(Vector4);
+            var cover = _panels.Count > 0 && i > _backdrop ? BehindPanels(i, in c, m, out left) : Cover.Whole;
+            if (cover == Cover.Hidden) continue;
+            if (cover == Cover.Trimmed)
             {
-                case DrawKind.Sprite:
-                    if (c.SpriteId == null) DrawRect(in c, m);
-                    else DrawSprite(in c, m);
-                    break;
-                case DrawKind.Rect:
-                    DrawRect(in c, m);
-                    break;
-                case DrawKind.Text:
-                    DrawText(in c, m);
-                    break;
+                // Drawn only where the panels leave it: a scissor within the current one.
+                var outer = _scissor;
+                var inner = new Vector4(MathF.Max(outer.X, MathF.Floor(left.X)), MathF.Max(outer.Y, MathF.Floor(left.Y)),
+                    MathF.Min(outer.X + outer.Z, MathF.Ceiling(left.Z)), MathF.Min(outer.Y + outer.W, MathF.Ceiling(left.W)));
+                if (inner.Z <= inner.X || inner.W <= inner.Y) continue;
+                SetScissor(new Vector4(inner.X, inner.Y, inner.Z - inner.X, inner.W - inner.Y));
+                Draw(in c, m);
+                SetScissor(outer);
+                continue;
             }
+            Draw(in c, m);
         }
         _batch.End();
         _mask.End();
@@ -355,6 +358,36 @@ internal sealed class Renderer : IDisposable
         foreach (var piece in pieces) EmitPatch(p.Clip(ScreenBox(piece, toLocal)), m);
     }
 
+    /// <summary>
+    /// What the solid panels drawn after a command leave of it (the room's patient behind an open
+    /// pop-up): nothing, one smaller rectangle, or all of it. Only plain pictures and rectangles
+    /// are judged: texts, swaying and sliced pictures are always drawn whole.
+    /// </summary>
+    private Cover BehindPanels(int index, in DrawCommand c, Matrix3x2 m, out Vector4 left)
+    {
+        left = default;
+        if ((Shortcuts & RenderShortcuts.HiddenBehindPanels) == 0) return Cover.Whole;
+        if (c.Kind == DrawKind.Text || c.Sway.X != 0f || c.Sliced) return Cover.Whole;
+        var local = LocalBox(c.Rect);
+        if (c.Kind == DrawKind.Sprite && c.SpriteId != null)
+        {
+            if (!Sprites.TryGet(c.SpriteId, out var entry)) return Cover.Whole;
+            local = Part(local, entry.Part);
+        }
+        return _panels.Leaves(Bounds(local, m), index, out left);
+    }
+
+    /// <summary>The window box around a local box under any transform, turned or not.</summary>
+    private static Vector4 Bounds(Vector4 local, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.Z, local.Y), m);
+        var c = Vector2.Transform(new Vector2(local.X, local.W), m);
+        var d = Vector2.Transform(new Vector2(local.Z, local.W), m);
+        return new Vector4(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+
     /// <summary>The backdrop without the parts the panels will cover: less to fill.</summary>
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
     {
@@ -423,7 +456,31 @@ internal sealed class Renderer : IDisposable
         _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), clip.World * _worldToScreen);
     }
 
-    private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    private void SetScissor(Vector4 r)
+    {
+        _scissor = r;
+        _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    }
+
+    /// <summary>The scissor in force (window pixels: x, y, width, height).</summary>
+    private Vector4 _scissor;
+
+    private void Draw(in DrawCommand c, Matrix3x2 m)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Sprite:
+                if (c.SpriteId == null) DrawRect(in c, m);
+                else DrawSprite(in c, m);
+                break;
+            case DrawKind.Rect:
+                DrawRect(in c, m);
+                break;
+            case DrawKind.Text:
+                DrawText(in c, m);
+                break;
+        }
+    }
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
