@@ -304,9 +304,11 @@ internal sealed class Renderer : IDisposable
         for (int i = _backdrop + 1; i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
+            // A picture in a clip that is off screen is not drawn: asking for it would paint it for nothing.
+            var clip = c.Clip == default ? _viewportScissor : ClipOnScreen(c.Clip);
+            if (clip.Z <= 0f || clip.W <= 0f) continue;
             if (!SolidOnScreen(in c, out var entry, out var m, clipped: true) || !entry.IsReady) continue;
             var box = LocalBox(c.Rect);
-            var clip = c.Clip == default ? _viewportScissor : ClipOnScreen(c.Clip);
             if (c.Sliced && entry.Def!.Slice is { } s)
             {
                 if (entry.SolidSlice == default) continue;
