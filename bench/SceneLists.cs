@@ -45,6 +45,7 @@ internal static class SceneLists
         }
         captured.Add(new CapturedScene { Label = "Decoration (30 fish, 5 pieces)", List = CaptureFullTank() });
         captured.Add(new CapturedScene { Label = "DressUp (fullest outfit, necklaces open)", List = CaptureFullestOutfit() });
+        captured.AddRange(DoctorStates.CaptureAll());
         return captured;
     }
 
@@ -114,7 +115,7 @@ internal static class SceneLists
         return (kept, SettleFrames, null);
     }
 
-    private static void Copy(DrawList from, DrawList to)
+    public static void Copy(DrawList from, DrawList to)
     {
         to.Clear();
         foreach (var shape in from.ClipShapes) to.AddClipShape(shape);

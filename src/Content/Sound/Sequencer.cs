@@ -100,6 +100,8 @@ internal static class Sequencer
     }
 
     /// <summary>dst += gain * src, vectorised; a zero send costs nothing.</summary>
+    // Vector code is compiled when the game runs, not ahead: optimised at once, it is not left slow while start-up is busy.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Add(ReadOnlySpan<float> src, Span<float> dst, float gain)
     {
         if (gain == 0f) return;

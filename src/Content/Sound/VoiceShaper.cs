@@ -19,6 +19,13 @@ public static class VoiceShaper
     public const float PeakLevel = 0.85f;
 
     /// <summary>
+    /// Where the soft top cut bends, at the line's own rate (about 18 kHz for a 16 kHz voice): it
+    /// takes off the top what two such poles at 6.5 kHz took off a line read out at 44.1 kHz,
+    /// within a decibel up to 9 kHz.
+    /// </summary>
+    private const float TopCutHz = 4700f;
+
+    /// <summary>
     /// Shapes 16-bit samples at <paramref name="rate"/> into the host's voice. The faster playback
     /// is only a higher sample rate (<paramref name="shapedRate"/>, the input's times the pitch):
     /// the line keeps the input's density of samples, and the mixer reads it at its own rate.
@@ -31,7 +38,7 @@ public static class VoiceShaper
         for (int i = 0; i < x.Length; i++) x[i] = samples[i] / 32768f;
         RemoveOffset(x);
         var read = Stretch(x, rate, pitch * pace);
-        SoftenTop(read, 6500f, shapedRate);
+        SoftenTop(read, TopCutHz, shapedRate);
         Level(read, PeakLevel);
         Edges(read, shapedRate);
         return read;

@@ -16,5 +16,7 @@ internal enum RenderShortcuts
     NoClearUnderOpaque = 4,
     /// <summary>That full-window picture is not drawn where opaque panels drawn later cover it.</summary>
     BackdropBehindPanels = 8,
-    All = TrimmedQuads | OpaqueWithoutBlending | NoClearUnderOpaque | BackdropBehindPanels,
+    /// <summary>With that, pictures that opaque panels drawn later cover whole are not drawn, or only where they leave one rectangle of them.</summary>
+    HiddenBehindPanels = 16,
+    All = TrimmedQuads | OpaqueWithoutBlending | NoClearUnderOpaque | BackdropBehindPanels | HiddenBehindPanels,
 }

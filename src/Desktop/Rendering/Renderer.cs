@@ -182,7 +182,7 @@ internal sealed class Renderer : IDisposable
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
         if (LastCleared) Platform.GlClear.ColourOnly(ClearColor);
-        else FindPanels(list);
+        FindPanels(list);
         _clip = default;
         _clipVisible = true;
         _clipShape = 0;
@@ -194,30 +194,34 @@ internal sealed class Renderer : IDisposable
         for (int i = Math.Max(0, _backdrop); i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
+            _item = i;
             if (c.Color.W <= 0.002f) continue;
             if (c.Clip != _clip) ApplyClip(c.Clip);
             if (!_clipVisible) continue;
             if (c.ClipShape != _clipShape) ApplyClipShape(c.ClipShape, list);
             if (!_shapeVisible) continue;
             var m = c.World * _worldToScreen;
-            if (i == _backdrop && _panelCount > 0)
+            if (i == _backdrop && _panels.Count > 0)
             {
                 DrawBackdrop(in c, m);
                 continue;
             }
-            switch (c.Kind)
+            var left = default(Vector4);
+            var cover = _panels.Count > 0 && i > _backdrop ? BehindPanels(i, in c, m, out left) : Cover.Whole;
+            if (cover == Cover.Hidden) continue;
+            if (cover == Cover.Trimmed)
             {
-                case DrawKind.Sprite:
-                    if (c.SpriteId == null) DrawRect(in c, m);
-                    else DrawSprite(in c, m);
-                    break;
-                case DrawKind.Rect:
-                    DrawRect(in c, m);
-                    break;
-                case DrawKind.Text:
-                    DrawText(in c, m);
-                    break;
+                // Drawn only where the panels leave it: a scissor within the current one.
+                var outer = _scissor;
+                var inner = new Vector4(MathF.Max(outer.X, MathF.Floor(left.X)), MathF.Max(outer.Y, MathF.Floor(left.Y)),
+                    MathF.Min(outer.X + outer.Z, MathF.Ceiling(left.Z)), MathF.Min(outer.Y + outer.W, MathF.Ceiling(left.W)));
+                if (inner.Z <= inner.X || inner.W <= inner.Y) continue;
+                SetScissor(new Vector4(inner.X, inner.Y, inner.Z - inner.X, inner.W - inner.Y));
+                Draw(in c, m);
+                SetScissor(outer);
+                continue;
             }
+            Draw(in c, m);
         }
         _batch.End();
         _mask.End();
@@ -250,12 +254,12 @@ internal sealed class Renderer : IDisposable
         return last;
     }
 
-    /// <summary>A picture drawn as it is, fully solid where its pixels are, unrotated, unclipped.</summary>
-    private bool SolidOnScreen(in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m, bool drawn = true)
+    /// <summary>A picture drawn as it is, fully solid where its pixels are, unrotated, unclipped unless <paramref name="clipped"/> may be.</summary>
+    private bool SolidOnScreen(in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m, bool clipped = false, bool drawn = true)
     {
         entry = null!;
         m = default;
-        if (c.Kind != DrawKind.Sprite || c.SpriteId == null || c.Clip != default || c.ClipShape != 0 || c.Color.W < 1f) return false;
+        if (c.Kind != DrawKind.Sprite || c.SpriteId == null || (c.Clip != default && !clipped) || c.ClipShape != 0 || c.Color.W < 1f) return false;
         if ((c.Fill != FillMethod.None && c.FillAmount < 1f) || c.Sway.X != 0f) return false;
         bool ready = Sprites.TryGet(c.SpriteId, out entry, drawn);
         m = c.World * _worldToScreen;
@@ -286,26 +290,28 @@ internal sealed class Renderer : IDisposable
         return new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    /// <summary>Most panels cut out of the backdrop; only big ones are worth the extra quads.</summary>
-    public const int MaxPanels = 8;
     private const float MinPanelShare = 0.01f;
 
-    private readonly Vector4[] _panels = new Vector4[MaxPanels];
-    private readonly Vector4[] _piecesA = new Vector4[MaxPieces];
-    private readonly Vector4[] _piecesB = new Vector4[MaxPieces];
-    private const int MaxPieces = 128;
-    private int _backdrop = -1, _panelCount;
+    private readonly Occluders _panels = new();
+    private int _backdrop = -1, _item;
 
-    /// <summary>The biggest opaque pictures (or solid parts of sliced panels) drawn after the backdrop, in window pixels.</summary>
+    /// <summary>
+    /// The biggest opaque pictures (or solid parts of sliced panels) drawn after the backdrop, in
+    /// window pixels, inside their clip if they have one. Nothing drawn before one of them shows
+    /// where it lies: the backdrop and big patches leave those parts out.
+    /// </summary>
     private void FindPanels(DrawList list)
     {
-        _panelCount = 0;
+        _panels.Clear();
         if ((Shortcuts & RenderShortcuts.BackdropBehindPanels) == 0) return;
         var items = list.Items;
         for (int i = _backdrop + 1; i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
-            if (!SolidOnScreen(in c, out var entry, out var m) || !entry.IsReady) continue;
+            // A picture in a clip that is off screen is not drawn: asking for it would paint it for nothing.
+            var clip = c.Clip == default ? _viewportScissor : ClipOnScreen(c.Clip);
+            if (clip.Z <= 0f || clip.W <= 0f) continue;
+            if (!SolidOnScreen(in c, out var entry, out var m, clipped: true) || !entry.IsReady) continue;
             var box = LocalBox(c.Rect);
             if (c.Sliced && entry.Def!.Slice is { } s)
             {
@@ -316,33 +322,75 @@ internal sealed class Renderer : IDisposable
                 // Borders squeezed to fit a small panel no longer match the picture's: leave it.
                 if (box.Z - box.X <= borders.X + borders.Z || box.W - box.Y <= borders.Y + borders.W) continue;
                 // The solid cross: the middle widened into the side borders, and heightened into the top and bottom ones.
-                KeepPanel(new Vector4(box.X + solid.X, box.Y + borders.W, box.Z - solid.Z, box.W - borders.Y), m);
-                KeepPanel(new Vector4(box.X + borders.X, box.Y + solid.W, box.Z - borders.Z, box.W - solid.Y), m);
+                KeepPanel(new Vector4(box.X + solid.X, box.Y + borders.W, box.Z - solid.Z, box.W - borders.Y), m, i, clip);
+                KeepPanel(new Vector4(box.X + borders.X, box.Y + solid.W, box.Z - borders.Z, box.W - solid.Y), m, i, clip);
             }
-            else if (entry.Opaque) KeepPanel(Part(box, entry.Part), m);
-            else if (entry.SolidCore != default) KeepPanel(Part(box, entry.SolidCore), m);
+            else if (entry.Opaque) KeepPanel(Part(box, entry.Part), m, i, clip);
+            else if (entry.SolidCore != default) KeepPanel(Part(box, entry.SolidCore), m, i, clip);
         }
     }
 
     /// <summary>Keeps a solid local box among the biggest panels, unless it is too small to be worth its quads.</summary>
-    private void KeepPanel(Vector4 local, Matrix3x2 m)
+    private void KeepPanel(Vector4 local, Matrix3x2 m, int from, Vector4 clip)
     {
         var r = ScreenBox(local, m);
-        // Whole pixels well inside the panel: its edges stay drawn over the backdrop.
+        // Whole pixels well inside the panel: its edges stay drawn over what is below.
         r = new Vector4(MathF.Ceiling(r.X) + 1, MathF.Ceiling(r.Y) + 1, MathF.Floor(r.Z) - 1, MathF.Floor(r.W) - 1);
-        float area = (r.Z - r.X) * (r.W - r.Y);
-        if (r.Z <= r.X || r.W <= r.Y || area < MinPanelShare * _screenWidth * _screenHeight) return;
-        // Keep the biggest: replace the smallest kept one.
-        if (_panelCount < MaxPanels) _panels[_panelCount++] = r;
-        else
-        {
-            int smallest = 0;
-            for (int k = 1; k < MaxPanels; k++) if (Area(_panels[k]) < Area(_panels[smallest])) smallest = k;
-            if (Area(_panels[smallest]) < area) _panels[smallest] = r;
-        }
+        // A clipped picture is drawn only inside its clip (x, y, width, height in window pixels).
+        r = new Vector4(MathF.Max(r.X, clip.X), MathF.Max(r.Y, clip.Y), MathF.Min(r.Z, clip.X + clip.Z), MathF.Min(r.W, clip.Y + clip.W));
+        if (Occluders.Area(r) >= MinPanelShare * _screenWidth * _screenHeight) _panels.Keep(r, from);
     }
 
-    private static float Area(Vector4 r) => (r.Z - r.X) * (r.W - r.Y);
+    /// <summary>
+    /// A big patch of the picture being drawn, less the parts that solid panels drawn after it
+    /// will cover: nothing of it would show there. Small patches are drawn whole.
+    /// </summary>
+    private void EmitUncovered(Patch p, Matrix3x2 m)
+    {
+        if (_panels.Count == 0 || p.IsEmpty || m.M12 != 0f || m.M21 != 0f)
+        {
+            EmitPatch(p, m);
+            return;
+        }
+        var box = ScreenBox(p.Local, m);
+        if (Occluders.Area(box) < MinPanelShare * _screenWidth * _screenHeight || !_panels.Cut(box, _item, out var pieces))
+        {
+            EmitPatch(p, m);
+            return;
+        }
+        Matrix3x2.Invert(m, out var toLocal);
+        foreach (var piece in pieces) EmitPatch(p.Clip(ScreenBox(piece, toLocal)), m);
+    }
+
+    /// <summary>
+    /// What the solid panels drawn after a command leave of it (the room's patient behind an open
+    /// pop-up): nothing, one smaller rectangle, or all of it. Only plain pictures and rectangles
+    /// are judged: texts, swaying and sliced pictures are always drawn whole.
+    /// </summary>
+    private Cover BehindPanels(int index, in DrawCommand c, Matrix3x2 m, out Vector4 left)
+    {
+        left = default;
+        if ((Shortcuts & RenderShortcuts.HiddenBehindPanels) == 0) return Cover.Whole;
+        if (c.Kind == DrawKind.Text || c.Sway.X != 0f || c.Sliced) return Cover.Whole;
+        var local = LocalBox(c.Rect);
+        if (c.Kind == DrawKind.Sprite && c.SpriteId != null)
+        {
+            if (!Sprites.TryGet(c.SpriteId, out var entry)) return Cover.Whole;
+            local = Part(local, entry.Part);
+        }
+        return _panels.Leaves(Bounds(local, m), index, out left);
+    }
+
+    /// <summary>The window box around a local box under any transform, turned or not.</summary>
+    private static Vector4 Bounds(Vector4 local, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.Z, local.Y), m);
+        var c = Vector2.Transform(new Vector2(local.X, local.W), m);
+        var d = Vector2.Transform(new Vector2(local.Z, local.W), m);
+        return new Vector4(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
 
     /// <summary>The backdrop without the parts the panels will cover: less to fill.</summary>
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
@@ -353,21 +401,13 @@ internal sealed class Renderer : IDisposable
         _batch.Use(entry.Region.Page.TextureId);
         _batch.SetColor(c.Color);
         var whole = new Patch(Part(LocalBox(c.Rect), entry.Part), entry.Region.Uv);
-        _piecesA[0] = new Vector4(0, 0, _screenWidth, _screenHeight);
-        int n = 1;
-        var from = _piecesA;
-        var to = _piecesB;
-        for (int k = 0; k < _panelCount && n * 4 <= MaxPieces; k++)
+        if (!_panels.Cut(new Vector4(0, 0, _screenWidth, _screenHeight), _backdrop, out var pieces))
         {
-            n = RectCut.Subtract(from.AsSpan(0, n), _panels[k], to);
-            (from, to) = (to, from);
+            EmitPatch(whole, m);
+            return;
         }
         Matrix3x2.Invert(m, out var toLocal);
-        for (int i = 0; i < n; i++)
-        {
-            var local = ScreenBox(from[i], toLocal);
-            EmitPatch(whole.Clip(local), m);
-        }
+        foreach (var piece in pieces) EmitPatch(whole.Clip(ScreenBox(piece, toLocal)), m);
     }
 
     /// <summary>Limits drawing to a list's viewport (a world rectangle); nothing is drawn while it is off screen.</summary>
@@ -381,14 +421,22 @@ internal sealed class Renderer : IDisposable
             SetScissor(_viewportScissor);
             return;
         }
+        var r = ClipOnScreen(clip);
+        _clipVisible = r.Z > 0 && r.W > 0;
+        if (_clipVisible) SetScissor(r);
+    }
+
+    /// <summary>A clip's scissor in window pixels (x, y, width, height), inside the viewport; empty when it is off screen.</summary>
+    private Vector4 ClipOnScreen(Vector4 clip)
+    {
         var a = Vector2.Transform(new Vector2(clip.X, clip.Y), _worldToScreen);
         var b = Vector2.Transform(new Vector2(clip.X + clip.Z, clip.Y + clip.W), _worldToScreen);
         float left = MathF.Max(MathF.Min(a.X, b.X), _viewportScissor.X);
         float top = MathF.Max(MathF.Min(a.Y, b.Y), _viewportScissor.Y);
         float right = MathF.Min(MathF.Max(a.X, b.X), _viewportScissor.X + _viewportScissor.Z);
         float bottom = MathF.Min(MathF.Max(a.Y, b.Y), _viewportScissor.Y + _viewportScissor.W);
-        _clipVisible = right > left && bottom > top;
-        if (_clipVisible) SetScissor(new Vector4(MathF.Floor(left), MathF.Floor(top), MathF.Ceiling(right - left), MathF.Ceiling(bottom - top)));
+        if (right <= left || bottom <= top) return default;
+        return new Vector4(MathF.Floor(left), MathF.Floor(top), MathF.Ceiling(right - left), MathF.Ceiling(bottom - top));
     }
 
     /// <summary>
@@ -412,7 +460,31 @@ internal sealed class Renderer : IDisposable
         _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), clip.World * _worldToScreen);
     }
 
-    private void SetScissor(Vector4 r) => _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    private void SetScissor(Vector4 r)
+    {
+        _scissor = r;
+        _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
+    }
+
+    /// <summary>The scissor in force (window pixels: x, y, width, height).</summary>
+    private Vector4 _scissor;
+
+    private void Draw(in DrawCommand c, Matrix3x2 m)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Sprite:
+                if (c.SpriteId == null) DrawRect(in c, m);
+                else DrawSprite(in c, m);
+                break;
+            case DrawKind.Rect:
+                DrawRect(in c, m);
+                break;
+            case DrawKind.Text:
+                DrawText(in c, m);
+                break;
+        }
+    }
 
     private void DrawRect(in DrawCommand c, Matrix3x2 m)
     {
@@ -477,7 +549,7 @@ internal sealed class Renderer : IDisposable
                 s.Left / def.Width * (uv.Z - uv.X), s.Top / def.Height * (uv.W - uv.Y),
                 s.Right / def.Width * (uv.Z - uv.X), s.Bottom / def.Height * (uv.W - uv.Y));
             int n = NineSlice.Build(c.Rect, uv, borders, uvBorders, _patches);
-            for (int i = 0; i < n; i++) EmitPatch(filling ? _patches[i].Clip(clip) : _patches[i], m);
+            for (int i = 0; i < n; i++) EmitUncovered(filling ? _patches[i].Clip(clip) : _patches[i], m);
             return;
         }
         var shown = Part(local, entry.Part);
@@ -486,12 +558,12 @@ internal sealed class Renderer : IDisposable
             for (int i = 0; i < cells.Length; i++)
             {
                 var cell = new Patch(Part(shown, cells[i]), SubUv(uv, cells[i]));
-                EmitPatch(filling ? cell.Clip(clip) : cell, m);
+                EmitUncovered(filling ? cell.Clip(clip) : cell, m);
             }
             return;
         }
         var whole = new Patch(shown, uv);
-        EmitPatch(filling ? whole.Clip(clip) : whole, m);
+        EmitUncovered(filling ? whole.Clip(clip) : whole, m);
     }
 
     private static Vector4 SubUv(Vector4 uv, Vector4 part)
