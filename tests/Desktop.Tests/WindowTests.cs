@@ -300,7 +300,11 @@ public sealed class CurtainWindowTests : IDisposable
             """;
         var (code, output) = _window.RunDesktop(script);
         Assert.True(code == 0, $"exit code {code}: {output}");
-        Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        var lines = _window.LogLines();
+        Assert.Contains(lines, l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        // The scene left under the closed curtain gives its pictures back before the next one paints.
+        Assert.Contains(lines, l => l.StartsWith("Pictures hidden at the change of scene given back: ", StringComparison.Ordinal)
+            && int.Parse(l["Pictures hidden at the change of scene given back: ".Length..], System.Globalization.CultureInfo.InvariantCulture) >= 5);
     }
 
     public void Dispose() => _window.Dispose();

@@ -245,7 +245,8 @@ internal sealed class Renderer : IDisposable
         {
             ref readonly var c = ref items[i];
             if (c.Kind != DrawKind.Sprite || c.Color.W < 1f) continue;
-            if (!SolidOnScreen(in c, out var entry, out var m) || !entry.Opaque || !entry.IsReady) continue;
+            // Only a look: what lies under the backdrop is painted but not counted as drawn.
+            if (!SolidOnScreen(in c, out var entry, out var m, drawn: false) || !entry.Opaque || !entry.IsReady) continue;
             var box = ScreenBox(Part(LocalBox(c.Rect), entry.Part), m);
             // Within half a pixel: the window's scale is rarely exact in floats.
             if (box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f) last = i;
@@ -254,14 +255,17 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>A picture drawn as it is, fully solid where its pixels are, unrotated, unclipped unless <paramref name="clipped"/> may be.</summary>
-    private bool SolidOnScreen(in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m, bool clipped = false)
+    private bool SolidOnScreen(in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m, bool clipped = false, bool drawn = true)
     {
         entry = null!;
         m = default;
         if (c.Kind != DrawKind.Sprite || c.SpriteId == null || (c.Clip != default && !clipped) || c.ClipShape != 0 || c.Color.W < 1f) return false;
         if ((c.Fill != FillMethod.None && c.FillAmount < 1f) || c.Sway.X != 0f) return false;
-        if (!Sprites.TryGet(c.SpriteId, out entry)) return false;
+        bool ready = Sprites.TryGet(c.SpriteId, out entry, drawn);
         m = c.World * _worldToScreen;
+        // A big picture under the curtain is painted as far as the window will show it.
+        if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
+        if (!ready) return false;
         return m.M12 == 0f && m.M21 == 0f;
     }
 

@@ -38,6 +38,7 @@ internal sealed class SpriteCache
     private readonly List<SpriteEntry> _deferred = new();
     private int _windowWidth, _windowHeight;
     private int _painting;
+    private int _frame;
     private int _scene;
     private int _framesInScene = -1;
     private int _sceneGeneration;
@@ -85,6 +86,9 @@ internal sealed class SpriteCache
             if (e.IsReady && e.PendingScale == 0f) Request(e);
     }
 
+    /// <summary>Raised once a new scene has settled and the pictures it no longer shows are given back.</summary>
+    public event Action? Settled;
+
     /// <summary>Window pixels of the frame (the canvas's when drawn at a lower scale): pictures bigger than this are painted only as far as they show.</summary>
     public void SetWindow(int width, int height)
     {
@@ -104,7 +108,12 @@ internal sealed class SpriteCache
     {
         if (seen.Z <= seen.X || seen.W <= seen.Y) return;
         e.Seen = Union(e.Seen, seen);
-        if (!e.IsReady && e.PendingScale == 0f) return;
+        if (!e.IsReady && e.PendingScale == 0f)
+        {
+            // Asked for and now seen: painted at once, ahead of what the frame asks for after it.
+            if (e.Deferred && TargetScale > 0f) Request(e);
+            return;
+        }
         if (Contains(e.Painted, seen)) return;
         if (e.PendingScale != 0f)
         {
@@ -119,6 +128,7 @@ internal sealed class SpriteCache
     {
         foreach (var e in _deferred)
         {
+            if (!e.Deferred) continue;
             e.Deferred = false;
             if (e.PendingScale == 0f && e.RasterScale != TargetScale && TargetScale > 0f) Request(e);
         }
@@ -164,11 +174,30 @@ internal sealed class SpriteCache
         // The new scene's pictures start pages of their own.
         _atlas.NewGeneration();
         _sceneGeneration = _atlas.Generation;
+        // What the last frames did not draw (the old scene under the closed curtain) goes now,
+        // before the new scene's pictures are painted: the two scenes never sit in memory together.
+        int released = 0;
+        foreach (var e in _all)
+        {
+            if (!e.IsReady || e.LastFrame >= _frame - 1) continue;
+            Release(e);
+            released++;
+        }
+        if (released > 0) Log.Write($"Pictures hidden at the change of scene given back: {released}");
     }
+
+    private void Release(SpriteEntry e)
+    {
+        _atlas.Release(e.Region);
+        e.Region = default;
+        e.RasterScale = 0f;
+    }
+
 
     /// <summary>Counts the frames of a new scene and gives back the left scene's pictures when it has settled. Once a frame.</summary>
     public void FrameStarted()
     {
+        _frame++;
         if (_framesInScene < 0) return;
         if (++_framesInScene < SettleFrames) return;
         _framesInScene = -1;
@@ -178,9 +207,7 @@ internal sealed class SpriteCache
             if (!e.IsReady) continue;
             if (e.LastScene != _scene)
             {
-                _atlas.Release(e.Region);
-                e.Region = default;
-                e.RasterScale = 0f;
+                Release(e);
                 released++;
             }
             else if (e.PendingScale == 0f && e.Region.Page.Generation < _sceneGeneration && !e.Region.Page.Dedicated)
@@ -191,10 +218,15 @@ internal sealed class SpriteCache
             }
         }
         Log.Write($"Pictures of the last scene given back: {released}; kept for this one: {moved}");
+        Settled?.Invoke();
     }
 
-    /// <summary>The picture if its pixels are ready; asks for them otherwise. Main thread.</summary>
-    public bool TryGet(string id, out SpriteEntry entry)
+    /// <summary>
+    /// The picture if its pixels are ready; asks for them otherwise. Main thread. A picture looked
+    /// at but not <paramref name="drawn"/> (hidden under a backdrop, such as the closed curtain)
+    /// is still painted, so it is ready when it shows, but does not count as on screen.
+    /// </summary>
+    public bool TryGet(string id, out SpriteEntry entry, bool drawn = true)
     {
         if (!_entries.TryGetValue(id, out entry!))
         {
@@ -205,6 +237,7 @@ internal sealed class SpriteCache
             if (def == null) Log.Write($"Picture '{id}' is not in the catalogue");
         }
         entry.LastScene = _scene;
+        if (drawn) entry.LastFrame = _frame;
         if (entry.Def == null || entry.Broken) return false;
         if (entry.PendingScale == 0f && entry.RasterScale != TargetScale && TargetScale > 0f)
         {
@@ -234,6 +267,7 @@ internal sealed class SpriteCache
         e.PendingScale = scale;
         e.Painted = crop;
         e.Regrow = false;
+        e.Deferred = false;
         Interlocked.Increment(ref _painting);
         var def = e.Def!;
         float paintScale = PaintScale(def, scale);

@@ -48,6 +48,9 @@ internal sealed class SpriteEntry
     /// <summary>The scene (counted from the start) that last drew this picture.</summary>
     public int LastScene;
 
+    /// <summary>The frame (counted from the start) that last drew this picture.</summary>
+    public int LastFrame;
+
     /// <summary>Painting failed; the picture is skipped for the rest of the run.</summary>
     public bool Broken;
 

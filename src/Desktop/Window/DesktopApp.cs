@@ -129,7 +129,12 @@ internal sealed class DesktopApp : IScriptHost
         var drawList = new DrawList();
         var sceneRenderer = new SceneRenderer();
         var runtime = _runtime;
-        runtime.Scenes.Loaded += _ => renderer.SceneChanged();
+        runtime.Scenes.Loaded += _ =>
+        {
+            renderer.SceneChanged();
+            SceneMemory.Collect();
+        };
+        renderer.Sprites.Settled += SceneMemory.Collect;
         runtime.Settings = LoadedSettings(settingsLoad, dataDir);
         try
         {
