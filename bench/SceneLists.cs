@@ -50,36 +50,22 @@ internal static class SceneLists
     }
 
     /// <summary>The aquarium at its busiest: the lesson seen, thirty fish swimming, a piece on every spot.</summary>
-    private static DrawList CaptureFullTank()
+    private static DrawList CaptureFullTank() => Settled(host =>
     {
-        using var host = new HeadlessHost(GameEntry.RegisterScenes);
-        var runtime = host.Runtime;
-        var building = new SceneRenderer();
-        var list = new DrawList();
-        runtime.Render = () => building.Build(runtime, list);
         GlobalVariables.decoTutorialShown = true;
         host.Start(SceneNames.Decoration);
         host.Run(1f);
         var manager = host.Get(DecorationManager.ObjectName).GetComponent<DecorationManager>()!;
         for (int i = 0; i < DecorationManager.MaxChildren - DecorationManager.FixedChildren; i++) manager.InstantiateFishPrefab(i % 20);
         for (int spot = 0; spot < 5; spot++) manager.SetDeco(spot * 4 + spot % 4);
-        host.Frames(SettleFrames);
-        var kept = new DrawList();
-        Copy(list, kept);
-        return kept;
-    }
+    });
 
     /// <summary>
     /// The mermaid at her biggest: the fullest hair, the widest tail, the biggest of each other
     /// item, with the list of the largest item pictures (the necklaces) open.
     /// </summary>
-    private static DrawList CaptureFullestOutfit()
+    private static DrawList CaptureFullestOutfit() => Settled(host =>
     {
-        using var host = new HeadlessHost(GameEntry.RegisterScenes);
-        var runtime = host.Runtime;
-        var building = new SceneRenderer();
-        var list = new DrawList();
-        runtime.Render = () => building.Build(runtime, list);
         host.Start(SceneNames.DressUp);
         host.Run(2f);
         var logic = host.Get(DressUpData.MermaidName).GetComponent<DressUpLogic>()!;
@@ -90,6 +76,17 @@ internal static class SceneLists
         logic.ChangeSwimsuit(7);
         logic.ChangeTail(6);
         logic.ShowNecklace();
+    });
+
+    /// <summary>The draw list of a scene that <paramref name="play"/> starts and arranges, once it has settled.</summary>
+    private static DrawList Settled(Action<HeadlessHost> play)
+    {
+        using var host = new HeadlessHost(GameEntry.RegisterScenes);
+        var runtime = host.Runtime;
+        var building = new SceneRenderer();
+        var list = new DrawList();
+        runtime.Render = () => building.Build(runtime, list);
+        play(host);
         host.Frames(SettleFrames);
         var kept = new DrawList();
         Copy(list, kept);
