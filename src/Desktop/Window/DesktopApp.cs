@@ -33,6 +33,7 @@ internal sealed class DesktopApp : IScriptHost
     private readonly StartupClock _processStart;
     private Runtime _runtime = null!;
     private string? _pendingShot;
+    private readonly SceneOpening _opening = new();
     private bool _away;
     private bool _hadFocus;
     private string? _glRenderer;
@@ -133,6 +134,7 @@ internal sealed class DesktopApp : IScriptHost
         {
             renderer.SceneChanged();
             SceneMemory.Collect();
+            _opening.SceneLoaded();
         };
         renderer.Sprites.Settled += SceneMemory.Collect;
         runtime.Settings = LoadedSettings(settingsLoad, dataDir);
@@ -264,7 +266,7 @@ internal sealed class DesktopApp : IScriptHost
 
             double now = clock.Elapsed.TotalSeconds;
             if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();
-            float dt = first ? 1f / 60f : (float)(now - last);
+            float dt = _opening.Step(now, first ? 1f / 60f : (float)(now - last), !renderer.Sprites.Idle);
             if (!first) times.FrameEnded((now - last) * 1000.0);
             last = now;
 
