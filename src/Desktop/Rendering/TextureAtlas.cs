@@ -13,8 +13,12 @@ namespace BubbleReef.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
-    /// <summary>Small pages waste little when a scene holds few pictures; bigger pictures get a page of their own size.</summary>
-    public const int PageSize = 1024;
+    /// <summary>
+    /// Small pages waste little: the software rasteriser keeps every page's pixels whether used
+    /// or not (a scene's half-filled 1024 pages cost it 8–12 MiB more than 512 ones). Bigger
+    /// pictures get a page of their own size.
+    /// </summary>
+    public const int PageSize = 512;
     public const int Padding = 2;
     private const int WhiteSize = 4;
 
