@@ -34,6 +34,7 @@ internal sealed class DesktopApp : IScriptHost
     private Runtime _runtime = null!;
     private string? _pendingShot;
     private readonly SceneOpening _opening = new();
+    private const int FramesPerSecond = 60;
     private bool _away;
     private bool _hadFocus;
     private string? _glRenderer;
@@ -163,7 +164,7 @@ internal sealed class DesktopApp : IScriptHost
             return ExitCodes.Failure;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(320, 180);
         if (_options.Fullscreen) Raylib.ToggleBorderlessWindowed();
 
@@ -242,6 +243,14 @@ internal sealed class DesktopApp : IScriptHost
         AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner)
     {
         var clock = Stopwatch.StartNew();
+        // A software renderer has no vertical sync: the game keeps the beat itself.
+        FramePacer? pacer = null;
+        if (RenderScalePolicy.IsSoftware(_glRenderer))
+        {
+            pacer = new FramePacer(FramesPerSecond);
+            Raylib.SetTargetFPS(0);
+            Log.Write($"Frames kept to {FramesPerSecond} a second by the game (no vertical sync on a software renderer)");
+        }
         double last = 0;
         bool first = true, shown = false;
         var allocations = new FrameAllocations();
@@ -249,6 +258,8 @@ internal sealed class DesktopApp : IScriptHost
         float? quitAfter = _options.QuitAfterSeconds;
         while (true)
         {
+            // The frame starts when the last one's wait for its beat ends.
+            double now = clock.Elapsed.TotalSeconds;
             if (Raylib.WindowShouldClose())
             {
                 runtime.Quit();
@@ -264,7 +275,6 @@ internal sealed class DesktopApp : IScriptHost
             WindowInput.Sample(runtime.Input, height, pointer: runner == null);
             runner?.BeforeFrame();
 
-            double now = clock.Elapsed.TotalSeconds;
             if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();
             float dt = _opening.Step(now, first ? 1f / 60f : (float)(now - last), !renderer.Sprites.Idle);
             if (!first) times.FrameEnded((now - last) * 1000.0);
@@ -279,6 +289,7 @@ internal sealed class DesktopApp : IScriptHost
                 _pendingShot = null;
             }
             Raylib.EndDrawing();
+            pacer?.Wait(clock);
             // F11 from the keyboard or from a script.
             if (runtime.Input.KeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
 

@@ -36,7 +36,7 @@ internal sealed class FrameTimes
     public string? Summary()
     {
         if (Percentile(0.5) is not { } median) return null;
-        return $"Frame intervals after the first {FrameAllocations.SettleFrames} frames: median {median:F1} ms, p95 {Percentile(0.95):F1} ms, " +
-               $"p99 {Percentile(0.99):F1} ms, worst {Percentile(1.0):F1} ms ({_count} frames)";
+        return $"Frame intervals after the first {FrameAllocations.SettleFrames} frames: median {median:F2} ms, p95 {Percentile(0.95):F2} ms, " +
+               $"p99 {Percentile(0.99):F2} ms, worst {Percentile(1.0):F2} ms ({_count} frames)";
     }
 }
