@@ -289,7 +289,6 @@ internal sealed class DesktopApp : IScriptHost
                 _pendingShot = null;
             }
             Raylib.EndDrawing();
-            pacer?.Wait(clock);
             // F11 from the keyboard or from a script.
             if (runtime.Input.KeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
 
@@ -309,6 +308,9 @@ internal sealed class DesktopApp : IScriptHost
             bool quitting = platform.QuitRequested || runtime.QuitRequested;
             allocations.FrameEnded(quitting);
             if (quitting) break;
+            // Last of all, so the sounds this frame started reach the mixer before the wait
+            // and nothing lies between the beat and the next frame's start.
+            pacer?.Wait(clock);
         }
         if (allocations.PerSteadyFrame is { } perFrame)
             Log.Write($"Ran {allocations.Frames} frames; {perFrame:F1} bytes allocated per frame after the first {FrameAllocations.SettleFrames}, up to the quit");
