@@ -395,19 +395,12 @@ internal sealed class Renderer : IDisposable
     /// <summary>The backdrop without the parts the panels will cover: less to fill.</summary>
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
     {
+        // Already looked at (and its visible part told) when it was found to cover the window.
         Sprites.TryGet(c.SpriteId!, out var entry);
-        if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         _batch.Blending(false);
         _batch.Use(entry.Region.Page.TextureId);
         _batch.SetColor(c.Color);
-        var whole = new Patch(Part(LocalBox(c.Rect), entry.Part), entry.Region.Uv);
-        if (!_panels.Cut(new Vector4(0, 0, _screenWidth, _screenHeight), _backdrop, out var pieces))
-        {
-            EmitPatch(whole, m);
-            return;
-        }
-        Matrix3x2.Invert(m, out var toLocal);
-        foreach (var piece in pieces) EmitPatch(whole.Clip(ScreenBox(piece, toLocal)), m);
+        EmitUncovered(new Patch(Part(LocalBox(c.Rect), entry.Part), entry.Region.Uv), m);
     }
 
     /// <summary>Limits drawing to a list's viewport (a world rectangle); nothing is drawn while it is off screen.</summary>
