@@ -53,11 +53,11 @@ internal sealed class Song(int bars, int samplesPerStep)
 /// the last sample flows into the first.
 /// </summary>
 /// <remarks>
-/// Besides the output, one loop-long buffer is all the song needs. The notes are played twice:
-/// first those that feed the echo, into the buffer as the echo's send; the echo then adds itself
-/// to the output and leaves its share of the room in the buffer's first half, averaged down to
-/// the room's half rate. Then every note is played into the output and into that half-rate room
-/// send, and the room rings out into the buffer's second half.
+/// Besides the output, a song needs only the room's send at half rate. The notes are played
+/// twice: first those that feed the echo, into the still silent output as the echo's send; the
+/// echo replaces its send there with what is heard of it, and leaves its share of the room in
+/// the room's send. Then every note is played into the output and the room's send, and the room
+/// rings out in place of its send.
 /// </remarks>
 internal static class Sequencer
 {
@@ -68,8 +68,8 @@ internal static class Sequencer
         // A loop is whole bars of sixteenth steps, so it halves exactly for the room.
         if (frames % 2 != 0) throw new ArgumentException("A loop must hold an even number of samples", nameof(song));
         output.Clear();
-        using var sends = new WorkBuffer(frames);
-        Span<float> send = sends.Span, room = send[..(frames / 2)], tail = send[(frames / 2)..];
+        using var roomSend = new WorkBuffer(frames / 2);
+        var room = roomSend.Span;
         int longest = 0;
         foreach (var track in song.Tracks)
             foreach (var note in track.Notes)
@@ -77,11 +77,11 @@ internal static class Sequencer
         using var scratch = new WorkBuffer(longest);
         if (song.Tracks.Exists(t => t.Echo != 0f))
         {
-            Play(song, scratch.Span, echoSend: send, dry: default, room: default);
-            Echo(song, send, output);
+            Play(song, scratch.Span, echoSend: output, dry: default, room: default);
+            Echo(song, output, room);
         }
         Play(song, scratch.Span, echoSend: default, dry: output, room: room);
-        Room(song, room, output, tail);
+        Room(song, room, output);
     }
 
     /// <summary>
@@ -169,12 +169,12 @@ internal static class Sequencer
     private static int WarmUp(int frames) => Math.Min(frames, Synth.Samples(4f));
 
     /// <summary>
-    /// Runs the echo over its send and adds it to <paramref name="dry"/>. Its share of the room
-    /// (half its level) replaces the send in the send's own first half, averaged down to half
-    /// rate: sample n writes at n / 2, which has been read already.
+    /// Runs the echo over its send, which it finds in <paramref name="dry"/> and replaces there
+    /// with what is heard of the echo; its share of the room (half its level) goes into the
+    /// half-rate <paramref name="room"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Echo(Song song, Span<float> send, Span<float> dry)
+    private static void Echo(Song song, Span<float> dry, Span<float> room)
     {
         int frames = song.Frames, delay = song.EchoSteps * song.SamplesPerStep;
         var line = new float[delay];
@@ -184,12 +184,11 @@ internal static class Sequencer
             for (int n = pass == 0 ? frames - WarmUp(frames) : 0; n < frames; n++)
             {
                 float y = line[at];
-                line[at] = send[n] + song.EchoFeedback * dark.Low(y);
+                line[at] = dry[n] + song.EchoFeedback * dark.Low(y);
                 if (pass == 1)
                 {
-                    dry[n] += song.EchoLevel * y;
-                    if ((n & 1) == 0) send[n >> 1] = 0.25f * y;
-                    else send[n >> 1] += 0.25f * y;
+                    dry[n] = song.EchoLevel * y;
+                    room[n >> 1] += 0.25f * y;
                 }
                 at = at + 1 == delay ? 0 : at + 1;
             }
@@ -197,15 +196,16 @@ internal static class Sequencer
 
     /// <summary>
     /// The room runs at half rate (its tail is dark anyway), which halves its cost; its send comes
-    /// averaged down and the tail is interpolated back up, wrapping round at the loop point.
+    /// averaged down, its tail takes the send's place and is interpolated back up, wrapping round
+    /// at the loop point.
     /// </summary>
-    private static void Room(Song song, ReadOnlySpan<float> low, Span<float> dry, Span<float> tail)
+    private static void Room(Song song, Span<float> low, Span<float> dry)
     {
         int half = low.Length, warm = WarmUp(song.Frames) / 2;
-        tail.Clear();
         var reverb = new Reverb(song.Room, song.Damp, Synth.Rate / 2);
         reverb.Run(low.Slice(half - warm, warm), default, 0f);
-        reverb.Run(low, tail, song.RoomLevel);
+        var tail = low;
+        reverb.RunInPlace(tail, song.RoomLevel);
         for (int n = 0; n < half; n++)
         {
             float next = tail[n + 1 == half ? 0 : n + 1];
