@@ -21,6 +21,9 @@ internal sealed class TextureAtlas : IDisposable
     /// </summary>
     public const int PageSize = 512;
     public const int Padding = 2;
+
+    /// <summary>The first page holds the white block only: pictures go to pages of their scene, glyphs to their own.</summary>
+    private const int FirstPageSize = 16;
     private const int WhiteSize = 4;
 
     private readonly List<AtlasPage> _pages = new();
@@ -36,7 +39,7 @@ internal sealed class TextureAtlas : IDisposable
         {
             if (_firstPage == null)
             {
-                _firstPage = NewPage(PageSize, PageSize, dedicated: false);
+                _firstPage = NewPage(FirstPageSize, FirstPageSize, dedicated: false);
                 _firstPage.Permanent = true;
             }
             return _firstPage;
@@ -82,7 +85,13 @@ internal sealed class TextureAtlas : IDisposable
                 if (p.Dedicated || p.Permanent != kept || (!kept && p.Generation != _generation)) continue;
                 if (p.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y)) { page = p; break; }
             }
-            if (page == null)
+            if (page == null && (long)paddedWidth * paddedHeight * 4 > (long)PageSize * PageSize)
+            {
+                // More than a quarter of a page with no room left on the open ones: a fresh page
+                // would stay mostly empty round it, so it gets one of its own size.
+                page = NewPage(paddedWidth, paddedHeight, dedicated: true);
+            }
+            else if (page == null)
             {
                 page = NewPage(PageSize, PageSize, dedicated: false);
                 page.Permanent = kept;
