@@ -55,6 +55,19 @@ public class VisiblePixelsTests
     }
 
     [Fact]
+    public unsafe void A_glyph_sheet_becomes_one_byte_of_coverage_per_pixel_inside_an_empty_border()
+    {
+        // Grey and alpha pairs: clear, half-covered white, white, and a grey pixel, which is premultiplied.
+        byte[] greyAlpha = { 255, 0, 255, 128, 255, 255, 128, 255 };
+        fixed (byte* data = greyAlpha)
+        {
+            var sheet = new Raylib_cs.Image { Data = data, Width = 2, Height = 2, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedGrayAlpha };
+            using var coverage = ImagePixels.ToPaddedCoverage(sheet, 1);
+            Assert.Equal(new byte[] { 0, 0, 0, 0, 0, 0, 128, 0, 0, 255, 128, 0, 0, 0, 0, 0 }, coverage.Span.ToArray());
+        }
+    }
+
+    [Fact]
     public void Cells_leave_out_the_empty_and_the_faint_parts_of_a_large_picture()
     {
         const int size = 160, c = VisibleCells.CellPixels;

@@ -6,11 +6,12 @@ namespace BubbleReef.Desktop.Rendering;
 /// <summary>One texture of the atlas and what is placed on it.</summary>
 internal sealed class AtlasPage
 {
-    public AtlasPage(Texture2D texture, int generation, bool dedicated)
+    public AtlasPage(Texture2D texture, int generation, bool dedicated, int bytesPerPixel = 4)
     {
         Texture = texture;
         Generation = generation;
         Dedicated = dedicated;
+        BytesPerPixel = bytesPerPixel;
         Packer = new ShelfPacker(texture.Width, texture.Height);
     }
 
@@ -20,6 +21,9 @@ internal sealed class AtlasPage
     public int Height => Texture.Height;
     public ShelfPacker Packer { get; }
     public int Generation { get; }
+
+    /// <summary>4 for premultiplied RGBA; 1 for a glyph sheet's coverage, read as four equal channels.</summary>
+    public int BytesPerPixel { get; }
 
     /// <summary>A page that holds one big picture only.</summary>
     public bool Dedicated { get; }

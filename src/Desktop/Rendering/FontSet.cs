@@ -113,7 +113,7 @@ internal sealed unsafe class FontSet
         {
             if (item.Sheet == null) continue;
             var s = item.Sheet;
-            s.Face.Region = _atlas.Add(s.Padded, s.PaddedWidth, s.PaddedHeight, kept: true);
+            using (s.Coverage) s.Face.Region = _atlas.AddCoverage(s.Coverage.Span, s.PaddedWidth, s.PaddedHeight);
             _faces[item.Bucket] = s.Face;
         }
     }
@@ -132,9 +132,8 @@ internal sealed unsafe class FontSet
         {
             int n = s_codepoints.Length;
             var face = ReadFace(size, n, glyphs, recs);
-            var pixels = ImagePixels.ToStraightRgba(image);
-            var padded = PixelPrep.PremultiplyAndPad(pixels, image.Width, image.Height, TextureAtlas.Padding);
-            return new FontSheet(face, padded, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding);
+            var coverage = ImagePixels.ToPaddedCoverage(image, TextureAtlas.Padding);
+            return new FontSheet(face, coverage, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding);
         }
         finally
         {
@@ -171,9 +170,8 @@ internal sealed unsafe class FontSet
         try
         {
             var face = ReadFace(font.BaseSize, font.GlyphCount, font.Glyphs, font.Recs);
-            var pixels = ImagePixels.ToStraightRgba(image);
-            var padded = PixelPrep.PremultiplyAndPad(pixels, image.Width, image.Height, TextureAtlas.Padding);
-            face.Region = _atlas.Add(padded, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding, kept: true);
+            using var coverage = ImagePixels.ToPaddedCoverage(image, TextureAtlas.Padding);
+            face.Region = _atlas.AddCoverage(coverage.Span, image.Width + 2 * TextureAtlas.Padding, image.Height + 2 * TextureAtlas.Padding);
             _builtIn = face;
             return face;
         }

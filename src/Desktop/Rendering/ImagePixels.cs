@@ -41,4 +41,33 @@ internal static unsafe class ImagePixels
         }
         return rgba;
     }
+
+    /// <summary>
+    /// A glyph sheet's coverage, one byte per pixel with <paramref name="pad"/> empty pixels on
+    /// each side: the premultiplied grey of white-on-clear glyphs (grey times alpha).
+    /// </summary>
+    public static PixelBuffer ToPaddedCoverage(Image image, int pad)
+    {
+        int w = image.Width, h = image.Height, pw = w + 2 * pad;
+        var output = new PixelBuffer(pw * (h + 2 * pad));
+        var dst = output.Span;
+        dst.Clear();
+        var src = (byte*)image.Data;
+        byte[]? rgba = image.Format is PixelFormat.UncompressedGrayscale or PixelFormat.UncompressedGrayAlpha ? null : ToStraightRgba(image);
+        for (int y = 0; y < h; y++)
+        {
+            var row = dst.Slice((y + pad) * pw + pad, w);
+            for (int x = 0; x < w; x++)
+            {
+                int i = y * w + x;
+                row[x] = image.Format switch
+                {
+                    PixelFormat.UncompressedGrayscale => src[i],
+                    PixelFormat.UncompressedGrayAlpha => (byte)((src[i * 2] * src[i * 2 + 1] + 127) / 255),
+                    _ => (byte)((rgba![i * 4] * rgba[i * 4 + 3] + 127) / 255),
+                };
+            }
+        }
+        return output;
+    }
 }

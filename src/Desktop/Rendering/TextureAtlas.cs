@@ -1,4 +1,5 @@
 using System.Numerics;
+using BubbleReef.Desktop.Platform;
 using BubbleReef.Engine;
 using Raylib_cs;
 
@@ -20,12 +21,16 @@ internal sealed class TextureAtlas : IDisposable
     /// </summary>
     public const int PageSize = 512;
     public const int Padding = 2;
+
+    /// <summary>The first page holds the white block only: pictures go to pages of their scene, glyphs to their own.</summary>
+    private const int FirstPageSize = 16;
     private const int WhiteSize = 4;
 
     private readonly List<AtlasPage> _pages = new();
     private int _generation;
 
     private AtlasPage? _firstPage;
+    private bool _noCoveragePages;
 
     /// <summary>The page plain rectangles draw from, made on first use: an atlas can be made before the window.</summary>
     public AtlasPage FirstPage
@@ -34,7 +39,7 @@ internal sealed class TextureAtlas : IDisposable
         {
             if (_firstPage == null)
             {
-                _firstPage = NewPage(PageSize, PageSize, dedicated: false);
+                _firstPage = NewPage(FirstPageSize, FirstPageSize, dedicated: false);
                 _firstPage.Permanent = true;
             }
             return _firstPage;
@@ -49,7 +54,7 @@ internal sealed class TextureAtlas : IDisposable
         get
         {
             long n = 0;
-            foreach (var p in _pages) n += (long)p.Width * p.Height * 4;
+            foreach (var p in _pages) n += (long)p.Width * p.Height * p.BytesPerPixel;
             return n;
         }
     }
@@ -80,7 +85,13 @@ internal sealed class TextureAtlas : IDisposable
                 if (p.Dedicated || p.Permanent != kept || (!kept && p.Generation != _generation)) continue;
                 if (p.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y)) { page = p; break; }
             }
-            if (page == null)
+            if (page == null && (long)paddedWidth * paddedHeight * 4 > (long)PageSize * PageSize)
+            {
+                // More than a quarter of a page with no room left on the open ones: a fresh page
+                // would stay mostly empty round it, so it gets one of its own size.
+                page = NewPage(paddedWidth, paddedHeight, dedicated: true);
+            }
+            else if (page == null)
             {
                 page = NewPage(PageSize, PageSize, dedicated: false);
                 page.Permanent = kept;
@@ -91,6 +102,38 @@ internal sealed class TextureAtlas : IDisposable
         Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, paddedWidth, paddedHeight), padded);
         page.RefCount++;
         return new AtlasRegion(page, x + Padding, y + Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
+    }
+
+    /// <summary>
+    /// Places a glyph sheet: one byte of coverage per pixel (padded like <see cref="Add"/>), on a
+    /// page of its own that is never dropped and reads as premultiplied white. Where the GL cannot
+    /// spread one channel over four, the sheet goes on the RGBA pages instead.
+    /// </summary>
+    public unsafe AtlasRegion AddCoverage(ReadOnlySpan<byte> padded, int paddedWidth, int paddedHeight)
+    {
+        _ = FirstPage;
+        if (!_noCoveragePages)
+        {
+            uint id = Rlgl.LoadTexture(null, paddedWidth, paddedHeight, PixelFormat.UncompressedGrayscale, 1);
+            if (id != 0 && GlSwizzle.AllFromRed(id))
+            {
+                var texture = new Texture2D { Id = id, Width = paddedWidth, Height = paddedHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+                var page = new AtlasPage(texture, _generation, dedicated: true, bytesPerPixel: 1) { Permanent = true };
+                page.Packer.TryPlace(paddedWidth, paddedHeight, out _, out _);
+                Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, paddedWidth, paddedHeight), padded);
+                page.RefCount++;
+                _pages.Add(page);
+                return new AtlasRegion(page, Padding, Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
+            }
+            if (id != 0) Rlgl.UnloadTexture(id);
+            _noCoveragePages = true;
+            Log.Write("One-channel glyph sheets are not available: glyphs go on the picture pages");
+        }
+        var rgba = new byte[padded.Length * 4];
+        for (int i = 0; i < padded.Length; i++) rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = rgba[i * 4 + 3] = padded[i];
+        return Add(rgba, paddedWidth, paddedHeight, kept: true);
     }
 
     /// <summary>Gives back a region; its page goes when nothing on it is left.</summary>

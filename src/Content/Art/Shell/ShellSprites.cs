@@ -17,8 +17,8 @@ public sealed class ShellSprites : ISpriteProvider
         into.Add(new SpriteDef("splash/bar-fill", SplashArt.BarWidth, SplashArt.BarHeight, SplashArt.BarFill, barSlice));
         into.Add(new SpriteDef("play/placeholder-background", ScreenWidth, ScreenHeight, c => PlayBackdrop.Draw(c, ScreenWidth, ScreenHeight)));
         into.Add(new SpriteDef("ui/transition", ScreenWidth, ScreenHeight, c => TransitionArt.Draw(c, ScreenWidth, ScreenHeight)) { Detail = 0.5f });
-        into.Add(new SpriteDef("ui/transition-foam-top", ScreenWidth, (int)TransitionArt.FoamHeight, c => TransitionArt.FoamEdge(c, ScreenWidth, TransitionArt.FoamHeight, Palette.WaterMid)));
-        into.Add(new SpriteDef("ui/transition-foam-bottom", ScreenWidth, (int)TransitionArt.FoamHeight, c => TransitionArt.FoamEdge(c, ScreenWidth, TransitionArt.FoamHeight, Palette.WaterAbyss)));
+        into.Add(new SpriteDef("ui/transition-foam-top", ScreenWidth, (int)TransitionArt.FoamHeight, c => TransitionArt.FoamEdge(c, ScreenWidth, TransitionArt.FoamHeight, Palette.WaterMid)) { Detail = 0.5f });
+        into.Add(new SpriteDef("ui/transition-foam-bottom", ScreenWidth, (int)TransitionArt.FoamHeight, c => TransitionArt.FoamEdge(c, ScreenWidth, TransitionArt.FoamHeight, Palette.WaterAbyss)) { Detail = 0.5f });
         into.Add(new SpriteDef("ads/interstitial-card", AdCards.Width, AdCards.Height, AdCards.Interstitial));
         into.Add(new SpriteDef("ads/reward-card", AdCards.Width, AdCards.Height, AdCards.Reward));
         into.Add(new SpriteDef("menu/background", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.Draw));
