@@ -90,6 +90,7 @@ internal sealed class Renderer : IDisposable
         bool all = true;
         foreach (ref readonly var c in list.Items)
             if (c.Kind == DrawKind.Sprite && c.SpriteId != null && Sprites.TryGet(c.SpriteId, out var e) == false && e.Def != null && !e.Broken) all = false;
+        Sprites.IssueDeferred();
         return all;
     }
 
@@ -261,8 +262,8 @@ internal sealed class Renderer : IDisposable
         m = default;
         if (c.Kind != DrawKind.Sprite || c.SpriteId == null || (c.Clip != default && !clipped) || c.ClipShape != 0 || c.Color.W < 1f) return false;
         if ((c.Fill != FillMethod.None && c.FillAmount < 1f) || c.Sway.X != 0f) return false;
-        bool ready = Sprites.TryGet(c.SpriteId, out entry, drawn);
         m = c.World * _worldToScreen;
+        bool ready = Sprites.TryGet(c.SpriteId, out entry, drawn, OnScreen(in c, m));
         // A big picture under the curtain is painted as far as the window will show it.
         if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         if (!ready) return false;
@@ -375,7 +376,7 @@ internal sealed class Renderer : IDisposable
         var local = LocalBox(c.Rect);
         if (c.Kind == DrawKind.Sprite && c.SpriteId != null)
         {
-            if (!Sprites.TryGet(c.SpriteId, out var entry)) return Cover.Whole;
+            if (!Sprites.TryGet(c.SpriteId, out var entry, onScreen: OnScreen(in c, m))) return Cover.Whole;
             local = Part(local, entry.Part);
         }
         return _panels.Leaves(Bounds(local, m), index, out left);
@@ -396,7 +397,7 @@ internal sealed class Renderer : IDisposable
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
     {
         // Already looked at (and its visible part told) when it was found to cover the window.
-        Sprites.TryGet(c.SpriteId!, out var entry);
+        Sprites.TryGet(c.SpriteId!, out var entry, onScreen: OnScreen(in c, m));
         _batch.Blending(false);
         _batch.Use(entry.Region.Page.TextureId);
         _batch.SetColor(c.Color);
@@ -445,12 +446,13 @@ internal sealed class Renderer : IDisposable
         _shapeVisible = true;
         if (shape <= 0 || shape > list.ClipShapeCount) return;
         ref readonly var clip = ref list.ClipShapes[shape - 1];
-        _shapeVisible = Sprites.TryGet(clip.SpriteId, out var entry);
+        var shapeToScreen = clip.World * _worldToScreen;
+        _shapeVisible = Sprites.TryGet(clip.SpriteId, out var entry, onScreen: OnScreen(clip.Rect, shapeToScreen));
         // Without the mask's shader the rectangle clip alone stays, as before.
         if (!_shapeVisible) return;
         // The mask's pixels are trimmed to its visible part: lay them over that part only.
         var part = Part(LocalBox(clip.Rect), entry.Part);
-        _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), clip.World * _worldToScreen);
+        _mask.Begin(entry.Region, new Vector4(part.X, part.Y, part.Z - part.X, part.W - part.Y), shapeToScreen);
     }
 
     private void SetScissor(Vector4 r)
@@ -504,7 +506,7 @@ internal sealed class Renderer : IDisposable
     private void DrawSprite(in DrawCommand c, Matrix3x2 m)
     {
         if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
-        bool ready = Sprites.TryGet(c.SpriteId!, out var entry);
+        bool ready = Sprites.TryGet(c.SpriteId!, out var entry, onScreen: OnScreen(in c, m));
         if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         if (!ready)
         {
@@ -574,6 +576,17 @@ internal sealed class Renderer : IDisposable
         float w = box.Z - box.X, h = box.W - box.Y;
         return new Vector4(box.X + part.X * w, box.W - part.W * h, box.X + part.Z * w, box.W - part.Y * h);
     }
+
+    /// <summary>
+    /// The window pixels a picture's whole box covers, across and up, turned or not: it is painted
+    /// that big. Nothing for a nine-sliced one, whose borders keep their painted size however big
+    /// the panel is: it is painted at full size.
+    /// </summary>
+    private static Vector2 OnScreen(in DrawCommand c, Matrix3x2 m) => c.Sliced ? default : OnScreen(c.Rect, m);
+
+    private static Vector2 OnScreen(Vector4 rect, Matrix3x2 m) => new(
+        MathF.Abs(rect.Z) * MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12),
+        MathF.Abs(rect.W) * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
 
     private static Vector4 LocalBox(Vector4 rect)
     {

@@ -9,7 +9,9 @@ namespace BubbleReef.Desktop.Rendering;
 
 /// <summary>
 /// Pictures on demand: the first time an id is drawn it is painted on a worker thread at the
-/// window's scale; the frame skips it until its pixels are in the atlas. When the window's scale
+/// size it is drawn at (never above the window's scale, see <see cref="PaintSize"/>); the frame
+/// skips it until its pixels are in the atlas. Drawn bigger later, it is painted again bigger,
+/// the smaller pixels standing in until then. When the window's scale
 /// changes a lot (full screen), every picture is painted again and swapped in when ready, the
 /// old pixels standing in until then. When a scene is left, its pictures are given back once
 /// the next one has settled, and the pictures both scenes show move to the new scene's pages,
@@ -36,6 +38,7 @@ internal sealed class SpriteCache
     // low. A place is taken when painting starts and given back when the pixels are uploaded.
     private readonly SemaphoreSlim _painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 3));
     private readonly List<SpriteEntry> _deferred = new();
+    private readonly List<SpriteEntry> _shown = new();
     private int _windowWidth, _windowHeight;
     private int _painting;
     private int _frame;
@@ -50,8 +53,28 @@ internal sealed class SpriteCache
         _atlas = atlas;
     }
 
-    /// <summary>Pixels per canvas unit pictures are painted at.</summary>
+    /// <summary>Pixels per canvas unit pictures are painted at when drawn at their full size.</summary>
     public float TargetScale { get; private set; }
+
+    /// <summary>Pictures painted again bigger since this scene started, because they came to be drawn bigger.</summary>
+    public int Regrown { get; private set; }
+
+    /// <summary>Pictures with pixels painted smaller than the window's scale, because they are drawn smaller.</summary>
+    public int PaintedSmaller
+    {
+        get
+        {
+            int n = 0;
+            foreach (var e in _all) if (e.IsReady && e.RasterScale < TargetScale) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Pixels per canvas unit a picture is painted at: its share of the window's scale.</summary>
+    private float ScaleOf(SpriteEntry e) => TargetScale * (e.Size.Share == 0 ? PaintSize.Full : e.Size.Share) / PaintSize.Full;
+
+    /// <summary>Painted pixels per picture unit at full size.</summary>
+    private float FullPixels(SpriteDef def) => PaintScale(def, TargetScale);
 
     public int Count => _entries.Count;
 
@@ -123,16 +146,45 @@ internal sealed class SpriteCache
         Request(e, SpriteEntry.Whole);
     }
 
-    /// <summary>Starts painting the big pictures asked for since the last call, each as far as it was seen. Main thread, once a frame after drawing.</summary>
+    /// <summary>
+    /// Starts painting the pictures asked for since the last call, each as big as the frame drew
+    /// it (big ones as far as it was seen), and paints again bigger those that have come to be
+    /// drawn bigger. Main thread, once a frame after drawing.
+    /// </summary>
     public void IssueDeferred()
     {
         foreach (var e in _deferred)
         {
             if (!e.Deferred) continue;
             e.Deferred = false;
-            if (e.PendingScale == 0f && e.RasterScale != TargetScale && TargetScale > 0f) Request(e);
+            if (e.PendingScale != 0f || TargetScale <= 0f) continue;
+            // Without pixels the size is measured afresh; asked for and not drawn (ahead of the window), it is painted whole.
+            if (!e.IsReady) e.Size.Share = e.Big ? PaintSize.Full : PaintSize.Wanted(e.ShownFrame == _frame ? e.Shown : 0f, FullPixels(e.Def!));
+            if (e.RasterScale != ScaleOf(e)) Request(e);
         }
         _deferred.Clear();
+        foreach (var e in _shown)
+        {
+            if (e.Big || e.ShownFrame != _frame || !e.Size.Drawn(PaintSize.Wanted(e.Shown, FullPixels(e.Def!)))) continue;
+            Regrown++;
+            // Painted now unless a paint is on its way: it is asked for again once that one is in.
+            if (e.PendingScale == 0f && e.IsReady) Request(e);
+        }
+        _shown.Clear();
+    }
+
+    /// <summary>Notes how big a picture is drawn this frame (window pixels of its whole box).</summary>
+    private void Note(SpriteEntry e, Vector2 onScreen)
+    {
+        if (e.Def == null || (onScreen.X <= 0f && onScreen.Y <= 0f)) return;
+        float shown = MathF.Max(onScreen.X / e.Def.Width, onScreen.Y / e.Def.Height);
+        if (e.ShownFrame != _frame)
+        {
+            e.ShownFrame = _frame;
+            e.Shown = 0f;
+            _shown.Add(e);
+        }
+        if (shown > e.Shown) e.Shown = shown;
     }
 
     private static Vector4 Union(Vector4 a, Vector4 b) =>
@@ -169,6 +221,8 @@ internal sealed class SpriteCache
     /// <summary>A new scene has started: what the last one alone showed goes once this one has settled.</summary>
     public void SceneChanged()
     {
+        if (Regrown > 0) Log.Write($"Pictures painted again bigger in the last scene: {Regrown}");
+        Regrown = 0;
         _scene++;
         _framesInScene = 0;
         // The new scene's pictures start pages of their own.
@@ -191,6 +245,8 @@ internal sealed class SpriteCache
         _atlas.Release(e.Region);
         e.Region = default;
         e.RasterScale = 0f;
+        // Asked for again, it is measured afresh (unless a paint is on its way, whose size stays).
+        if (e.PendingScale == 0f) e.Size.Reset();
     }
 
 
@@ -222,11 +278,13 @@ internal sealed class SpriteCache
     }
 
     /// <summary>
-    /// The picture if its pixels are ready; asks for them otherwise. Main thread. A picture looked
-    /// at but not <paramref name="drawn"/> (hidden under a backdrop, such as the closed curtain)
-    /// is still painted, so it is ready when it shows, but does not count as on screen.
+    /// The picture if its pixels are ready; asks for them otherwise (painted after the frame).
+    /// Main thread. A picture looked at but not <paramref name="drawn"/> (hidden under a backdrop,
+    /// such as the closed curtain) is still painted, so it is ready when it shows, but does not
+    /// count as on screen. <paramref name="onScreen"/> is the size of its whole box in window
+    /// pixels, when the caller draws it: the picture is painted as big as that.
     /// </summary>
-    public bool TryGet(string id, out SpriteEntry entry, bool drawn = true)
+    public bool TryGet(string id, out SpriteEntry entry, bool drawn = true, Vector2 onScreen = default)
     {
         if (!_entries.TryGetValue(id, out entry!))
         {
@@ -239,11 +297,12 @@ internal sealed class SpriteCache
         entry.LastScene = _scene;
         if (drawn) entry.LastFrame = _frame;
         if (entry.Def == null || entry.Broken) return false;
-        if (entry.PendingScale == 0f && entry.RasterScale != TargetScale && TargetScale > 0f)
+        Note(entry, onScreen);
+        if (entry.PendingScale == 0f && entry.RasterScale != ScaleOf(entry) && TargetScale > 0f)
         {
             entry.Big = IsBig(entry.Def);
-            if (!entry.Big) Request(entry);
-            else if (!entry.Deferred)
+            if (entry.Big) entry.Size.Share = PaintSize.Full;
+            if (!entry.Deferred)
             {
                 entry.Deferred = true;
                 _deferred.Add(entry);
@@ -259,11 +318,11 @@ internal sealed class SpriteCache
         foreach (var id in ids) TryGet(id, out _);
     }
 
-    private void Request(SpriteEntry e) => Request(e, CropFor(e, TargetScale));
+    private void Request(SpriteEntry e) => Request(e, CropFor(e, ScaleOf(e)));
 
     private void Request(SpriteEntry e, Vector4 crop)
     {
-        float scale = TargetScale;
+        float scale = ScaleOf(e);
         e.PendingScale = scale;
         e.Painted = crop;
         e.Regrow = false;
@@ -337,8 +396,9 @@ internal sealed class SpriteCache
             using var pixels = r.Padded;
             // A picture the last scene asked for and this one never drew is not wanted any more.
             if (!e.IsReady && e.LastScene != _scene && _framesInScene < 0) continue;
-            // Pixels painted for a scale since left behind still beat nothing while the new ones come.
-            if (e.IsReady && r.Scale != TargetScale) continue;
+            // Pixels painted for a scale since left behind (the window's, or a smaller size the
+            // picture has outgrown) still beat nothing while the new ones come.
+            if (e.IsReady && r.Scale != ScaleOf(e)) continue;
             var old = e.Region;
             e.Region = _atlas.Add(pixels.Span, r.PaddedWidth, r.PaddedHeight);
             e.RasterScale = r.Scale;

@@ -76,4 +76,13 @@ internal sealed class SpriteEntry
 
     /// <summary>The window came to show more than the part being painted: the whole picture is painted next.</summary>
     public bool Regrow;
+
+    /// <summary>How big the picture is painted, following how big it is drawn.</summary>
+    public PaintSize Size;
+
+    /// <summary>The most window pixels per picture unit it was drawn at in <see cref="ShownFrame"/>; 0 when no draw said.</summary>
+    public float Shown;
+
+    /// <summary>The frame <see cref="Shown"/> was measured in.</summary>
+    public int ShownFrame = -1;
 }

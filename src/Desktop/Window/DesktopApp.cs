@@ -212,6 +212,7 @@ internal sealed class DesktopApp : IScriptHost
         using (var self = Process.GetCurrentProcess())
             Log.Write($"Memory in use at the end {self.WorkingSet64 / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Atlas at the end: {renderer.Atlas.PageCount} pages, {renderer.Atlas.Bytes / (1024.0 * 1024.0):F0} MiB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MiB");
+        Log.Write($"Pictures painted smaller than the window's scale, as drawn: {renderer.Sprites.PaintedSmaller} of {renderer.Sprites.Resident}; painted again bigger in this scene: {renderer.Sprites.Regrown}");
         renderer.Dispose();
         Raylib.CloseWindow();
 
