@@ -34,17 +34,38 @@ public static class VoiceShaper
     {
         shapedRate = rate > 0 ? Math.Max(1, (int)MathF.Round(rate * pitch)) : 0;
         if (samples.Length == 0 || rate <= 0) return [];
-        var x = new float[samples.Length];
+        using var work = ShapeInto(samples, rate, shapedRate, pitch * pace, out int length);
+        return work.Span[..length].ToArray();
+    }
+
+    /// <summary>
+    /// The same, made straight into a clip named <paramref name="name"/>; null when nothing is left
+    /// to say. The work is done outside the managed heap: a line leaves nothing behind but its clip.
+    /// </summary>
+    public static SoundData? ShapeClip(string name, ReadOnlySpan<short> samples, int rate, float pitch = DefaultPitch, float pace = DefaultPace)
+    {
+        if (samples.Length == 0 || rate <= 0) return null;
+        int shapedRate = Math.Max(1, (int)MathF.Round(rate * pitch));
+        using var work = ShapeInto(samples, rate, shapedRate, pitch * pace, out int length);
+        return length > 0 ? SoundData.FromFloats(name, work.Span[..length], loop: false, shapedRate) : null;
+    }
+
+    /// <summary>The shaped line in the first <paramref name="length"/> samples of the returned buffer.</summary>
+    private static WorkBuffer ShapeInto(ReadOnlySpan<short> samples, int rate, int shapedRate, float factor, out int length)
+    {
+        using var input = new WorkBuffer(samples.Length);
+        var x = input.Span;
         for (int i = 0; i < x.Length; i++) x[i] = samples[i] / 32768f;
         RemoveOffset(x);
-        var read = Stretch(x, rate, pitch * pace);
+        var output = Stretch(x, rate, factor, out length);
+        var read = output.Span[..length];
         SoftenTop(read, TopCutHz, shapedRate);
         Level(read, PeakLevel);
         Edges(read, shapedRate);
-        return read;
+        return output;
     }
 
-    private static void RemoveOffset(float[] x)
+    private static void RemoveOffset(Span<float> x)
     {
         double sum = 0;
         foreach (var v in x) sum += v;
@@ -57,7 +78,8 @@ public static class VoiceShaper
     /// taken from the input at a slower hop are laid at a fixed hop, each one nudged to where it
     /// best continues the last, so the waves join without a flutter.
     /// </summary>
-    internal static float[] Stretch(float[] x, int rate, float factor)
+    /// <remarks>The stretched sound is in the first <paramref name="length"/> samples of the returned buffer.</remarks>
+    private static WorkBuffer Stretch(ReadOnlySpan<float> x, int rate, float factor, out int length)
     {
         if (factor <= 0f) throw new ArgumentOutOfRangeException(nameof(factor));
         int n = Math.Max(64, rate * 30 / 1000) & ~1;   // 30 ms windows
@@ -65,8 +87,9 @@ public static class VoiceShaper
         double hopIn = hopOut / (double)factor;
         int seek = rate * 8 / 1000;                     // look 8 ms either way for the best join
         int outLength = (int)(x.Length * factor) + n;
-        var y = new float[outLength];
-        var weight = new float[outLength];
+        var output = new WorkBuffer(outLength);
+        using var weights = new WorkBuffer(outLength);
+        Span<float> y = output.Span, weight = weights.Span;
         var window = new float[n];
         for (int i = 0; i < n; i++) window[i] = 0.5f - 0.5f * MathF.Cos(MathF.Tau * i / n);
 
@@ -89,13 +112,13 @@ public static class VoiceShaper
         }
         int end = outLength;
         while (end > 0 && weight[end - 1] <= 0f) end--;
-        var result = new float[end];
-        for (int i = 0; i < end; i++) result[i] = weight[i] > 1e-3f ? y[i] / weight[i] : y[i];
-        return result;
+        for (int i = 0; i < end; i++) y[i] = weight[i] > 1e-3f ? y[i] / weight[i] : y[i];
+        length = end;
+        return output;
     }
 
     // The start near `nominal` whose first half-window looks most like the natural continuation at `follow`.
-    private static int BestJoin(float[] x, int follow, int nominal, int seek, int length)
+    private static int BestJoin(ReadOnlySpan<float> x, int follow, int nominal, int seek, int length)
     {
         int best = Math.Clamp(nominal, 0, x.Length - 1);
         double bestScore = double.NegativeInfinity;
@@ -115,7 +138,7 @@ public static class VoiceShaper
     }
 
     // Two gentle low-pass poles: the edge comes off the buzz without dulling the words.
-    private static void SoftenTop(float[] x, float cutoff, int rate)
+    private static void SoftenTop(Span<float> x, float cutoff, int rate)
     {
         float a = 1f - MathF.Exp(-MathF.Tau * cutoff / rate);
         float s1 = 0f, s2 = 0f;
@@ -127,7 +150,7 @@ public static class VoiceShaper
         }
     }
 
-    private static void Level(float[] x, float peak)
+    private static void Level(Span<float> x, float peak)
     {
         float max = 0f;
         foreach (var v in x) max = MathF.Max(max, MathF.Abs(v));
@@ -136,7 +159,7 @@ public static class VoiceShaper
         for (int i = 0; i < x.Length; i++) x[i] *= gain;
     }
 
-    private static void Edges(float[] x, int rate)
+    private static void Edges(Span<float> x, int rate)
     {
         int fade = Math.Min(x.Length / 2, rate * 8 / 1000);
         for (int i = 0; i < fade; i++)

@@ -36,6 +36,18 @@ public class VoiceShaperTests
     }
 
     [Fact]
+    public void A_line_made_straight_into_its_clip_holds_the_shaped_samples_at_the_shaped_rate()
+    {
+        var tone = Tone(180f, 0.6f);
+        var shaped = VoiceShaper.Shape(tone, Rate, out int rate);
+        var clip = VoiceShaper.ShapeClip("voice:hello", tone, Rate)!;
+        Assert.Equal(rate, clip.SampleRate);
+        Assert.False(clip.Loop);
+        Assert.Equal(SoundData.FromFloats("voice:hello", shaped, loop: false, rate).Samples, clip.Samples);
+        Assert.Null(VoiceShaper.ShapeClip("voice:", [], Rate));
+    }
+
+    [Fact]
     public void Nothing_in_gives_nothing_out()
     {
         Assert.Empty(VoiceShaper.Shape([], Rate, out _));

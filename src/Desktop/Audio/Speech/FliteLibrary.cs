@@ -65,25 +65,27 @@ internal sealed unsafe class FliteLibrary
         return false;
     }
 
-    /// <summary>Speaks the text into 16-bit mono samples at the returned rate; empty when nothing came out.</summary>
-    public short[] Speak(string text, out int sampleRate)
+    /// <summary>Reads a spoken line: 16-bit mono samples at <paramref name="rate"/>, still the synthesiser's own.</summary>
+    public delegate T WaveReader<out T>(ReadOnlySpan<short> samples, int rate);
+
+    /// <summary>Speaks the text and hands its samples to <paramref name="read"/> without keeping a copy; default when nothing came out.</summary>
+    public T? Speak<T>(string text, WaveReader<T> read)
     {
-        sampleRate = 0;
         var utf8 = System.Text.Encoding.UTF8.GetBytes(text + "\0");
         IntPtr wave;
         fixed (byte* p = utf8) wave = _textToWave(p, _voice);
-        if (wave == IntPtr.Zero) return [];
+        if (wave == IntPtr.Zero) return default;
         try
         {
             var w = (Wave*)wave;
-            if (w->Samples == null || w->NumSamples <= 0 || w->SampleRate <= 0) return [];
+            if (w->Samples == null || w->NumSamples <= 0 || w->SampleRate <= 0) return default;
             int channels = Math.Max(1, w->NumChannels);
             int frames = w->NumSamples;
-            var samples = new short[frames];
+            if (channels == 1) return read(new ReadOnlySpan<short>(w->Samples, frames), w->SampleRate);
             // Only the first channel of each frame: the host speaks in mono.
+            var samples = new short[frames];
             for (int i = 0; i < frames; i++) samples[i] = w->Samples[i * channels];
-            sampleRate = w->SampleRate;
-            return samples;
+            return read(samples, w->SampleRate);
         }
         finally
         {

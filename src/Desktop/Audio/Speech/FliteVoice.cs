@@ -100,12 +100,10 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
             var entry = _lines[text];
             try
             {
-                var raw = library.Speak(text, out int rate);
                 // The line is kept at the voice's own density of samples; the mixer reads it at its rate.
-                var shaped = VoiceShaper.Shape(raw, rate, out int shapedRate);
-                if (shaped.Length > 0)
+                var data = library.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
+                if (data != null)
                 {
-                    var data = SoundData.FromFloats(ClipPrefix + text, shaped, loop: false, shapedRate);
                     entry.Data = data;
                     entry.Clip = new AudioClip(data.Name, data.Seconds);
                 }
