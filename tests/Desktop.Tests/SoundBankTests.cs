@@ -7,7 +7,7 @@ namespace BubbleReef.Desktop.Tests;
 public sealed class SoundBankTests
 {
     [Fact]
-    public async Task Every_sound_is_made_the_long_ones_one_at_a_time_in_order_and_a_failure_spares_the_rest()
+    public async Task Every_sound_is_made_the_long_ones_two_at_a_time_in_order_and_a_failure_spares_the_rest()
     {
         var log = new MemoryLogSink();
         Log.Enabled = true;
@@ -38,8 +38,9 @@ public sealed class SoundBankTests
             }, name => name.StartsWith("Song", StringComparison.Ordinal) ? 30f : 1f);
 
             await bank.Completion.WaitAsync(TimeSpan.FromSeconds(30));
-            Assert.Equal(1, mostLongAtOnce);
-            Assert.Equal(["SongA", "SongB", "SongC"], longOrder);
+            Assert.InRange(mostLongAtOnce, 1, SoundBank.LongSoundThreads);
+            // Started in the order given: the third waits for one of the first two.
+            Assert.Equal("SongC", longOrder[^1]);
             Assert.Equal(names.Length - 1, bank.ReadyCount);
             Assert.All(names.Where(n => n != "broken"), n => Assert.True(bank.TryGet(n, out var data) && data.Name == n));
             Assert.False(bank.MayArrive("broken"));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine;
 
@@ -8,13 +9,18 @@ namespace BubbleReef.Desktop.Audio;
 /// <summary>
 /// Makes every sound of the library on background threads at start-up and hands out the ones
 /// that are ready. The first frame never waits for it; a sound not made yet is simply not heard.
-/// The long sounds (the music) are made one after another on a thread of their own, in the order
-/// given, so only one song's work buffers exist at a time; the short ones are made beside them.
+/// The long sounds (the music) are made two at a time on threads of their own, in the order
+/// given, and the short ones beside them: a song's work needs little more than its own length in
+/// floats, and made at once, before the first scene's pictures fill the atlas, it never lands on
+/// top of them.
 /// </summary>
 internal sealed class SoundBank : ISoundSamples
 {
-    /// <summary>Sounds at least this long are made one at a time.</summary>
+    /// <summary>Sounds at least this long are made on the long sounds' threads.</summary>
     public const float LongSoundSeconds = 5f;
+
+    /// <summary>Threads that make the long sounds: every song the game has, at once.</summary>
+    public const int LongSoundThreads = 2;
 
     /// <summary>Threads that make the short sounds beside the long ones.</summary>
     public const int ShortSoundThreads = 2;
@@ -39,7 +45,6 @@ internal sealed class SoundBank : ISoundSamples
         var shortOnes = ordered.Where(n => seconds(n) < LongSoundSeconds).ToArray();
         var clock = Stopwatch.StartNew();
         long firstReadyMs = -1;
-        int nextShort = -1;
 
         void Make(string name)
         {
@@ -56,13 +61,21 @@ internal sealed class SoundBank : ISoundSamples
 
         Task Lane(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-        var lanes = new List<Task> { Lane(() => { foreach (var name in longOnes) Make(name); }) };
-        for (int t = 0; t < Math.Min(ShortSoundThreads, shortOnes.Length); t++)
-            lanes.Add(Lane(() =>
-            {
-                for (int i = Interlocked.Increment(ref nextShort); i < shortOnes.Length; i = Interlocked.Increment(ref nextShort))
-                    Make(shortOnes[i]);
-            }));
+        var lanes = new List<Task>();
+        // Each group's threads take its sounds in turn, in the order given.
+        void AddLanes(string[] group, int threads)
+        {
+            var next = new StrongBox<int>(-1);
+            for (int t = 0; t < Math.Min(threads, group.Length); t++)
+                lanes.Add(Lane(() =>
+                {
+                    for (int i = Interlocked.Increment(ref next.Value); i < group.Length; i = Interlocked.Increment(ref next.Value))
+                        Make(group[i]);
+                }));
+        }
+
+        AddLanes(longOnes, LongSoundThreads);
+        AddLanes(shortOnes, ShortSoundThreads);
         Completion = Task.WhenAll(lanes).ContinueWith(_ =>
         {
             long bytes = _ready.Values.Sum(d => (long)d.Samples.Length * sizeof(short));
