@@ -394,8 +394,9 @@ internal sealed class SpriteCache
                 continue;
             }
             using var pixels = r.Padded;
-            // A picture the last scene asked for and this one never drew is not wanted any more.
-            if (!e.IsReady && e.LastScene != _scene && _framesInScene < 0) continue;
+            // A picture the last scene asked for and this one has not drawn in its first frame is
+            // not wanted any more (asked for later, it is painted again).
+            if (!e.IsReady && e.LastScene != _scene && (_framesInScene < 0 || _framesInScene > 1)) continue;
             // Pixels painted for a scale since left behind (the window's, or a smaller size the
             // picture has outgrown) still beat nothing while the new ones come.
             if (e.IsReady && r.Scale != ScaleOf(e)) continue;

@@ -145,7 +145,9 @@ internal sealed class DesktopApp : IScriptHost
             runtime.Scenes.LoadNow(GameEntry.FirstScene);
             sceneRenderer.Build(runtime, drawList);
             renderer.RenderScale = RenderScalePolicy.Choose(_options.RenderScale, GlInfo.RendererBeforeWindow(), _options.WindowWidth, _options.WindowHeight, out _);
-            renderer.Prefetch(drawList, runtime.Camera);
+            // A run asked to start in another scene shows the first one for a single frame only:
+            // its pictures are not worth painting.
+            if (_options.Scene == null) renderer.Prefetch(drawList, runtime.Camera);
         }
         catch (Exception e)
         {
@@ -188,7 +190,7 @@ internal sealed class DesktopApp : IScriptHost
         {
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             FollowRenderScale(renderer, runtime.Camera);
-            WaitForFirstPictures(renderer, runtime.Camera, drawList);
+            if (_options.Scene == null) WaitForFirstPictures(renderer, runtime.Camera, drawList);
             Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner);
         }
         catch (Exception e)
