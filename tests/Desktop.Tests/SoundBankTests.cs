@@ -36,6 +36,7 @@ public sealed class SoundBankTests
                 if (name == "broken") throw new InvalidOperationException("no recipe");
                 return SoundData.FromFloats(name, new float[isLong ? 100 : 10], loop: isLong);
             }, name => name.StartsWith("Song", StringComparison.Ordinal) ? 30f : 1f);
+            bank.MakeTheRest();
 
             await bank.Completion.WaitAsync(TimeSpan.FromSeconds(30));
             Assert.Equal(1, mostLongAtOnce);
@@ -50,5 +51,31 @@ public sealed class SoundBankTests
         {
             Log.RemoveSink(log);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Songs_after_the_first_wait_for_the_painted_scene_unless_one_is_asked_for(bool asked)
+    {
+        string[] names = ["SongA", "tap", "SongB", "SongC"];
+        var made = new List<string>();
+        var bank = new SoundBank();
+        bank.Start(names, name =>
+        {
+            lock (made) made.Add(name);
+            return SoundData.FromFloats(name, new float[10], loop: false);
+        }, name => name.StartsWith("Song", StringComparison.Ordinal) ? 30f : 1f, restAfterAtMost: Timeout.InfiniteTimeSpan);
+
+        while (!bank.TryGet("SongA", out _) || !bank.TryGet("tap", out _)) await Task.Delay(5);
+        await Task.Delay(50); // time enough for a song that is not held back to be made
+        Assert.False(bank.TryGet("SongB", out _));
+        Assert.False(bank.Completion.IsCompleted);
+
+        if (asked) Assert.True(bank.MayArrive("SongC"));
+        else bank.MakeTheRest();
+        await bank.Completion.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(["SongA", "SongB", "SongC"], made.Where(n => n.StartsWith("Song", StringComparison.Ordinal)));
+        Assert.Equal(names.Length, bank.ReadyCount);
     }
 }
