@@ -15,6 +15,9 @@ internal abstract class Instrument
     /// </summary>
     public abstract int Play(Span<float> dst, float hz, float velocity, int gate);
 
+    /// <summary>Starts the instrument afresh, so its notes can be played again exactly as before.</summary>
+    public virtual void Rewind() { }
+
     protected static float Attack(int i, int n) => i < n ? (float)i / n : 1f;
 }
 
@@ -148,6 +151,8 @@ internal sealed class Percussion(Percussion.Kind kind, uint seed) : Instrument
     private readonly int _tail = Synth.Samples(0.3f);
 
     public override int Tail => _tail;
+
+    public override void Rewind() => _rng = new(seed);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override int Play(Span<float> dst, float hz, float velocity, int gate)

@@ -35,7 +35,13 @@ internal sealed class Reverb
     /// Runs <paramref name="input"/> through the room and adds <paramref name="level"/> times the
     /// result into <paramref name="output"/> (an empty output only warms the room up).
     /// </summary>
-    public void Run(ReadOnlySpan<float> input, Span<float> output, float level)
+    public void Run(ReadOnlySpan<float> input, Span<float> output, float level) => Run(input, output, level, replace: false);
+
+    /// <summary>Runs <paramref name="samples"/> through the room and replaces them with <paramref name="level"/> times the result.</summary>
+    public void RunInPlace(Span<float> samples, float level) => Run(samples, samples, level, replace: true);
+
+    // Each block of the input is taken in whole before its place in the output is written, so the two may be one.
+    private void Run(ReadOnlySpan<float> input, Span<float> output, float level, bool replace)
     {
         for (int at = 0; at < input.Length; at += Block)
         {
@@ -47,7 +53,8 @@ internal sealed class Reverb
             for (int p = 0; p < _pass.Length; p++) AllPass(p, sum);
             if (output.IsEmpty) continue;
             var dst = output.Slice(at, n);
-            for (int i = 0; i < n; i++) dst[i] += level * sum[i];
+            if (replace) for (int i = 0; i < n; i++) dst[i] = level * sum[i];
+            else for (int i = 0; i < n; i++) dst[i] += level * sum[i];
         }
     }
 

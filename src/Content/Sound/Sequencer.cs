@@ -52,59 +52,96 @@ internal sealed class Song(int bars, int samplesPerStep)
 /// wraps round to the start, and the echo and room are warmed up on the loop's own ending, so
 /// the last sample flows into the first.
 /// </summary>
+/// <remarks>
+/// Besides the output, a song needs only the room's send at half rate. The notes are played
+/// twice: first those that feed the echo, into the still silent output as the echo's send; the
+/// echo replaces its send there with what is heard of it, and leaves its share of the room in
+/// the room's send. Then every note is played into the output and the room's send, and the room
+/// rings out in place of its send.
+/// </remarks>
 internal static class Sequencer
 {
     public static void Render(Song song, Span<float> output)
     {
-        int frames = song.Frames, sps = song.SamplesPerStep;
+        int frames = song.Frames;
         if (output.Length != frames) throw new ArgumentException("Output must hold exactly one loop", nameof(output));
+        // A loop is whole bars of sixteenth steps, so it halves exactly for the room.
+        if (frames % 2 != 0) throw new ArgumentException("A loop must hold an even number of samples", nameof(song));
         output.Clear();
-        using var roomSend = new WorkBuffer(frames);
-        using var echoSend = new WorkBuffer(frames);
-        Span<float> room = roomSend.Span, echo = echoSend.Span;
+        using var roomSend = new WorkBuffer(frames / 2);
+        var room = roomSend.Span;
         int longest = 0;
         foreach (var track in song.Tracks)
             foreach (var note in track.Notes)
-                longest = Math.Max(longest, note.Steps * sps + track.Instrument.Tail);
+                longest = Math.Max(longest, note.Steps * song.SamplesPerStep + track.Instrument.Tail);
         using var scratch = new WorkBuffer(longest);
+        if (song.Tracks.Exists(t => t.Echo != 0f))
+        {
+            Play(song, scratch.Span, echoSend: output, dry: default, room: default);
+            Echo(song, output, room);
+        }
+        Play(song, scratch.Span, echoSend: default, dry: output, room: room);
+        Room(song, room, output);
+    }
+
+    /// <summary>
+    /// Plays every note into the given sends: the echo's alone (only the tracks that feed it play),
+    /// or the dry mix and the room's half-rate send together. Every pass draws the same timing and
+    /// dynamics and starts the instruments afresh, so a note sounds the same in each.
+    /// </summary>
+    private static void Play(Song song, Span<float> scratch, Span<float> echoSend, Span<float> dry, Span<float> room)
+    {
+        int frames = song.Frames, sps = song.SamplesPerStep;
+        bool echoPass = !echoSend.IsEmpty;
         var rng = new Rng(song.Seed);
         int jitter = Synth.Samples(0.002f);
         foreach (var track in song.Tracks)
+        {
+            bool plays = !echoPass || track.Echo != 0f;
+            if (plays) track.Instrument.Rewind();
             foreach (var note in track.Notes)
             {
                 int start = note.Step * sps + (int)(rng.Bipolar() * jitter);
                 if (note.Step % 4 == 2) start += (int)(song.Swing * sps);
                 float velocity = note.Velocity * (1f + 0.08f * rng.Bipolar()) * (note.Step % 4 == 0 ? 1f : 0.9f);
+                if (!plays) continue;
                 int gate = note.Steps * sps;
-                var voice = scratch.Span[..(gate + track.Instrument.Tail)];
+                var voice = scratch[..(gate + track.Instrument.Tail)];
                 var used = voice[..track.Instrument.Play(voice, Synth.MidiHz(note.Midi), velocity, gate)];
-                MixWrapped(used, ((start % frames) + frames) % frames, frames, output, room, echo, track);
+                int at = ((start % frames) + frames) % frames;
+                if (echoPass) MixWrapped(used, at, echoSend, track.Gain * track.Echo, halfRate: false);
+                else
+                {
+                    MixWrapped(used, at, dry, track.Gain, halfRate: false);
+                    MixWrapped(used, at, room, 0.5f * track.Gain * track.Reverb, halfRate: true);
+                }
                 used.Clear(); // the scratch is silent again for the next note
             }
-        Echo(song, echo, output, room);
-        // The echo's send has been heard: its buffer holds the room's tail now.
-        Room(song, room, output, echo);
+        }
     }
 
-    private static void MixWrapped(ReadOnlySpan<float> voice, int start, int frames, Span<float> dry, Span<float> room, Span<float> echo, Track track)
+    /// <summary>
+    /// Adds gain * voice into a loop-long <paramref name="dst"/> from sample <paramref name="start"/>,
+    /// wrapping round at the loop's end; at half rate, sample j of the loop lands on dst[j / 2].
+    /// </summary>
+    private static void MixWrapped(ReadOnlySpan<float> voice, int start, Span<float> dst, float gain, bool halfRate)
     {
+        if (gain == 0f) return;
+        int frames = halfRate ? 2 * dst.Length : dst.Length;
         for (int i = 0, j = start; i < voice.Length; j = 0)
         {
             int run = Math.Min(voice.Length - i, frames - j);
-            var part = voice.Slice(i, run);
-            Add(part, dry.Slice(j, run), track.Gain);
-            Add(part, room.Slice(j, run), track.Gain * track.Reverb);
-            Add(part, echo.Slice(j, run), track.Gain * track.Echo);
+            if (halfRate) AddHalf(voice.Slice(i, run), dst, j, gain);
+            else Add(voice.Slice(i, run), dst.Slice(j, run), gain);
             i += run;
         }
     }
 
-    /// <summary>dst += gain * src, vectorised; a zero send costs nothing.</summary>
+    /// <summary>dst += gain * src, vectorised.</summary>
     // Vector code is compiled when the game runs, not ahead: optimised at once, it is not left slow while start-up is busy.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Add(ReadOnlySpan<float> src, Span<float> dst, float gain)
     {
-        if (gain == 0f) return;
         int i = 0;
         if (Vector.IsHardwareAccelerated)
         {
@@ -116,11 +153,28 @@ internal static class Sequencer
         for (; i < src.Length; i++) dst[i] += gain * src[i];
     }
 
+    /// <summary>Adds gain * src, which starts at full-rate sample <paramref name="at"/>, into the half-rate <paramref name="low"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddHalf(ReadOnlySpan<float> src, Span<float> low, int at, float gain)
+    {
+        int i = 0;
+        if ((at & 1) != 0 && src.Length > 0) low[at++ >> 1] += gain * src[i++];
+        var dst = low[(at >> 1)..];
+        int k = 0;
+        for (; i + 1 < src.Length; i += 2, k++) dst[k] += gain * (src[i] + src[i + 1]);
+        if (i < src.Length) dst[k] += gain * src[i];
+    }
+
     /// <summary>Samples of the loop's ending run first, so the tails that wrap are already ringing.</summary>
     private static int WarmUp(int frames) => Math.Min(frames, Synth.Samples(4f));
 
+    /// <summary>
+    /// Runs the echo over its send, which it finds in <paramref name="dry"/> and replaces there
+    /// with what is heard of the echo; its share of the room (half its level) goes into the
+    /// half-rate <paramref name="room"/>.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Echo(Song song, ReadOnlySpan<float> send, Span<float> dry, Span<float> room)
+    private static void Echo(Song song, Span<float> dry, Span<float> room)
     {
         int frames = song.Frames, delay = song.EchoSteps * song.SamplesPerStep;
         var line = new float[delay];
@@ -130,33 +184,28 @@ internal static class Sequencer
             for (int n = pass == 0 ? frames - WarmUp(frames) : 0; n < frames; n++)
             {
                 float y = line[at];
-                line[at] = send[n] + song.EchoFeedback * dark.Low(y);
+                line[at] = dry[n] + song.EchoFeedback * dark.Low(y);
                 if (pass == 1)
                 {
-                    dry[n] += song.EchoLevel * y;
-                    room[n] += 0.5f * y;
+                    dry[n] = song.EchoLevel * y;
+                    room[n >> 1] += 0.25f * y;
                 }
                 at = at + 1 == delay ? 0 : at + 1;
             }
     }
 
     /// <summary>
-    /// The room runs at half rate (its tail is dark anyway), which halves its cost; the send is
-    /// averaged down and the tail interpolated back up, wrapping round at the loop point. The
-    /// averaged send takes the first half of the send's own buffer, and the tail the first half
-    /// of <paramref name="spare"/>.
+    /// The room runs at half rate (its tail is dark anyway), which halves its cost; its send comes
+    /// averaged down, its tail takes the send's place and is interpolated back up, wrapping round
+    /// at the loop point.
     /// </summary>
-    private static void Room(Song song, Span<float> send, Span<float> dry, Span<float> spare)
+    private static void Room(Song song, Span<float> low, Span<float> dry)
     {
-        int half = song.Frames / 2, warm = WarmUp(song.Frames) / 2;
-        // Sample n takes the send's samples 2n and 2n+1, which lie at or after it: none is overwritten before it is read.
-        for (int n = 0; n < half; n++) send[n] = 0.5f * (send[2 * n] + send[2 * n + 1]);
-        var low = send[..half];
-        var tail = spare[..half];
-        tail.Clear();
+        int half = low.Length, warm = WarmUp(song.Frames) / 2;
         var reverb = new Reverb(song.Room, song.Damp, Synth.Rate / 2);
         reverb.Run(low.Slice(half - warm, warm), default, 0f);
-        reverb.Run(low, tail, song.RoomLevel);
+        var tail = low;
+        reverb.RunInPlace(tail, song.RoomLevel);
         for (int n = 0; n < half; n++)
         {
             float next = tail[n + 1 == half ? 0 : n + 1];

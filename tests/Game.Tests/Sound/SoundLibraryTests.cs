@@ -86,6 +86,22 @@ public class SoundLibraryTests
         for (int i = 0; i < names.Count; i++) Assert.Equal(SoundLibrary.Synthesize(names[i]).Samples, together[i]);
     }
 
+    [Theory]
+    [InlineData("MenuMusic")]
+    [InlineData("GameplayMusic")]
+    public void A_song_sounds_as_it_was_first_written(string name)
+    {
+        // Its echo, its room and every wrapped tail land in the samples: a render that mislays
+        // any of them misses by hundreds of steps, float rounding by one at most.
+        short[] expected = name == "MenuMusic" ? SongReference.MenuMusic : SongReference.GameplayMusic;
+        short[] samples = SoundLibrary.Synthesize(name).Samples;
+        Assert.Equal(expected.Length, (samples.Length + SongReference.Stride - 1) / SongReference.Stride);
+        int worst = 0;
+        for (int i = 0; i < expected.Length; i++)
+            worst = Math.Max(worst, Math.Abs(samples[i * SongReference.Stride] - expected[i]));
+        Assert.InRange(worst, 0, 1);
+    }
+
     [Fact]
     public void The_seam_check_catches_a_loop_cut_at_the_wrong_place()
     {
