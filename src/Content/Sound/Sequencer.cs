@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace BubbleReef.Content.Sound;
 
@@ -161,6 +163,17 @@ internal static class Sequencer
         if ((at & 1) != 0 && src.Length > 0) low[at++ >> 1] += gain * src[i++];
         var dst = low[(at >> 1)..];
         int k = 0;
+        if (Avx2.IsSupported)
+        {
+            var g = Vector256.Create(gain);
+            for (; i + 16 <= src.Length; i += 16, k += 8)
+            {
+                // The pairs' sums come out of the horizontal add with the middle quarters swapped.
+                var sums = Avx.HorizontalAdd(Vector256.Create(src.Slice(i, 8)), Vector256.Create(src.Slice(i + 8, 8)));
+                var pairs = Avx2.Permute4x64(sums.AsDouble(), 0b11_01_10_00).AsSingle();
+                (Vector256.Create((ReadOnlySpan<float>)dst.Slice(k, 8)) + g * pairs).CopyTo(dst.Slice(k, 8));
+            }
+        }
         for (; i + 1 < src.Length; i += 2, k++) dst[k] += gain * (src[i] + src[i + 1]);
         if (i < src.Length) dst[k] += gain * src[i];
     }

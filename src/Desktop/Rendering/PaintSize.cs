@@ -1,17 +1,17 @@
 namespace BubbleReef.Desktop.Rendering;
 
 /// <summary>
-/// How big one picture is painted: in eighths of its full scale (the window's pixels per canvas
+/// How big one picture is painted: in sixteenths of its full scale (the window's pixels per canvas
 /// unit times its detail), as big as it is drawn on screen and no bigger. A card showing a patient
 /// at half size holds a quarter of the pixels. When the picture comes to be drawn bigger, it is
 /// painted bigger once the new size has held a little while: a pop that overshoots for a few
 /// frames, or a picture growing from a card to the middle, is painted again once, at the size it
-/// settles at, not every few frames on the way.
+/// settles at, not every few frames on the way; and each time a good step bigger.
 /// </summary>
 internal struct PaintSize
 {
-    /// <summary>Eighths of full scale: the biggest share, today's full size.</summary>
-    public const int Full = 8;
+    /// <summary>Sixteenths of full scale: the biggest share, the window's full size.</summary>
+    public const int Full = 16;
 
     /// <summary>Drawn this much bigger than measured still looks as sharp: rounding in the window's pixels.</summary>
     public const float Margin = 1.03f;
@@ -31,17 +31,17 @@ internal struct PaintSize
     public static int Wanted(float shown, float full)
     {
         if (!(shown > 0f) || !(full > 0f)) return Full;
-        float eighths = shown * Margin / full * Full;
-        if (eighths >= Full) return Full;
+        float steps = shown * Margin / full * Full;
+        if (steps >= Full) return Full;
         // A hair over a step is that step: float noise must not cost a bigger paint.
-        return Math.Clamp((int)MathF.Ceiling(eighths - 1e-3f), 1, Full);
+        return Math.Clamp((int)MathF.Ceiling(steps - 1e-3f), 1, Full);
     }
 
     /// <summary>Forgets the size: a new scene measures the picture afresh.</summary>
     public void Reset() => this = default;
 
     /// <summary>
-    /// One frame that drew the picture at <paramref name="wanted"/> eighths at most. True when the
+    /// One frame that drew the picture at <paramref name="wanted"/> sixteenths at most. True when the
     /// picture is to be painted bigger: <see cref="Share"/> has grown.
     /// </summary>
     public bool Drawn(int wanted)
@@ -57,7 +57,9 @@ internal struct PaintSize
         _last = wanted;
         int grown = _stable >= HoldFrames ? wanted : _run >= LongRun ? _runMin : 0;
         if (grown <= Share) return false;
-        Share = grown;
+        // Grown by the cache's repaint factor at least: a picture drawn a little bigger now and
+        // then (bubbles of every size) is painted again a few times a scene, not at every step.
+        Share = Math.Min(Full, Math.Max(grown, (int)MathF.Ceiling(Share * SpriteCache.RepaintFactor)));
         _run = _stable = _last = 0;
         return true;
     }

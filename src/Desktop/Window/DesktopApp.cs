@@ -138,6 +138,7 @@ internal sealed class DesktopApp : IScriptHost
             _opening.SceneLoaded();
         };
         renderer.Sprites.Settled += SceneMemory.Collect;
+        renderer.Sprites.Settled += sounds.MakeTheRest;
         runtime.Settings = LoadedSettings(settingsLoad, dataDir);
         try
         {
