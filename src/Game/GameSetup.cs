@@ -39,6 +39,12 @@ public static class GameSetup
         return null;
     }
 
+    /// <summary>
+    /// The music a scene starts when the game opens in it: the menu's for the main menu, a play
+    /// mode's own track, or null when the scene starts none (the intro leads to the menu).
+    /// </summary>
+    public static string? MusicOf(string scene) => scene == SceneNames.MainScene ? "MenuMusic" : Find(scene)?.Music;
+
     /// <summary>The one sorted list of the game's scenes: the shell's, then every play mode's.</summary>
     public static void RegisterScenes(SceneManager scenes)
     {

@@ -31,6 +31,10 @@ public static class SoundLibrary
     public static IReadOnlyList<string> MakingOrder { get; } =
         Array.AsReadOnly(Names.OrderBy(n => n == "MenuMusic" ? 0 : 1).ToArray());
 
+    /// <summary>The making order with <paramref name="first"/> (the music the first scene starts, if any) moved to the front.</summary>
+    public static IReadOnlyList<string> MakingOrderFor(string? first) =>
+        first == null || !Contains(first) ? MakingOrder : Array.AsReadOnly(MakingOrder.OrderBy(n => n == first ? 0 : 1).ToArray());
+
     public static bool Contains(string name) => s_byName.ContainsKey(name);
 
     /// <summary>Length, loop flag and balanced volume of a sound, without synthesising it.</summary>

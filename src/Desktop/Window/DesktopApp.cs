@@ -95,7 +95,9 @@ internal sealed class DesktopApp : IScriptHost
         // Slow start-up work runs beside the window's creation.
         var settingsLoad = Task.Run(() => new SettingsStore(dataDir));
         var sounds = new SoundBank();
-        if (!_options.Mute) sounds.Start(SoundLibrary.MakingOrder, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
+        // The first scene's music is made first; the other songs wait until its pictures are painted.
+        var order = SoundLibrary.MakingOrderFor(GameEntry.FirstMusic(_options.Scene));
+        if (!_options.Mute) sounds.Start(order, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
         var fontPath = FontSet.FindFont();
         // The voice is made even with --mute: lines are still said logically, for as long as they last.
         using var voice = FliteVoice.Start();

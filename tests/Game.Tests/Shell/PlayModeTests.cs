@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -79,6 +80,22 @@ public class PlayModeTests
         host.Tap(HomeButton.Name);
         Assert.Equal(SceneNames.MainScene, GlobalVariables.sceneToLoad);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene, 2f));
+    }
+
+    public static TheoryData<string> OpeningScenes => new(GameSetup.PlayModes.Prepend(SceneNames.MainScene).Prepend(SceneNames.Intro));
+
+    [Theory]
+    [MemberData(nameof(OpeningScenes))]
+    public void The_music_made_first_for_a_scene_is_the_music_it_plays(string scene)
+    {
+        // The window makes this track before the other songs when the game opens in the scene.
+        var store = new SettingsStore();
+        store.SetInt(SoundManager.MusicOnKey, 1);
+        using var host = ShellRun.In(scene, store);
+        host.Settle();
+        var sounds = SoundManager.Instance!;
+        var playing = SoundManager.Sounds.Where(row => row.IsMusic && sounds.Source(row.Name)!.IsPlaying).Select(row => row.Name);
+        Assert.Equal(GameSetup.MusicOf(scene) is { } music ? [music] : Array.Empty<string>(), playing);
     }
 
     [Fact]
