@@ -240,6 +240,26 @@ internal sealed class SpriteCache
         if (released > 0) Log.Write($"Pictures hidden at the change of scene given back: {released}");
     }
 
+    /// <summary>By then the new scene has drawn (or looked at) everything it shows at its start.</summary>
+    private const int FirstLookFrames = 2;
+
+    /// <summary>
+    /// The left scene's pictures that the new one has not looked at go as soon as it has drawn
+    /// once, not when it has settled: the new scene's pictures are still being painted then, and
+    /// the two would otherwise be held side by side. One it shows later is painted again.
+    /// </summary>
+    private void ReleaseUnshown()
+    {
+        int released = 0;
+        foreach (var e in _all)
+        {
+            if (!e.IsReady || e.LastScene == _scene) continue;
+            Release(e);
+            released++;
+        }
+        if (released > 0) Log.Write($"Pictures the new scene does not show given back: {released}");
+    }
+
     private void Release(SpriteEntry e)
     {
         _atlas.Release(e.Region);
@@ -255,7 +275,8 @@ internal sealed class SpriteCache
     {
         _frame++;
         if (_framesInScene < 0) return;
-        if (++_framesInScene < SettleFrames) return;
+        if (++_framesInScene == FirstLookFrames) ReleaseUnshown();
+        if (_framesInScene < SettleFrames) return;
         _framesInScene = -1;
         int released = 0, moved = 0;
         foreach (var e in _all)
