@@ -448,6 +448,12 @@ internal sealed class Renderer : IDisposable
         ref readonly var clip = ref list.ClipShapes[shape - 1];
         var shapeToScreen = clip.World * _worldToScreen;
         _shapeVisible = Sprites.TryGet(clip.SpriteId, out var entry, onScreen: OnScreen(clip.Rect, shapeToScreen));
+        if (_shapeVisible && entry.CellUv != null)
+        {
+            // A mask is read from one piece of texture: kept whole from now on; until then it hides what it would show.
+            Sprites.KeepWhole(entry);
+            _shapeVisible = false;
+        }
         // Without the mask's shader the rectangle clip alone stays, as before.
         if (!_shapeVisible) return;
         // The mask's pixels are trimmed to its visible part: lay them over that part only.
@@ -521,6 +527,12 @@ internal sealed class Renderer : IDisposable
         var uv = region.Uv;
         bool filling = c.Fill != FillMethod.None && c.FillAmount < 1f;
 
+        if (filling && c.Fill == FillMethod.Radial360 && entry.CellUv != null)
+        {
+            // Filled round from one piece of texture: kept whole from now on; not drawn meanwhile.
+            Sprites.KeepWhole(entry);
+            return;
+        }
         if (filling && c.Fill == FillMethod.Radial360)
         {
             // Pictures filled round (dials, clocks) are round: their visible box keeps the centre.
@@ -550,9 +562,10 @@ internal sealed class Renderer : IDisposable
         var shown = Part(local, entry.Part);
         if (entry.Cells is { } cells)
         {
+            var packed = entry.CellUv;
             for (int i = 0; i < cells.Length; i++)
             {
-                var cell = new Patch(Part(shown, cells[i]), SubUv(uv, cells[i]));
+                var cell = new Patch(Part(shown, cells[i]), packed != null ? packed[i] : SubUv(uv, cells[i]));
                 EmitUncovered(filling ? cell.Clip(clip) : cell, m);
             }
             return;
@@ -666,13 +679,25 @@ internal sealed class Renderer : IDisposable
         var part = entry.Part;
         float amplitude = sway.X, phase = sway.Y, px = sway.Z, py = sway.W;
         bool alongY = MathF.Abs(py - 0.5f) >= MathF.Abs(px - 0.5f);
-        var pieces = alongY ? entry.RowBands ??= SwayBands.Of(entry.Cells!, true) : entry.ColumnBands ??= SwayBands.Of(entry.Cells!, false);
+        if (alongY && entry.RowBands == null) entry.RowBands = SwayBands.Of(entry.Cells!, true, out entry.RowSources);
+        if (!alongY && entry.ColumnBands == null) entry.ColumnBands = SwayBands.Of(entry.Cells!, false, out entry.ColumnSources);
+        var pieces = alongY ? entry.RowBands! : entry.ColumnBands!;
+        var sources = alongY ? entry.RowSources! : entry.ColumnSources!;
+        var packed = entry.CellUv;
         var box = Part(whole, part);
         float w = whole.Z - whole.X, h = whole.W - whole.Y;
         float pivot = alongY ? py : px;
         const int n = SwayBend.Segments;
-        foreach (var p in pieces)
+        for (int piece = 0; piece < pieces.Length; piece++)
         {
+            var p = pieces[piece];
+            // Texture coordinates: of the whole region, or of the strip the piece was cut from when packed.
+            Vector4 cellBox = Whole, cellUv = uv;
+            if (packed != null)
+            {
+                cellBox = entry.Cells![sources[piece]];
+                cellUv = packed[sources[piece]];
+            }
             // Along the bend: the piece's two ends, inside its band; across: its own extent.
             float from = alongY ? p.Y : p.X, to = alongY ? p.W : p.Z;
             float start = alongY ? p.X : p.Y, end = alongY ? p.Z : p.W;
@@ -687,8 +712,8 @@ internal sealed class Renderer : IDisposable
             {
                 float y0 = whole.W - tFrom * h, y1 = whole.W - tTo * h;
                 float x0 = box.X + (box.Z - box.X) * start, x1 = box.X + (box.Z - box.X) * end;
-                float v0 = uv.Y + (uv.W - uv.Y) * from, v1 = uv.Y + (uv.W - uv.Y) * to;
-                float u0 = uv.X + (uv.Z - uv.X) * start, u1 = uv.X + (uv.Z - uv.X) * end;
+                float v0 = V(cellUv, cellBox, from), v1 = V(cellUv, cellBox, to);
+                float u0 = U(cellUv, cellBox, start), u1 = U(cellUv, cellBox, end);
                 _batch.Quad(
                     Vector2.Transform(new Vector2(x0 + offFrom, y0), m), new Vector2(u0, v0),
                     Vector2.Transform(new Vector2(x0 + offTo, y1), m), new Vector2(u0, v1),
@@ -699,8 +724,8 @@ internal sealed class Renderer : IDisposable
             {
                 float x0 = whole.X + tFrom * w, x1 = whole.X + tTo * w;
                 float yTop = box.W - (box.W - box.Y) * start, yBottom = box.W - (box.W - box.Y) * end;
-                float u0 = uv.X + (uv.Z - uv.X) * from, u1 = uv.X + (uv.Z - uv.X) * to;
-                float vTop = uv.Y + (uv.W - uv.Y) * start, vBottom = uv.Y + (uv.W - uv.Y) * end;
+                float u0 = U(cellUv, cellBox, from), u1 = U(cellUv, cellBox, to);
+                float vTop = V(cellUv, cellBox, start), vBottom = V(cellUv, cellBox, end);
                 _batch.Quad(
                     Vector2.Transform(new Vector2(x0, yTop + offFrom), m), new Vector2(u0, vTop),
                     Vector2.Transform(new Vector2(x0, yBottom + offFrom), m), new Vector2(u0, vBottom),
@@ -709,6 +734,14 @@ internal sealed class Renderer : IDisposable
             }
         }
     }
+
+    private static readonly Vector4 Whole = new(0, 0, 1, 1);
+
+    /// <summary>The texture u of a point <paramref name="f"/> across the picture's part, inside a box of it whose texture coordinates are <paramref name="uv"/>.</summary>
+    private static float U(Vector4 uv, Vector4 box, float f) => uv.X + (uv.Z - uv.X) * ((f - box.X) / (box.Z - box.X));
+
+    /// <summary>The same for v, down the picture's part.</summary>
+    private static float V(Vector4 uv, Vector4 box, float f) => uv.Y + (uv.W - uv.Y) * ((f - box.Y) / (box.W - box.Y));
 
     /// <summary>A point along the bend, 0..1 of the picture's visible part, as 0..1 of the whole picture.</summary>
     private static float Along(Vector4 part, bool alongY, float s) => alongY ? part.Y + (part.W - part.Y) * s : part.X + (part.Z - part.X) * s;

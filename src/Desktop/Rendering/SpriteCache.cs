@@ -390,13 +390,22 @@ internal sealed class SpriteCache
         var bounds = VisibleBounds.Of(rgba, w, h);
         // Sliced pictures keep their margins: their borders are measured on the whole picture.
         if (!_trim || def.Slice != null) bounds = new VisibleBounds(0, 0, w, h, bounds.Opaque);
-        var padded = new PixelBuffer(PixelPrep.PaddedLength(bounds, TextureAtlas.Padding));
-        PixelPrep.PremultiplyAndPad(rgba, w, bounds, TextureAtlas.Padding, padded.Span);
         var cells = _trim && def.Slice == null && !bounds.Opaque ? VisibleCells.Of(rgba, w, bounds) : null;
         var part = new Vector4(bounds.X / (float)w, bounds.Y / (float)h, (bounds.X + bounds.Width) / (float)w, (bounds.Y + bounds.Height) / (float)h);
         var solidSlice = def.Slice is { } s ? SolidSlice.Of(rgba, w, h, s, w / (float)def.Width, h / (float)def.Height) : default;
         var core = def.Slice == null && !bounds.Opaque && w * h >= VisibleCells.MinPixels ? SolidCore.Of(rgba, w, h) : default;
-        return new RasterResult(e, scale, padded, bounds.Width + 2 * TextureAtlas.Padding, bounds.Height + 2 * TextureAtlas.Padding, part, bounds.Opaque, cells, solidSlice, core);
+        const int pad = TextureAtlas.Padding;
+        if (!e.WholeOnly && SparsePack.Worth(bounds, cells))
+        {
+            // Mostly see-through: only its strips go to the atlas.
+            var (packedWidth, packedHeight, boxes) = SparsePack.Layout(bounds, cells!);
+            var packed = new PixelBuffer((packedWidth + 2 * pad) * (packedHeight + 2 * pad) * 4);
+            SparsePack.Pack(rgba, w, h, bounds, cells!, boxes, packedWidth, pad, packed.Span);
+            return new RasterResult(e, scale, packed, packedWidth + 2 * pad, packedHeight + 2 * pad, part, false, cells, solidSlice, core, boxes);
+        }
+        var padded = new PixelBuffer(PixelPrep.PaddedLength(bounds, pad));
+        PixelPrep.PremultiplyAndPad(rgba, w, bounds, pad, padded.Span);
+        return new RasterResult(e, scale, padded, bounds.Width + 2 * pad, bounds.Height + 2 * pad, part, bounds.Opaque, cells, solidSlice, core);
     }
 
     /// <summary>Uploads painted pictures for up to <paramref name="budgetMs"/> (at least one). Main thread.</summary>
@@ -427,6 +436,7 @@ internal sealed class SpriteCache
             e.Part = r.Part;
             e.Opaque = r.Opaque;
             e.Cells = r.Cells;
+            e.CellUv = r.PackedCells is { } boxes ? PackedUv(e.Region, boxes) : null;
             e.RowBands = e.ColumnBands = null;
             e.SolidSlice = r.SolidSlice;
             e.SolidCore = r.SolidCore;
@@ -439,6 +449,27 @@ internal sealed class SpriteCache
             }
         }
         return uploaded;
+    }
+
+    /// <summary>Packed strips' pixel boxes (in the region) as texture coordinates of its page.</summary>
+    private static Vector4[] PackedUv(in AtlasRegion region, Vector4[] boxes)
+    {
+        var uv = new Vector4[boxes.Length];
+        float pw = region.Page.Width, ph = region.Page.Height;
+        for (int i = 0; i < boxes.Length; i++)
+            uv[i] = new Vector4((region.X + boxes[i].X) / pw, (region.Y + boxes[i].Y) / ph, (region.X + boxes[i].Z) / pw, (region.Y + boxes[i].W) / ph);
+        return uv;
+    }
+
+    /// <summary>
+    /// A picture that must be drawn from one piece of texture (through a mask, or filled round)
+    /// but was packed as strips: painted again whole, and never packed again.
+    /// </summary>
+    public void KeepWhole(SpriteEntry e)
+    {
+        if (e.WholeOnly) return;
+        e.WholeOnly = true;
+        if (e.CellUv != null && e.PendingScale == 0f && e.Def != null && TargetScale > 0f) Request(e);
     }
 
     /// <summary>True when nothing is being painted or waiting for upload.</summary>

@@ -34,8 +34,17 @@ internal sealed class SpriteEntry
     /// <summary>For a large picture with holes, the strips of <see cref="Region"/> worth drawing (0..1 of it, y down); null = all of it.</summary>
     public Vector4[]? Cells;
 
+    /// <summary>For a picture kept as its strips only (see <see cref="SparsePack"/>): where each of <see cref="Cells"/> lies on the page; null when the region holds the picture whole.</summary>
+    public Vector4[]? CellUv;
+
+    /// <summary>Drawn through a mask or filled round: always kept whole, never as strips.</summary>
+    public bool WholeOnly;
+
     /// <summary><see cref="Cells"/> cut at the edges of a swaying picture's bands, rows or columns (see <see cref="SwayBands"/>); made at its first sway.</summary>
     public Vector4[]? RowBands, ColumnBands;
+
+    /// <summary>For each piece of <see cref="RowBands"/> and <see cref="ColumnBands"/>, the cell it was cut from.</summary>
+    public int[]? RowSources, ColumnSources;
 
     public bool Trimmed => Part != new Vector4(0, 0, 1, 1);
 
