@@ -21,6 +21,28 @@ internal static partial class NativeHeap
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);
 
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    private static bool s_noTrim;
+
+    /// <summary>
+    /// Gives the system back the free pages inside the heap, not only at its top: painting and
+    /// speaking leave many small blocks freed between ones still in use. A few milliseconds.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (s_noTrim || !OperatingSystem.IsLinux()) return;
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_noTrim = true;
+        }
+    }
+
     /// <summary>
     /// At most two arenas for the whole process, and big blocks always mapped on their own.
     /// Call first thing, before worker threads start.

@@ -15,5 +15,7 @@ internal static class SceneMemory
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // What the collection's finalisers freed, and the painters' and the voice's small blocks.
+        NativeHeap.GiveBackFreePages();
     }
 }
