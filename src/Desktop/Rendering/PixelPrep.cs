@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BubbleReef.Desktop.Rendering;
 
 /// <summary>
@@ -36,14 +38,20 @@ public static class PixelPrep
             for (int x = 0; x < pw; x++)
             {
                 int sx = part.X + Math.Clamp(x - pad, 0, part.Width - 1);
-                int s = (sy * width + sx) * 4, d = (y * pw + x) * 4;
-                int a = part.Opaque ? 255 : rgba[s + 3];
-                output[d] = (byte)((rgba[s] * a + 127) / 255);
-                output[d + 1] = (byte)((rgba[s + 1] * a + 127) / 255);
-                output[d + 2] = (byte)((rgba[s + 2] * a + 127) / 255);
-                output[d + 3] = (byte)a;
+                Premultiply(rgba, (sy * width + sx) * 4, output, (y * pw + x) * 4, part.Opaque);
             }
         }
+    }
+
+    /// <summary>The straight RGBA pixel at byte <paramref name="s"/>, premultiplied, to byte <paramref name="d"/>; made fully solid when <paramref name="opaque"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Premultiply(ReadOnlySpan<byte> rgba, int s, Span<byte> output, int d, bool opaque = false)
+    {
+        int a = opaque ? 255 : rgba[s + 3];
+        output[d] = (byte)((rgba[s] * a + 127) / 255);
+        output[d + 1] = (byte)((rgba[s + 1] * a + 127) / 255);
+        output[d + 2] = (byte)((rgba[s + 2] * a + 127) / 255);
+        output[d + 3] = (byte)a;
     }
 
     /// <summary>An alpha-only picture (white with coverage, as glyphs are) as premultiplied RGBA.</summary>

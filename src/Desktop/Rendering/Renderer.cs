@@ -691,13 +691,8 @@ internal sealed class Renderer : IDisposable
         for (int piece = 0; piece < pieces.Length; piece++)
         {
             var p = pieces[piece];
-            // Texture coordinates: of the whole region, or of the strip the piece was cut from when packed.
-            Vector4 cellBox = Whole, cellUv = uv;
-            if (packed != null)
-            {
-                cellBox = entry.Cells![sources[piece]];
-                cellUv = packed[sources[piece]];
-            }
+            // The piece's texture box: in the whole region, or in the strip it was cut from when packed.
+            var puv = packed == null ? SubUv(uv, p) : SubUv(packed[sources[piece]], Inside(p, entry.Cells![sources[piece]]));
             // Along the bend: the piece's two ends, inside its band; across: its own extent.
             float from = alongY ? p.Y : p.X, to = alongY ? p.W : p.Z;
             float start = alongY ? p.X : p.Y, end = alongY ? p.Z : p.W;
@@ -712,8 +707,7 @@ internal sealed class Renderer : IDisposable
             {
                 float y0 = whole.W - tFrom * h, y1 = whole.W - tTo * h;
                 float x0 = box.X + (box.Z - box.X) * start, x1 = box.X + (box.Z - box.X) * end;
-                float v0 = V(cellUv, cellBox, from), v1 = V(cellUv, cellBox, to);
-                float u0 = U(cellUv, cellBox, start), u1 = U(cellUv, cellBox, end);
+                float v0 = puv.Y, v1 = puv.W, u0 = puv.X, u1 = puv.Z;
                 _batch.Quad(
                     Vector2.Transform(new Vector2(x0 + offFrom, y0), m), new Vector2(u0, v0),
                     Vector2.Transform(new Vector2(x0 + offTo, y1), m), new Vector2(u0, v1),
@@ -724,8 +718,7 @@ internal sealed class Renderer : IDisposable
             {
                 float x0 = whole.X + tFrom * w, x1 = whole.X + tTo * w;
                 float yTop = box.W - (box.W - box.Y) * start, yBottom = box.W - (box.W - box.Y) * end;
-                float u0 = U(cellUv, cellBox, from), u1 = U(cellUv, cellBox, to);
-                float vTop = V(cellUv, cellBox, start), vBottom = V(cellUv, cellBox, end);
+                float u0 = puv.X, u1 = puv.Z, vTop = puv.Y, vBottom = puv.W;
                 _batch.Quad(
                     Vector2.Transform(new Vector2(x0, yTop + offFrom), m), new Vector2(u0, vTop),
                     Vector2.Transform(new Vector2(x0, yBottom + offFrom), m), new Vector2(u0, vBottom),
@@ -735,13 +728,12 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private static readonly Vector4 Whole = new(0, 0, 1, 1);
-
-    /// <summary>The texture u of a point <paramref name="f"/> across the picture's part, inside a box of it whose texture coordinates are <paramref name="uv"/>.</summary>
-    private static float U(Vector4 uv, Vector4 box, float f) => uv.X + (uv.Z - uv.X) * ((f - box.X) / (box.Z - box.X));
-
-    /// <summary>The same for v, down the picture's part.</summary>
-    private static float V(Vector4 uv, Vector4 box, float f) => uv.Y + (uv.W - uv.Y) * ((f - box.Y) / (box.W - box.Y));
+    /// <summary>A box (left, top, right, bottom) as fractions of a bigger box that holds it.</summary>
+    private static Vector4 Inside(Vector4 inner, Vector4 outer)
+    {
+        float w = outer.Z - outer.X, h = outer.W - outer.Y;
+        return new Vector4((inner.X - outer.X) / w, (inner.Y - outer.Y) / h, (inner.Z - outer.X) / w, (inner.W - outer.Y) / h);
+    }
 
     /// <summary>A point along the bend, 0..1 of the picture's visible part, as 0..1 of the whole picture.</summary>
     private static float Along(Vector4 part, bool alongY, float s) => alongY ? part.Y + (part.W - part.Y) * s : part.X + (part.Z - part.X) * s;

@@ -75,12 +75,7 @@ public static class SparsePack
                 for (int x = x0 - Border; x < x1 + Border; x++)
                 {
                     int sx = Math.Clamp(part.X + x, 0, stride - 1);
-                    int s = (sy * stride + sx) * 4, d = (dy * pw + dx0 + (x - x0)) * 4;
-                    int a = rgba[s + 3];
-                    output[d] = (byte)((rgba[s] * a + 127) / 255);
-                    output[d + 1] = (byte)((rgba[s + 1] * a + 127) / 255);
-                    output[d + 2] = (byte)((rgba[s + 2] * a + 127) / 255);
-                    output[d + 3] = (byte)a;
+                    PixelPrep.Premultiply(rgba, (sy * stride + sx) * 4, output, (dy * pw + dx0 + (x - x0)) * 4);
                 }
             }
         }

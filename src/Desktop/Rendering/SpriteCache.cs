@@ -246,9 +246,10 @@ internal sealed class SpriteCache
     /// <summary>
     /// The left scene's pictures that the new one has not looked at go as soon as it has drawn
     /// once, not when it has settled: the new scene's pictures are still being painted then, and
-    /// the two would otherwise be held side by side. One it shows later is painted again.
+    /// the two would otherwise be held side by side. One it shows later is painted again. Once it
+    /// has settled, whatever came in meanwhile goes the same way. Returns how many went.
     /// </summary>
-    private void ReleaseUnshown()
+    private int ReleaseUnshown()
     {
         int released = 0;
         foreach (var e in _all)
@@ -257,7 +258,7 @@ internal sealed class SpriteCache
             Release(e);
             released++;
         }
-        if (released > 0) Log.Write($"Pictures the new scene does not show given back: {released}");
+        return released;
     }
 
     private void Release(SpriteEntry e)
@@ -269,25 +270,22 @@ internal sealed class SpriteCache
         if (e.PendingScale == 0f) e.Size.Reset();
     }
 
-
     /// <summary>Counts the frames of a new scene and gives back the left scene's pictures when it has settled. Once a frame.</summary>
     public void FrameStarted()
     {
         _frame++;
         if (_framesInScene < 0) return;
-        if (++_framesInScene == FirstLookFrames) ReleaseUnshown();
+        if (++_framesInScene == FirstLookFrames)
+        {
+            int unshown = ReleaseUnshown();
+            if (unshown > 0) Log.Write($"Pictures the new scene does not show given back: {unshown}");
+        }
         if (_framesInScene < SettleFrames) return;
         _framesInScene = -1;
-        int released = 0, moved = 0;
+        int released = ReleaseUnshown(), moved = 0;
         foreach (var e in _all)
         {
-            if (!e.IsReady) continue;
-            if (e.LastScene != _scene)
-            {
-                Release(e);
-                released++;
-            }
-            else if (e.PendingScale == 0f && e.Region.Page.Generation < _sceneGeneration && !e.Region.Page.Dedicated)
+            if (e.IsReady && e.PendingScale == 0f && e.Region.Page.Generation < _sceneGeneration && !e.Region.Page.Dedicated)
             {
                 // Painted again onto this scene's pages; the old pixels stand in until then.
                 Request(e);
@@ -426,7 +424,7 @@ internal sealed class SpriteCache
             using var pixels = r.Padded;
             // A picture the last scene asked for and this one has not drawn in its first frame is
             // not wanted any more (asked for later, it is painted again).
-            if (!e.IsReady && e.LastScene != _scene && (_framesInScene < 0 || _framesInScene > 1)) continue;
+            if (!e.IsReady && e.LastScene != _scene && (_framesInScene < 0 || _framesInScene >= FirstLookFrames)) continue;
             // Pixels painted for a scale since left behind (the window's, or a smaller size the
             // picture has outgrown) still beat nothing while the new ones come.
             if (e.IsReady && r.Scale != ScaleOf(e)) continue;

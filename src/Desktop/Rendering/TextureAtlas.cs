@@ -99,9 +99,7 @@ internal sealed class TextureAtlas : IDisposable
             }
         }
         if (page.Dedicated) page.Packer.TryPlace(paddedWidth, paddedHeight, out x, out y);
-        Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, paddedWidth, paddedHeight), padded);
-        page.RefCount++;
-        return new AtlasRegion(page, x + Padding, y + Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
+        return Upload(page, padded, x, y, paddedWidth, paddedHeight);
     }
 
     /// <summary>
@@ -109,31 +107,31 @@ internal sealed class TextureAtlas : IDisposable
     /// page of its own that is never dropped and reads as premultiplied white. Where the GL cannot
     /// spread one channel over four, the sheet goes on the RGBA pages instead.
     /// </summary>
-    public unsafe AtlasRegion AddCoverage(ReadOnlySpan<byte> padded, int paddedWidth, int paddedHeight)
+    public AtlasRegion AddCoverage(ReadOnlySpan<byte> padded, int paddedWidth, int paddedHeight)
     {
         _ = FirstPage;
         if (!_noCoveragePages)
         {
-            uint id = Rlgl.LoadTexture(null, paddedWidth, paddedHeight, PixelFormat.UncompressedGrayscale, 1);
-            if (id != 0 && GlSwizzle.AllFromRed(id))
+            var page = NewPage(paddedWidth, paddedHeight, dedicated: true, coverage: true);
+            if (GlSwizzle.AllFromRed(page.TextureId))
             {
-                var texture = new Texture2D { Id = id, Width = paddedWidth, Height = paddedHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-                var page = new AtlasPage(texture, _generation, dedicated: true, bytesPerPixel: 1) { Permanent = true };
+                page.Permanent = true;
                 page.Packer.TryPlace(paddedWidth, paddedHeight, out _, out _);
-                Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, paddedWidth, paddedHeight), padded);
-                page.RefCount++;
-                _pages.Add(page);
-                return new AtlasRegion(page, Padding, Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
+                return Upload(page, padded, 0, 0, paddedWidth, paddedHeight);
             }
-            if (id != 0) Rlgl.UnloadTexture(id);
+            Raylib.UnloadTexture(page.Texture);
+            _pages.Remove(page);
             _noCoveragePages = true;
             Log.Write("One-channel glyph sheets are not available: glyphs go on the picture pages");
         }
-        var rgba = new byte[padded.Length * 4];
-        for (int i = 0; i < padded.Length; i++) rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = rgba[i * 4 + 3] = padded[i];
-        return Add(rgba, paddedWidth, paddedHeight, kept: true);
+        return Add(PixelPrep.AlphaToPremultiplied(padded, paddedWidth, paddedHeight), paddedWidth, paddedHeight, kept: true);
+    }
+
+    private static AtlasRegion Upload(AtlasPage page, ReadOnlySpan<byte> padded, int x, int y, int paddedWidth, int paddedHeight)
+    {
+        Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, paddedWidth, paddedHeight), padded);
+        page.RefCount++;
+        return new AtlasRegion(page, x + Padding, y + Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
     }
 
     /// <summary>Gives back a region; its page goes when nothing on it is left.</summary>
@@ -148,14 +146,16 @@ internal sealed class TextureAtlas : IDisposable
         _pages.Remove(page);
     }
 
-    private unsafe AtlasPage NewPage(int width, int height, bool dedicated)
+    /// <summary>A new page of premultiplied RGBA, or of one byte of <paramref name="coverage"/> per pixel.</summary>
+    private unsafe AtlasPage NewPage(int width, int height, bool dedicated, bool coverage = false)
     {
-        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var format = coverage ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+        uint id = Rlgl.LoadTexture(null, width, height, format, 1);
         if (id == 0) Log.Write($"A texture of {width}x{height} could not be made");
-        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var page = new AtlasPage(texture, _generation, dedicated);
+        var page = new AtlasPage(texture, _generation, dedicated, coverage ? 1 : 4);
         if (!dedicated && page.Packer.TryPlace(WhiteSize, WhiteSize, out int wx, out int wy))
         {
             var white = new byte[WhiteSize * WhiteSize * 4];
