@@ -214,8 +214,7 @@ internal sealed class DesktopApp : IScriptHost
         capture.Finish();
 
         output?.Dispose();
-        using (var self = Process.GetCurrentProcess())
-            Log.Write($"Memory in use at the end {self.WorkingSet64 / (1024.0 * 1024.0):F0} MiB");
+        Log.Write($"Memory in use at the end {ProcessMemory.InUse() / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Atlas at the end: {renderer.Atlas.PageCount} pages, {renderer.Atlas.Bytes / (1024.0 * 1024.0):F0} MiB; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Pictures painted smaller than the window's scale, as drawn: {renderer.Sprites.PaintedSmaller} of {renderer.Sprites.Resident}; painted again bigger in this scene: {renderer.Sprites.Regrown}");
         renderer.Dispose();
@@ -224,8 +223,7 @@ internal sealed class DesktopApp : IScriptHost
         if (runtime.Settings is { } settings && !settings.Flush())
             Log.Write("The settings could not be saved at the end of the run");
         if (exitCode == ExitCodes.Ok && runner != null) exitCode = runner.ExitCode;
-        using (var self = Process.GetCurrentProcess())
-            Log.Write($"Peak memory {self.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MiB");
+        Log.Write($"Peak memory {ProcessMemory.Peak() / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Run ended (exit code {exitCode})");
         runtime.Dispose();
         return exitCode;

@@ -1,7 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace BubbleReef.Engine.Storage;
 
@@ -198,17 +198,27 @@ public sealed class SettingsStore
 
     public byte[] Serialize()
     {
-        var root = new JsonObject();
-        var ints = new JsonObject();
-        foreach (var (k, v) in _ints.OrderBy(p => p.Key, StringComparer.Ordinal)) ints[k] = v;
-        var floats = new JsonObject();
-        foreach (var (k, v) in _floats.OrderBy(p => p.Key, StringComparer.Ordinal)) floats[k] = float.IsFinite(v) ? v : 0f;
-        var strings = new JsonObject();
-        foreach (var (k, v) in _strings.OrderBy(p => p.Key, StringComparer.Ordinal)) strings[k] = v;
-        root["ints"] = ints;
-        root["floats"] = floats;
-        root["strings"] = strings;
-        return Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        // Written straight by the JSON writer: the document model and its serializer would load
+        // megabytes of code at the first save, for three flat tables.
+        var buffer = new ArrayBufferWriter<byte>(1024);
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteStartObject("ints");
+            foreach (var (k, v) in _ints.OrderBy(p => p.Key, StringComparer.Ordinal)) w.WriteNumber(k, v);
+            w.WriteEndObject();
+            w.WriteStartObject("floats");
+            foreach (var (k, v) in _floats.OrderBy(p => p.Key, StringComparer.Ordinal)) w.WriteNumber(k, float.IsFinite(v) ? v : 0f);
+            w.WriteEndObject();
+            w.WriteStartObject("strings");
+            foreach (var (k, v) in _strings.OrderBy(p => p.Key, StringComparer.Ordinal)) w.WriteString(k, v);
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        var bytes = new byte[buffer.WrittenCount + 1];
+        buffer.WrittenSpan.CopyTo(bytes);
+        bytes[^1] = (byte)'\n';
+        return bytes;
     }
 
     private void Load()
@@ -271,8 +281,16 @@ public sealed class SettingsStore
 
     private sealed record Parsed(List<(string, int)> Ints, List<(string, float)> Floats, List<(string, string)> Strings, List<string> Notes);
 
-    private static string Skipped(string key, string wanted, JsonNode? found) =>
-        $"Settings value {key} is not {wanted}: found {Shorten(found?.ToJsonString() ?? "null")}; not used";
+    private static string Skipped(string key, string wanted, JsonElement found) =>
+        $"Settings value {key} is not {wanted}: found {Shorten(Compact(found))}; not used";
+
+    /// <summary>A value as JSON on one line, as the log names it.</summary>
+    private static string Compact(JsonElement e)
+    {
+        var buffer = new ArrayBufferWriter<byte>(64);
+        using (var w = new Utf8JsonWriter(buffer)) e.WriteTo(w);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 
     private static bool TryParse(byte[] bytes, out Parsed data)
     {
@@ -280,33 +298,36 @@ public sealed class SettingsStore
         try
         {
             // A text editor may have saved the file with a byte-order mark; the reader does not skip it.
-            var text = bytes.AsSpan();
-            if (text.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
-            var node = JsonNode.Parse(text);
-            if (node is not JsonObject root) return false;
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+            // A name given twice makes the file unreadable, as it always has: which value was meant is unknown.
+            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return false;
             var skipped = new List<string>();
-            if (root["ints"] is JsonObject ints)
-                foreach (var (k, v) in ints)
+            if (Table(root, "ints") is { } ints)
+                foreach (var p in ints.EnumerateObject())
                 {
-                    if (v is JsonValue jv && jv.TryGetValue<int>(out var i)) data.Ints.Add((k, i));
-                    else if (v is JsonValue tv && tv.TryGetValue<string>(out var t) && TryWholeNumber(t, out i))
+                    var v = p.Value;
+                    if (v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i)) data.Ints.Add((p.Name, i));
+                    else if (v.ValueKind == JsonValueKind.String && TryWholeNumber(v.GetString()!, out i))
                     {
-                        data.Ints.Add((k, i));
-                        skipped.Add($"Settings value {k} was stored as the text \"{t}\"; read as the number {i.ToString(CultureInfo.InvariantCulture)}");
+                        data.Ints.Add((p.Name, i));
+                        skipped.Add($"Settings value {p.Name} was stored as the text \"{v.GetString()}\"; read as the number {i.ToString(CultureInfo.InvariantCulture)}");
                     }
-                    else skipped.Add(Skipped(k, "a whole number", v));
+                    else skipped.Add(Skipped(p.Name, "a whole number", v));
                 }
-            if (root["floats"] is JsonObject floats)
-                foreach (var (k, v) in floats)
+            if (Table(root, "floats") is { } floats)
+                foreach (var p in floats.EnumerateObject())
                 {
-                    if (v is JsonValue jv && TryFloat(jv, out var f)) data.Floats.Add((k, f));
-                    else skipped.Add(Skipped(k, "a number", v));
+                    if (TryFloat(p.Value, out var f)) data.Floats.Add((p.Name, f));
+                    else skipped.Add(Skipped(p.Name, "a number", p.Value));
                 }
-            if (root["strings"] is JsonObject strings)
-                foreach (var (k, v) in strings)
+            if (Table(root, "strings") is { } strings)
+                foreach (var p in strings.EnumerateObject())
                 {
-                    if (v is JsonValue jv && jv.TryGetValue<string>(out var s)) data.Strings.Add((k, s));
-                    else skipped.Add(Skipped(k, "a text", v));
+                    if (p.Value.ValueKind == JsonValueKind.String) data.Strings.Add((p.Name, p.Value.GetString()!));
+                    else skipped.Add(Skipped(p.Name, "a text", p.Value));
                 }
             data.Notes.AddRange(skipped);
             return true;
@@ -325,13 +346,18 @@ public sealed class SettingsStore
         }
     }
 
+    /// <summary>The root's table of that name when it is one.</summary>
+    private static JsonElement? Table(JsonElement root, string name) =>
+        root.TryGetProperty(name, out var table) && table.ValueKind == JsonValueKind.Object ? table : null;
+
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     // Only finite numbers: a number too large for a float would come back as infinity.
-    private static bool TryFloat(JsonValue v, out float f)
+    private static bool TryFloat(JsonElement v, out float f)
     {
-        bool read = v.TryGetValue<float>(out f)
-            || v.TryGetValue<string>(out var s) && float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out f);
+        f = 0f;
+        bool read = v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out f)
+            || v.ValueKind == JsonValueKind.String && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f);
         if (read && float.IsFinite(f)) return true;
         f = 0f;
         return false;

@@ -225,6 +225,50 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_file_keeps_the_layout_players_already_have()
+    {
+        var store = new SettingsStore();
+        store.SetInt("b", 2);
+        store.SetInt("a", -1);
+        store.SetFloat("volume", 0.1f);
+        store.SetFloat("broken", float.NaN);
+        store.SetString("outfit", "0#5 \"é\" <b>\n");
+
+        Assert.Equal("""
+            {
+              "ints": {
+                "a": -1,
+                "b": 2
+              },
+              "floats": {
+                "broken": 0,
+                "volume": 0.1
+              },
+              "strings": {
+                "outfit": "0#5 \u0022\u00E9\u0022 \u003Cb\u003E\n"
+              }
+            }
+
+            """.ReplaceLineEndings("\n"), Encoding.UTF8.GetString(store.Serialize()).ReplaceLineEndings("\n"));
+        Assert.Equal("""{"ints":{},"floats":{},"strings":{}}""", Encoding.UTF8.GetString(new SettingsStore().Serialize()).ReplaceLineEndings("").Replace(" ", ""));
+    }
+
+    [Fact]
+    public void A_file_naming_a_value_twice_is_set_aside_and_the_backup_is_used()
+    {
+        var store = new SettingsStore(_dir);
+        store.SetInt("level", 2);
+        store.Flush();
+        store.Flush();
+        File.WriteAllText(Main, """{ "ints": { "level": 3, "level": 4 } }""");
+
+        var back = new SettingsStore(_dir);
+
+        Assert.Equal(2, back.GetInt("level"));
+        Assert.True(File.Exists(back.BrokenPath));
+    }
+
+    [Fact]
     public void A_failed_save_leaves_no_temporary_file_behind()
     {
         var store = new SettingsStore(_dir);

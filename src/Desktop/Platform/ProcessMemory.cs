@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace BubbleReef.Desktop.Platform;
+
+/// <summary>
+/// The game's own memory, in use now and at its most, for the end-of-run log. Read from the
+/// kernel's status file where there is one: asking the runtime's process object loads a few
+/// megabytes of code at the very end, which the peak would then count.
+/// </summary>
+internal static class ProcessMemory
+{
+    private const string StatusFile = "/proc/self/status";
+
+    /// <summary>Bytes resident now.</summary>
+    public static long InUse() => Read("VmRSS:") ?? Fallback(p => p.WorkingSet64);
+
+    /// <summary>The most bytes ever resident at once.</summary>
+    public static long Peak() => Read("VmHWM:") ?? Fallback(p => p.PeakWorkingSet64);
+
+    /// <summary>The value of a "Name:   1234 kB" line of the status text, in bytes; null when it has none.</summary>
+    public static long? FromStatus(string status, string name)
+    {
+        foreach (var line in status.AsSpan().EnumerateLines())
+        {
+            if (!line.StartsWith(name, StringComparison.Ordinal)) continue;
+            var rest = line[name.Length..].Trim();
+            if (!rest.EndsWith("kB", StringComparison.Ordinal)) return null;
+            return long.TryParse(rest[..^2].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out long kb) ? kb * 1024 : null;
+        }
+        return null;
+    }
+
+    private static long? Read(string name)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            return FromStatus(File.ReadAllText(StatusFile), name);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static long Fallback(Func<Process, long> read)
+    {
+        using var self = Process.GetCurrentProcess();
+        return read(self);
+    }
+}
