@@ -29,5 +29,5 @@ if (only is null or "race")
     var scenes = SceneLists.CaptureAll();
     // "race Decoration" races only the scenes whose label starts with that word.
     if (args.Length > 1) scenes.RemoveAll(s => !s.Label.StartsWith(args[1], StringComparison.Ordinal));
-    SceneRace.Run(scenes).Print($"Scene race: each scene's settled draw list, before = renderer with its pixel shortcuts off, after = as shipped, bare = plain rlgl replay of the after frame; ms per frame over {SceneRace.Frames} frames each, in turns, vsync off; screens = covered pixels / window pixels, the clear counted");
+    SceneRace.Run(scenes).Print($"Scene race: each scene's settled draw list, before = renderer with its pixel shortcuts off, after = as shipped, bare = plain rlgl replay of the after frame; ms per frame over {SceneRace.Frames} frames each, in turns of {SceneRace.LeadFrames} frames to settle in and {SceneRace.TimedPerTurn} timed, vsync off; screens = covered pixels / window pixels, the clear counted");
 }

@@ -11,13 +11,14 @@ namespace BubbleReef.Bench;
 /// <summary>
 /// Every real scene's draw list drawn in the window by the game's renderer as it was before its
 /// pixel shortcuts (all off), as it is now (all on), and by a bare raylib loop replaying exactly
-/// what the renderer sent, taking turns frame by frame, so the machine's load falls on all alike.
+/// what the renderer sent, taking short turns, so the machine's load falls on all alike.
 /// Vsync off: a frame is its full time, the rasteriser's fill and the swap included.
 /// </summary>
 internal static class SceneRace
 {
-    /// <summary>Frames per contestant; the four take turns frame by frame.</summary>
+    /// <summary>Timed frames per contestant; the five take turns of a few frames each.</summary>
     public const int Frames = 160;
+    public const int LeadFrames = 2, TimedPerTurn = 4;
     public static readonly (int W, int H)[] Sizes = { (1280, 720), (1920, 1080) };
 
     public static Table Run(List<CapturedScene> scenes)
@@ -50,13 +51,13 @@ internal static class SceneRace
                 var times = new List<double>[5];
                 for (int k = 0; k < 5; k++) times[k] = new List<double>(Frames);
                 var clock = new Stopwatch();
-                for (int i = 0; i < Frames; i++)
+                for (int i = 0; i < Frames / TimedPerTurn; i++)
                 {
-                    Time(times[0], clock, () => GameFrame(old, camera, scene.List));
-                    Time(times[1], clock, () => BareFrame(oldTape));
-                    Time(times[2], clock, () => GameFrame(now, camera, scene.List));
-                    Time(times[3], clock, () => BareFrame(nowTape));
-                    Time(times[4], clock, () => GameFrame(shipped, camera, scene.List));
+                    Turn(times[0], clock, () => GameFrame(old, camera, scene.List));
+                    Turn(times[1], clock, () => BareFrame(oldTape));
+                    Turn(times[2], clock, () => GameFrame(now, camera, scene.List));
+                    Turn(times[3], clock, () => BareFrame(nowTape));
+                    Turn(times[4], clock, () => GameFrame(shipped, camera, scene.List));
                 }
                 double screen = Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight();
                 table.Add($"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}", scene.Label,
@@ -111,11 +112,21 @@ internal static class SceneRace
         return tape;
     }
 
-    private static void Time(List<double> into, Stopwatch clock, Action frame)
+    /// <summary>
+    /// A contestant's turn: a few frames to settle in, then a few timed. A frame pays for what the
+    /// frame before it left in the caches: every contestant but the bare loop has pictures of its
+    /// own, so a frame that follows another contestant's reads its pictures cold. In the game every
+    /// frame follows one like it, so only frames that follow the contestant's own are timed.
+    /// </summary>
+    private static void Turn(List<double> into, Stopwatch clock, Action frame)
     {
-        clock.Restart();
-        frame();
-        into.Add(clock.Elapsed.TotalMilliseconds);
+        for (int i = 0; i < LeadFrames; i++) frame();
+        for (int i = 0; i < TimedPerTurn; i++)
+        {
+            clock.Restart();
+            frame();
+            into.Add(clock.Elapsed.TotalMilliseconds);
+        }
     }
 
     private static void GameFrame(Renderer renderer, Camera camera, DrawList list)

@@ -180,6 +180,7 @@ internal sealed class Renderer : IDisposable
 
         // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
+        ForgetEntries(list.Items.Length);
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
         if (LastCleared) Platform.GlClear.ColourOnly(ClearColor);
@@ -247,7 +248,7 @@ internal sealed class Renderer : IDisposable
             ref readonly var c = ref items[i];
             if (c.Kind != DrawKind.Sprite || c.Color.W < 1f) continue;
             // Only a look: what lies under the backdrop is painted but not counted as drawn.
-            if (!SolidOnScreen(in c, out var entry, out var m, drawn: false) || !entry.Opaque || !entry.IsReady) continue;
+            if (!SolidOnScreen(i, in c, out var entry, out var m, drawn: false) || !entry.Opaque || !entry.IsReady) continue;
             var box = ScreenBox(Part(LocalBox(c.Rect), entry.Part), m);
             // Within half a pixel: the window's scale is rarely exact in floats.
             if (box.X <= 0.5f && box.Y <= 0.5f && box.Z >= _screenWidth - 0.5f && box.W >= _screenHeight - 0.5f) last = i;
@@ -256,14 +257,15 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>A picture drawn as it is, fully solid where its pixels are, unrotated, unclipped unless <paramref name="clipped"/> may be.</summary>
-    private bool SolidOnScreen(in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m, bool clipped = false, bool drawn = true)
+    private bool SolidOnScreen(int index, in DrawCommand c, out SpriteEntry entry, out Matrix3x2 m, bool clipped = false, bool drawn = true)
     {
         entry = null!;
         m = default;
         if (c.Kind != DrawKind.Sprite || c.SpriteId == null || (c.Clip != default && !clipped) || c.ClipShape != 0 || c.Color.W < 1f) return false;
         if ((c.Fill != FillMethod.None && c.FillAmount < 1f) || c.Sway.X != 0f) return false;
         m = c.World * _worldToScreen;
-        bool ready = Sprites.TryGet(c.SpriteId, out entry, drawn, OnScreen(in c, m));
+        entry = EntryOf(index, in c);
+        bool ready = Sprites.TryGet(entry, drawn, OnScreen(in c, m));
         // A big picture under the curtain is painted as far as the window will show it.
         if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         if (!ready) return false;
@@ -296,6 +298,17 @@ internal sealed class Renderer : IDisposable
     private readonly Occluders _panels = new();
     private int _backdrop = -1, _item;
 
+    /// <summary>This frame's picture record of each command, found once however many times the frame looks at it.</summary>
+    private SpriteEntry?[] _entryOf = Array.Empty<SpriteEntry?>();
+
+    private SpriteEntry EntryOf(int index, in DrawCommand c) => _entryOf[index] ??= Sprites.Entry(c.SpriteId!);
+
+    private void ForgetEntries(int count)
+    {
+        if (_entryOf.Length < count) _entryOf = new SpriteEntry?[Math.Max(count, _entryOf.Length * 2)];
+        else Array.Clear(_entryOf, 0, count);
+    }
+
     /// <summary>
     /// The biggest opaque pictures (or solid parts of sliced panels) drawn after the backdrop, in
     /// window pixels, inside their clip if they have one. Nothing drawn before one of them shows
@@ -312,7 +325,7 @@ internal sealed class Renderer : IDisposable
             // A picture in a clip that is off screen is not drawn: asking for it would paint it for nothing.
             var clip = c.Clip == default ? _viewportScissor : ClipOnScreen(c.Clip);
             if (clip.Z <= 0f || clip.W <= 0f) continue;
-            if (!SolidOnScreen(in c, out var entry, out var m, clipped: true) || !entry.IsReady) continue;
+            if (!SolidOnScreen(i, in c, out var entry, out var m, clipped: true) || !entry.IsReady) continue;
             var box = LocalBox(c.Rect);
             if (c.Sliced && entry.Def!.Slice is { } s)
             {
@@ -376,7 +389,8 @@ internal sealed class Renderer : IDisposable
         var local = LocalBox(c.Rect);
         if (c.Kind == DrawKind.Sprite && c.SpriteId != null)
         {
-            if (!Sprites.TryGet(c.SpriteId, out var entry, onScreen: OnScreen(in c, m))) return Cover.Whole;
+            var entry = EntryOf(index, in c);
+            if (!Sprites.TryGet(entry, onScreen: OnScreen(in c, m))) return Cover.Whole;
             local = Part(local, entry.Part);
         }
         return _panels.Leaves(Bounds(local, m), index, out left);
@@ -397,7 +411,8 @@ internal sealed class Renderer : IDisposable
     private void DrawBackdrop(in DrawCommand c, Matrix3x2 m)
     {
         // Already looked at (and its visible part told) when it was found to cover the window.
-        Sprites.TryGet(c.SpriteId!, out var entry, onScreen: OnScreen(in c, m));
+        var entry = EntryOf(_item, in c);
+        Sprites.TryGet(entry, onScreen: OnScreen(in c, m));
         _batch.Blending(false);
         _batch.Use(entry.Region.Page.TextureId);
         _batch.SetColor(c.Color);
@@ -512,7 +527,9 @@ internal sealed class Renderer : IDisposable
     private void DrawSprite(in DrawCommand c, Matrix3x2 m)
     {
         if (c.Fill != FillMethod.None && c.FillAmount <= 0f) return;
-        bool ready = Sprites.TryGet(c.SpriteId!, out var entry, onScreen: OnScreen(in c, m));
+        // The command being drawn is the frame's item number _item.
+        var entry = EntryOf(_item, in c);
+        bool ready = Sprites.TryGet(entry, onScreen: OnScreen(in c, m));
         if (entry.Big) Sprites.Saw(entry, SeenPart(c.Rect, m));
         if (!ready)
         {

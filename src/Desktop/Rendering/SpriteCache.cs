@@ -305,7 +305,14 @@ internal sealed class SpriteCache
     /// </summary>
     public bool TryGet(string id, out SpriteEntry entry, bool drawn = true, Vector2 onScreen = default)
     {
-        if (!_entries.TryGetValue(id, out entry!))
+        entry = Entry(id);
+        return TryGet(entry, drawn, onScreen);
+    }
+
+    /// <summary>The cache's record of a picture, made the first time it is asked for. Main thread.</summary>
+    public SpriteEntry Entry(string id)
+    {
+        if (!_entries.TryGetValue(id, out var entry))
         {
             _source.TryGet(id, out var def);
             entry = new SpriteEntry(id, def);
@@ -313,6 +320,12 @@ internal sealed class SpriteCache
             _all.Add(entry);
             if (def == null) Log.Write($"Picture '{id}' is not in the catalogue");
         }
+        return entry;
+    }
+
+    /// <summary>As <see cref="TryGet(string, out SpriteEntry, bool, Vector2)"/>, for a record already found this frame.</summary>
+    public bool TryGet(SpriteEntry entry, bool drawn = true, Vector2 onScreen = default)
+    {
         entry.LastScene = _scene;
         if (drawn) entry.LastFrame = _frame;
         if (entry.Def == null || entry.Broken) return false;
