@@ -53,19 +53,45 @@ public sealed class SpriteRasterizer
     /// </summary>
     public static T Paint<T>(SpriteDef def, float scale, SKRectI part, PixelReader<T> read)
     {
+        part = Clamped(def, scale, part);
+        using var bitmap = new SKBitmap(InfoOf(part));
+        Draw(bitmap, def, scale, part);
+        return read(bitmap.GetPixelSpan(), part.Width, part.Height);
+    }
+
+    /// <summary>
+    /// Paints the same pixels as <see cref="Paint{T}(SpriteDef, float, SKRectI, PixelReader{T})"/>, straight
+    /// into memory the caller owns, rows <paramref name="rowBytes"/> apart: a big picture then needs
+    /// no second copy on its way to the atlas. Returns the size painted (<paramref name="part"/> within the picture).
+    /// </summary>
+    public static (int Width, int Height) PaintInto(SpriteDef def, float scale, SKRectI part, IntPtr pixels, int rowBytes)
+    {
+        part = Clamped(def, scale, part);
+        if (rowBytes < part.Width * 4) throw new ArgumentOutOfRangeException(nameof(rowBytes), "Rows shorter than the picture");
+        using var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(InfoOf(part), pixels, rowBytes)) throw new InvalidOperationException($"Pixels for '{def.Id}' could not be used");
+        Draw(bitmap, def, scale, part);
+        return (part.Width, part.Height);
+    }
+
+    /// <summary>The part within the whole picture; nothing (or nothing within) means the whole picture.</summary>
+    public static SKRectI Clamped(SpriteDef def, float scale, SKRectI part)
+    {
         var (w, h) = PixelSize(def, scale);
         part.Intersect(new SKRectI(0, 0, w, h));
-        if (part.Width <= 0 || part.Height <= 0) part = new SKRectI(0, 0, w, h);
-        var info = new SKImageInfo(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(-part.Left, -part.Top);
-            canvas.Scale(w / (float)def.Width, h / (float)def.Height);
-            def.Draw(canvas);
-            canvas.Flush();
-        }
-        return read(bitmap.GetPixelSpan(), part.Width, part.Height);
+        return part.Width <= 0 || part.Height <= 0 ? new SKRectI(0, 0, w, h) : part;
+    }
+
+    private static SKImageInfo InfoOf(SKRectI part) => new(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void Draw(SKBitmap bitmap, SpriteDef def, float scale, SKRectI part)
+    {
+        var (w, h) = PixelSize(def, scale);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(-part.Left, -part.Top);
+        canvas.Scale(w / (float)def.Width, h / (float)def.Height);
+        def.Draw(canvas);
+        canvas.Flush();
     }
 }

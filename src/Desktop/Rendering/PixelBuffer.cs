@@ -18,6 +18,9 @@ internal sealed unsafe class PixelBuffer : IDisposable
 
     public int Length { get; }
 
+    /// <summary>Where the pixels start, for a painter that writes them straight in.</summary>
+    public IntPtr Pointer => _data == null ? throw new ObjectDisposedException(nameof(PixelBuffer)) : (IntPtr)_data;
+
     public Span<byte> Span => _data == null ? throw new ObjectDisposedException(nameof(PixelBuffer)) : new Span<byte>(_data, Length);
 
     public void Dispose()

@@ -43,6 +43,56 @@ public static class PixelPrep
         }
     }
 
+    // A picture painted straight into the padded layout: the picture's rows lie inside the border,
+    // (width + 2 pad) pixels apart, the border not yet filled.
+
+    /// <summary>True when every pixel of a picture painted inside its border counts as solid (as <see cref="VisibleBounds"/> counts it).</summary>
+    public static bool IsSolidInside(ReadOnlySpan<byte> padded, int width, int height, int pad)
+    {
+        int pw = width + 2 * pad;
+        for (int y = 0; y < height; y++)
+        {
+            var row = padded.Slice(((y + pad) * pw + pad) * 4, width * 4);
+            for (int i = 3; i < row.Length; i += 4)
+                if (row[i] < VisibleBounds.SolidAlpha) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A solid picture painted inside its border, readied where it lies: the same pixels as
+    /// <see cref="PremultiplyAndPad(ReadOnlySpan{byte}, int, VisibleBounds, int, Span{byte})"/> makes of an opaque
+    /// part (its colours as they are, fully solid, the border repeating its outermost pixels).
+    /// </summary>
+    public static void SolidAndPadInPlace(Span<byte> padded, int width, int height, int pad)
+    {
+        int pw = width + 2 * pad, rowBytes = pw * 4;
+        for (int y = 0; y < height; y++)
+        {
+            var row = padded.Slice((y + pad) * rowBytes, rowBytes);
+            for (int i = pad * 4 + 3; i < (pad + width) * 4; i += 4) row[i] = 255;
+            for (int x = 0; x < pad; x++)
+            {
+                row.Slice(pad * 4, 4).CopyTo(row.Slice(x * 4, 4));
+                row.Slice((pad + width - 1) * 4, 4).CopyTo(row.Slice((pad + width + x) * 4, 4));
+            }
+        }
+        for (int y = 0; y < pad; y++)
+        {
+            padded.Slice(pad * rowBytes, rowBytes).CopyTo(padded.Slice(y * rowBytes, rowBytes));
+            padded.Slice((pad + height - 1) * rowBytes, rowBytes).CopyTo(padded.Slice((pad + height + y) * rowBytes, rowBytes));
+        }
+    }
+
+    /// <summary>A picture painted inside its border, moved to plain rows (width pixels apart) at the start of the same memory.</summary>
+    public static void CloseUpInPlace(Span<byte> padded, int width, int height, int pad)
+    {
+        int pw = width + 2 * pad;
+        // Each row moves to an earlier place, so moving them top first never overwrites one still to move.
+        for (int y = 0; y < height; y++)
+            padded.Slice(((y + pad) * pw + pad) * 4, width * 4).CopyTo(padded.Slice(y * width * 4, width * 4));
+    }
+
     /// <summary>The straight RGBA pixel at byte <paramref name="s"/>, premultiplied, to byte <paramref name="d"/>; made fully solid when <paramref name="opaque"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Premultiply(ReadOnlySpan<byte> rgba, int s, Span<byte> output, int d, bool opaque = false)

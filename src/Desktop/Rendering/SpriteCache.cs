@@ -369,7 +369,9 @@ internal sealed class SpriteCache
             await _painters.WaitAsync().ConfigureAwait(false);
             try
             {
-                _done.Enqueue(SpriteRasterizer.Paint(def, paintScale, part, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h, part, fullW, fullH)));
+                _done.Enqueue(IsScreenful(part.Width, part.Height)
+                    ? PaintInPlace(e, def, scale, paintScale, part, fullW, fullH)
+                    : SpriteRasterizer.Paint(def, paintScale, part, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h, part, fullW, fullH)));
             }
             catch (Exception ex)
             {
@@ -383,12 +385,52 @@ internal sealed class SpriteCache
         });
     }
 
-    /// <summary>The painted pixels readied for the atlas: trimmed, premultiplied, padded, and cut into cells when large. Worker thread.</summary>
-    private RasterResult Prepare(SpriteEntry e, SpriteDef def, float scale, ReadOnlySpan<byte> rgba, int w, int h, SKRectI crop, int fullW, int fullH)
+    /// <summary>More pixels than a quarter of the window's (before the window is known, of a 1920x1080 one).</summary>
+    private bool IsScreenful(int width, int height)
     {
-        var r = Prepare(e, def, scale, rgba, w, h);
+        long window = _windowWidth > 0 && _windowHeight > 0 ? (long)_windowWidth * _windowHeight : 1920L * 1080;
+        return (long)width * height * 4 > window;
+    }
+
+    /// <summary>
+    /// A big picture is painted straight into the atlas's layout, inside its border: a solid one (a
+    /// backdrop) goes to the atlas as it was painted, never held twice on the way; one with
+    /// see-through parts is closed up to plain rows where it lies and readied as any other. Worker thread.
+    /// </summary>
+    private RasterResult PaintInPlace(SpriteEntry e, SpriteDef def, float scale, float paintScale, SKRectI part, int fullW, int fullH)
+    {
+        const int pad = TextureAtlas.Padding;
+        var inside = SpriteRasterizer.Clamped(def, paintScale, part);
+        int w = inside.Width, h = inside.Height, pw = w + 2 * pad, ph = h + 2 * pad;
+        PixelBuffer? buffer = new PixelBuffer(pw * ph * 4);
+        try
+        {
+            SpriteRasterizer.PaintInto(def, paintScale, inside, buffer.Pointer + (pad * pw + pad) * 4, pw * 4);
+            var span = buffer.Span;
+            if (def.Slice == null && PixelPrep.IsSolidInside(span, w, h, pad))
+            {
+                PixelPrep.SolidAndPadInPlace(span, w, h, pad);
+                var solid = new RasterResult(e, scale, buffer, pw, ph, new Vector4(0f, 0f, 1f, 1f), true, null);
+                buffer = null;
+                return InWhole(solid, part, w, h, fullW, fullH);
+            }
+            PixelPrep.CloseUpInPlace(span, w, h, pad);
+            return Prepare(e, def, scale, span[..(w * h * 4)], w, h, part, fullW, fullH);
+        }
+        finally
+        {
+            buffer?.Dispose();
+        }
+    }
+
+    /// <summary>The painted pixels readied for the atlas: trimmed, premultiplied, padded, and cut into cells when large. Worker thread.</summary>
+    private RasterResult Prepare(SpriteEntry e, SpriteDef def, float scale, ReadOnlySpan<byte> rgba, int w, int h, SKRectI crop, int fullW, int fullH) =>
+        InWhole(Prepare(e, def, scale, rgba, w, h), crop, w, h, fullW, fullH);
+
+    /// <summary>Painted only in part: the fractions become fractions of the whole picture.</summary>
+    private static RasterResult InWhole(RasterResult r, SKRectI crop, int w, int h, int fullW, int fullH)
+    {
         if (w == fullW && h == fullH) return r;
-        // Painted only in part: the fractions become fractions of the whole picture.
         return r with { Part = Within(crop, fullW, fullH, r.Part), SolidCore = r.SolidCore == default ? default : Within(crop, fullW, fullH, r.SolidCore) };
     }
 
