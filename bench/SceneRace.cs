@@ -92,12 +92,20 @@ internal static class SceneRace
         return ((own + (scale < 1f ? window : 0)) / window).ToString("F2");
     }
 
+    /// <summary>
+    /// Draws the list until every picture is painted and has stayed so for a while: a picture
+    /// drawn bigger than it was first painted is painted again only once the bigger size has held
+    /// for some frames, and that must not fall in the timed frames.
+    /// </summary>
     private static void Settle(Renderer renderer, Camera camera, DrawList list)
     {
+        int settled = 0;
         for (int i = 0; i < 5000; i++)
         {
             GameFrame(renderer, camera, list);
-            if (i > 5 && renderer.Sprites.Idle && renderer.LastMissing == 0 && renderer.Fonts.Idle) return;
+            bool idle = renderer.Sprites.Idle && renderer.LastMissing == 0 && renderer.Fonts.Idle;
+            settled = idle ? settled + 1 : 0;
+            if (settled > 2 * PaintSize.LongRun) return;
         }
         Console.WriteLine("  (some pictures never arrived)");
     }
