@@ -364,12 +364,14 @@ internal sealed class SpriteCache
         float paintScale = PaintScale(def, scale);
         var (fullW, fullH) = SpriteRasterizer.PixelSize(def, paintScale);
         var part = new SKRectI((int)MathF.Floor(crop.X * fullW), (int)MathF.Floor(crop.Y * fullH), (int)MathF.Ceiling(crop.Z * fullW), (int)MathF.Ceiling(crop.W * fullH));
+        // Judged here, on the main thread that follows the window's size.
+        bool inPlace = IsScreenful(part.Width, part.Height);
         Task.Run(async () =>
         {
             await _painters.WaitAsync().ConfigureAwait(false);
             try
             {
-                _done.Enqueue(IsScreenful(part.Width, part.Height)
+                _done.Enqueue(inPlace
                     ? PaintInPlace(e, def, scale, paintScale, part, fullW, fullH)
                     : SpriteRasterizer.Paint(def, paintScale, part, (rgba, w, h) => Prepare(e, def, scale, rgba, w, h, part, fullW, fullH)));
             }
