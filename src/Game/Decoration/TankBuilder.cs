@@ -62,6 +62,9 @@ public static class TankBuilder
         drag.returnToStartPosition = true;
         drag.scaleWhenGrabbed = true;
         drag.scaleVector = new Vector3(1.08f, 1.08f, 1f);
+        // Nothing to pick up until a piece stands there; a touch on the empty spot still answers.
+        drag.Enabled = false;
+        image.Owner.AddComponent<DecoSpotTouch>().emptySprite = DecorationArt.EmptySpot;
         return image.Owner;
     }
 }
