@@ -117,6 +117,12 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             else if (name == ListColliderName)
             {
                 _list.BlinkArrows();
+                // An entry answers for itself (it hops and says its name); around them the list does.
+                if (e.PressedObject?.GetComponentInParent<EntryHop>() == null)
+                {
+                    SoundManager.Click();
+                    _list.Wave();
+                }
                 return;
             }
             else return;
