@@ -23,6 +23,7 @@ public sealed class ShellSprites : ISpriteProvider
         into.Add(new SpriteDef("ads/reward-card", AdCards.Width, AdCards.Height, AdCards.Reward));
         into.Add(new SpriteDef("menu/background", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.Draw));
         into.Add(new SpriteDef("resting/background", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.DrawAtDusk));
+        into.Add(new SpriteDef(AppIcon.Id, AppIcon.Size, AppIcon.Size, AppIcon.Paint));
         into.Add(new SpriteDef("menu/light-ray", 300, 1100, c => MenuBackdrop.LightRay(c, 300, 1100)));
         AddTile(into, "doctor", ModeTile.Doctor, DoctorPicture.Paint);
         AddTile(into, "cleaning", ModeTile.Cleaning, CleaningPicture.Paint);
