@@ -11,6 +11,8 @@ public static class Program
     {
         var started = StartupClock.Begin();
         Platform.NativeHeap.ShareArenas();
+        // The title and the ad cards are lettered in the same system font as every text.
+        BubbleReef.Content.Art.Common.Lettering.UseFont(() => Rendering.FontSet.FindFont()?.Typeface());
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
         {
