@@ -31,6 +31,7 @@ public static class Program
             int code = ExitCodes.Ok;
             if (options.ExportArtDir != null) code = Math.Max(code, ArtExporter.Export(SpriteCatalog.All, options.ExportArtDir, Console.Out));
             if (options.ExportSoundsDir != null) code = Math.Max(code, SoundExporter.Export(options.ExportSoundsDir, Console.Out, BubbleReef.Game.GameSetup.SpokenLines()));
+            if (options.ExportVoiceFile != null) code = Math.Max(code, VoiceRecorder.Record(options.ExportVoiceFile, Console.Out, BubbleReef.Game.GameSetup.SpokenLines()));
             return code;
         }
         return DesktopApp.Run(options, started);

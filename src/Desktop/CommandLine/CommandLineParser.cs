@@ -18,7 +18,7 @@ public static class CommandLineParser
     private static readonly string[] s_valued =
     {
         "--window", "--data-dir", "--seed", "--scene", "--ads", "--quit-after", "--render-scale",
-        "--screenshot", "--script", "--export-art", "--export-sounds",
+        "--screenshot", "--script", "--export-art", "--export-sounds", "--export-voice",
     };
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -82,6 +82,7 @@ public static class CommandLineParser
                 "--screenshot" => o with { ScreenshotFile = value },
                 "--script" => o with { ScriptFile = value },
                 "--export-art" => o with { ExportArtDir = value },
+                "--export-voice" => o with { ExportVoiceFile = value },
                 _ => o with { ExportSoundsDir = value },
             };
             if (error != null) return CommandLineResult.Fail(error);

@@ -26,6 +26,8 @@ public static class HelpText
           --script FILE           drive the run with an input script
           --export-art DIR        write every picture as ID.png plus sheet.png, then exit
           --export-sounds DIR     write every sound as NAME.wav, then exit
+          --export-voice FILE     record the host's lines with this machine's voice into
+                                  FILE (voice-lines.bin, for packages), then exit
 
         Exit codes: 0 done, 1 failure, 2 bad command line, 3 input script failed.
         """;
