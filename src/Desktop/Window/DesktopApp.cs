@@ -100,6 +100,7 @@ internal sealed class DesktopApp : IScriptHost
         if (!_options.Mute) sounds.Start(order, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
         // The system's font manager may read through many fonts: it looks beside the start-up.
         var font = Task.Run(FontSet.FindFont);
+        var icon = WindowIcon.Paint();
         // The voice is made even with --mute: lines are still said logically, for as long as they last.
         using var voice = FliteVoice.Start();
 
@@ -169,6 +170,7 @@ internal sealed class DesktopApp : IScriptHost
             _runtime.Dispose();
             return ExitCodes.Failure;
         }
+        WindowIcon.Set(icon);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(320, 180);
