@@ -30,6 +30,8 @@ public static class HelpText
           --export-art DIR        write every picture as ID.png plus sheet.png, then exit
           --export-sounds DIR     write every sound as NAME.wav and every spoken line as
                                   voice-WORDS.wav, then exit
+          --export-voice FILE     record the host's lines with this machine's voice into
+                                  FILE (voice-lines.bin, for packages), then exit
           --export-icons DIR      write the program's icon as icon-16.png ... icon-512.png, then exit
 
         Exit codes: 0 done, 1 failure, 2 bad command line, 3 input script failed.
