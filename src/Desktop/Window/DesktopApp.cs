@@ -98,7 +98,9 @@ internal sealed class DesktopApp : IScriptHost
         // The first scene's music is made first; the other songs wait until its pictures are painted.
         var order = SoundLibrary.MakingOrderFor(GameEntry.FirstMusic(_options.Scene));
         if (!_options.Mute) sounds.Start(order, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
-        var fontPath = FontSet.FindFont();
+        // The system's font manager may read through many fonts: it looks beside the start-up.
+        var font = Task.Run(FontSet.FindFont);
+        var icon = WindowIcon.Paint();
         // The voice is made even with --mute: lines are still said logically, for as long as they last.
         using var voice = FliteVoice.Start();
 
@@ -129,7 +131,7 @@ internal sealed class DesktopApp : IScriptHost
         }
         // The first scene is built, and its pictures start painting, before the window opens:
         // the first frame then shows them instead of an empty sea.
-        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
+        var renderer = new Renderer(GameEntry.Sprites, font) { ClearColor = Navy };
         var drawList = new DrawList();
         var sceneRenderer = new SceneRenderer();
         var runtime = _runtime;
@@ -168,6 +170,7 @@ internal sealed class DesktopApp : IScriptHost
             _runtime.Dispose();
             return ExitCodes.Failure;
         }
+        WindowIcon.Set(icon);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(320, 180);
@@ -187,6 +190,8 @@ internal sealed class DesktopApp : IScriptHost
         };
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
+        // A script owns the pointer; otherwise the window's pointer, with every quick tap.
+        using var pointer = runner == null ? WindowPointer.ForWindow() : null;
 
         int exitCode = ExitCodes.Ok;
         try
@@ -194,7 +199,7 @@ internal sealed class DesktopApp : IScriptHost
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             FollowRenderScale(renderer, runtime.Camera);
             if (_options.Scene == null) WaitForFirstPictures(renderer, runtime.Camera, drawList);
-            Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner);
+            Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner, pointer);
         }
         catch (Exception e)
         {
@@ -244,7 +249,7 @@ internal sealed class DesktopApp : IScriptHost
     }
 
     private void Loop(Runtime runtime, DesktopPlatform platform, Renderer renderer, ScreenCapture capture,
-        AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner)
+        AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner, IPointerDevice? pointer)
     {
         var clock = Stopwatch.StartNew();
         // A software renderer has no vertical sync: the game keeps the beat itself.
@@ -276,7 +281,7 @@ internal sealed class DesktopApp : IScriptHost
             else height = (int)runtime.Camera.ScreenSize.Y;
             FollowRenderScale(renderer, runtime.Camera);
             FollowFocus();
-            WindowInput.Sample(runtime.Input, height, pointer: runner == null);
+            WindowInput.Sample(runtime.Input, height, pointer);
             runner?.BeforeFrame();
 
             if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();

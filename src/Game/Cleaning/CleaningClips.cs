@@ -70,7 +70,10 @@ public static class CleaningClips
         anim.AddState(Bin.Depart, AnimationClip.Create(BinSeconds)
             .Scale("", 1f, 1f, 0f, 0f)
             .Move("", V(shown), V(hidden), 0f, BinSeconds, Ease.EaseIn)).WithTag(TrashCleanUp.NotShownTag);
+        anim.AddTrigger(Bin.LeaveTrigger);
         anim.AddTransition(Bin.Arrive, ShownBinState).AfterEnd();
+        // Sent away during a toss, the bin goes once the thing has dropped in.
+        anim.AddTransition(Bin.Toss, Bin.Depart).AfterEnd().WhenTrigger(Bin.LeaveTrigger);
         anim.AddTransition(Bin.Toss, ShownBinState).AfterEnd();
         anim.AddTransition(Bin.Depart, HiddenBinState).AfterEnd();
         anim.DefaultState = HiddenBinState;
