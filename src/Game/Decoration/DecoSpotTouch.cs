@@ -8,13 +8,13 @@ using BubbleReef.Game.Shell;
 namespace BubbleReef.Game.Decoration;
 
 /// <summary>
-/// Answers a finger on a decoration spot at once: a piece standing there pops as it is picked
-/// up; an empty spot bounces and lets a few bubbles rise, with a soft bloop, so a child learns
-/// that something could stand there.
+/// Answers a finger on an empty decoration spot at once: it bounces and lets a few bubbles rise,
+/// with a soft bloop, so a child learns that something could stand there. (A piece standing on
+/// the spot answers through its <see cref="Common.Tools.ToolWiggle"/>: a sound as it is picked up,
+/// a wiggle when only tapped.)
 /// </summary>
 public sealed class DecoSpotTouch : Component, IPressHandler
 {
-    public const string PickUpSound = FishDragScript.PickUpSound;
     public const string EmptySound = "ButtonClick";
     public const int EmptyBubbles = 14;
     public const float BounceSeconds = 0.3f;
@@ -31,11 +31,7 @@ public sealed class DecoSpotTouch : Component, IPressHandler
 
     public void OnPress(PointerEvent e)
     {
-        if (!IsEmpty)
-        {
-            SoundManager.PlaySound(PickUpSound);
-            return;
-        }
+        if (!IsEmpty) return;
         _bounce = 0f;
         if (Owner.ChildCount > 1) Owner.GetChild(1).GetComponent<ParticleSystem>()?.Emit(EmptyBubbles);
         SoundManager.PlaySound(EmptySound);

@@ -5,6 +5,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Decoration;
@@ -230,8 +231,11 @@ public sealed class DecorationManager : Component, ISparkleShower
     private void Show(SceneObject spot, Image image, string? sprite)
     {
         image.Sprite = sprite;
+        bool piece = sprite != emptySprite;
         var drag = spot.GetComponent<DecorationScript>();
-        if (drag != null) drag.Enabled = sprite != emptySprite;
+        if (drag != null) drag.Enabled = piece;
+        var wiggle = spot.GetComponent<ToolWiggle>();
+        if (wiggle != null) wiggle.Enabled = piece;
     }
 
     private void Mark(int decoration, bool on)

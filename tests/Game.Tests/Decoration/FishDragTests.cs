@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Animation;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Shell;
 
@@ -117,9 +118,9 @@ public class FishDragTests
         Assert.Null(TankChecks.CountsMatchTheTank(run.Host));
     }
 
-    // Pressed, a piece standing on its spot pops as it lifts; an empty spot bounces and bubbles with a bloop.
+    // Pressed, a piece standing on its spot sounds as it lifts; an empty spot bounces and bubbles with a bloop.
     [Theory]
-    [InlineData(true, DecoSpotTouch.PickUpSound)]
+    [InlineData(true, ToolWiggle.PressSound)]
     [InlineData(false, DecoSpotTouch.EmptySound)]
     public void A_touch_on_a_spot_answers_at_once_with_motion_and_sound(bool piece, string sound)
     {
@@ -137,6 +138,8 @@ public class FishDragTests
         Assert.Equal(piece, spot.GetComponent<DecorationScript>()!.isHoldingItem);
         if (!piece) Assert.True(bubbles.ParticleCount > 0);
         run.Host.Release();
+        // Only tapped, a piece wiggles so the child learns it moves; an empty spot has nothing to wiggle.
+        Assert.Equal(piece, spot.GetComponent<ToolWiggle>()!.IsWiggling);
         run.Host.Run(2f);
         Assert.Equal(1f, spot.LocalScale.X, 3);
         Assert.Equal(run.Manager.decoPlaceHolders[2].GetComponent<DecorationScript>()!.startPosition.X, spot.LocalPosition.X, 2);
