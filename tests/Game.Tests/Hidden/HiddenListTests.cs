@@ -96,7 +96,9 @@ public class HiddenListTests
 
         run.Host.Tap(Viewport);
         Assert.Equal("State 0", run.Lines[^1]);
+        int clicks = run.Sounds.Source("buttonClick")!.PlayCount;
         run.Host.Tap(HiddenListBuilder.ArrowDownName);
+        Assert.Equal(clicks + 1, run.Sounds.Source("buttonClick")!.PlayCount);
         run.Host.Tap(Viewport);
         Assert.Equal("State 1", run.Lines[^1]);
         Assert.Equal("BothBlinking", arrows.CurrentStateName);
