@@ -190,6 +190,8 @@ internal sealed class DesktopApp : IScriptHost
         };
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
+        // A script owns the pointer; otherwise the window's pointer, with every quick tap.
+        using var pointer = runner == null ? WindowPointer.ForWindow() : null;
 
         int exitCode = ExitCodes.Ok;
         try
@@ -197,7 +199,7 @@ internal sealed class DesktopApp : IScriptHost
             runtime.Camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             FollowRenderScale(renderer, runtime.Camera);
             if (_options.Scene == null) WaitForFirstPictures(renderer, runtime.Camera, drawList);
-            Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner);
+            Loop(runtime, platform, renderer, capture, mixer, output != null ? new SpokenAndSynthSamples(sounds, voice) : null, audio, runner, pointer);
         }
         catch (Exception e)
         {
@@ -247,7 +249,7 @@ internal sealed class DesktopApp : IScriptHost
     }
 
     private void Loop(Runtime runtime, DesktopPlatform platform, Renderer renderer, ScreenCapture capture,
-        AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner)
+        AudioMixer mixer, ISoundSamples? sounds, AudioSystem audio, ScriptRunner? runner, IPointerDevice? pointer)
     {
         var clock = Stopwatch.StartNew();
         // A software renderer has no vertical sync: the game keeps the beat itself.
@@ -279,7 +281,7 @@ internal sealed class DesktopApp : IScriptHost
             else height = (int)runtime.Camera.ScreenSize.Y;
             FollowRenderScale(renderer, runtime.Camera);
             FollowFocus();
-            WindowInput.Sample(runtime.Input, height, pointer: runner == null);
+            WindowInput.Sample(runtime.Input, height, pointer);
             runner?.BeforeFrame();
 
             if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();
