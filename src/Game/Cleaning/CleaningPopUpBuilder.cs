@@ -46,14 +46,14 @@ public static class CleaningPopUpBuilder
     }
 
     /// <summary>The puzzle pop-up: the board of slots on the left, the pieces waiting on the right.</summary>
-    public static PopUpParts Puzzle(ShellCanvasParts shell, SceneObject topLimit, List<PuzzlePiece> pieces)
+    public static PopUpParts Puzzle(ShellCanvasParts shell, SceneObject topLimit, List<PuzzlePiece> pieces, out SceneObject board)
     {
         var parts = PopUpBuilder.Create(shell.PopUps, PuzzleName, 1160f, 760f);
         parts.Header.Owner.Parent!.SetActive(false);
         int cols = CleaningArt.PuzzleColumns;
         float cell = CleaningArt.PuzzleSize / (float)cols;
 
-        var board = Ui.Holder(parts.Content, BoardName, -230f, 20f, CleaningArt.PuzzleSize, CleaningArt.PuzzleSize);
+        board = Ui.Holder(parts.Content, BoardName, -230f, 20f, CleaningArt.PuzzleSize, CleaningArt.PuzzleSize);
         var waiting = Ui.Holder(parts.Content, PiecesName, 0f, 20f, 10f, 10f);
         for (int i = 0; i < CleaningData.PuzzlePieces; i++)
         {
