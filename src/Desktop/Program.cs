@@ -24,10 +24,16 @@ public static class Program
             Console.WriteLine(HelpText.Usage);
             return ExitCodes.Ok;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"Bubble Reef {BubbleReef.Game.Shell.GameVersion.Text}");
+            return ExitCodes.Ok;
+        }
         if (options.IsExport)
         {
             int code = ExitCodes.Ok;
             if (options.ExportArtDir != null) code = Math.Max(code, ArtExporter.Export(SpriteCatalog.All, options.ExportArtDir, Console.Out));
+            if (options.ExportIconsDir != null) code = Math.Max(code, IconExporter.Export(options.ExportIconsDir, Console.Out));
             if (options.ExportSoundsDir != null) code = Math.Max(code, SoundExporter.Export(options.ExportSoundsDir, Console.Out, BubbleReef.Game.GameSetup.SpokenLines()));
             return code;
         }

@@ -71,8 +71,17 @@ public sealed class ProcessTests : IDisposable
         var (code, stdout, _) = RunDesktop("--help");
         Assert.Equal(0, code);
         foreach (var option in new[] { "--fullscreen", "--window", "--data-dir", "--log", "--seed", "--scene", "--mute", "--ads",
-                     "--quit-after", "--screenshot", "--script", "--export-art", "--export-sounds" })
+                     "--quit-after", "--screenshot", "--script", "--export-art", "--export-sounds", "--export-icons", "--version" })
             Assert.Contains(option, stdout);
+    }
+
+    [Fact]
+    public void Version_prints_the_one_version_number_and_exits()
+    {
+        var (code, stdout, _) = RunDesktop("--version");
+        Assert.Equal(0, code);
+        Assert.Equal($"Bubble Reef {BubbleReef.Game.Shell.GameVersion.Text}", stdout.Trim());
+        Assert.Matches(@"^\d+\.\d+\.\d+", BubbleReef.Game.Shell.GameVersion.Text);
     }
 
     [Fact]

@@ -6,9 +6,10 @@ public static class HelpText
     public const string Usage = """
         Bubble Reef: an under-the-sea game for young children.
 
-        Usage: BubbleReef.Desktop [options]
+        Usage: bubble-reef [options]
 
           --help                  show these options and exit
+          --version               show the version and exit
           --fullscreen            start full screen (F11 toggles)
           --window WxH            window size in pixels (default 1280x720)
           --data-dir DIR          where settings.json and log.txt live
@@ -26,6 +27,7 @@ public static class HelpText
           --script FILE           drive the run with an input script
           --export-art DIR        write every picture as ID.png plus sheet.png, then exit
           --export-sounds DIR     write every sound as NAME.wav, then exit
+          --export-icons DIR      write the program's icon as icon-16.png ... icon-512.png, then exit
 
         Exit codes: 0 done, 1 failure, 2 bad command line, 3 input script failed.
         """;

@@ -99,6 +99,7 @@ internal sealed class DesktopApp : IScriptHost
         var order = SoundLibrary.MakingOrderFor(GameEntry.FirstMusic(_options.Scene));
         if (!_options.Mute) sounds.Start(order, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
         var fontPath = FontSet.FindFont();
+        var icon = WindowIcon.Paint();
         // The voice is made even with --mute: lines are still said logically, for as long as they last.
         using var voice = FliteVoice.Start();
 
@@ -168,6 +169,7 @@ internal sealed class DesktopApp : IScriptHost
             _runtime.Dispose();
             return ExitCodes.Failure;
         }
+        WindowIcon.Set(icon);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(320, 180);

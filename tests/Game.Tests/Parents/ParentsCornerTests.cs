@@ -53,6 +53,9 @@ public class ParentsCornerTests
         PassGate(host);
         host.Run(0.6f);
         Assert.True(CornerOpen(host));
+        // A small label tells a grown-up which version this is.
+        var version = host.Get("VersionLabel").GetComponent<BubbleReef.Engine.UI.Text>()!;
+        Assert.Equal("Version " + GameVersion.Text, version.Value);
 
         // The back key closes the corner and leaves the settings beneath it.
         host.Back();
