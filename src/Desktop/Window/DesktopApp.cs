@@ -98,7 +98,8 @@ internal sealed class DesktopApp : IScriptHost
         // The first scene's music is made first; the other songs wait until its pictures are painted.
         var order = SoundLibrary.MakingOrderFor(GameEntry.FirstMusic(_options.Scene));
         if (!_options.Mute) sounds.Start(order, SoundLibrary.Synthesize, name => SoundLibrary.Describe(name).Seconds);
-        var fontPath = FontSet.FindFont();
+        // The system's font manager may read through many fonts: it looks beside the start-up.
+        var font = Task.Run(FontSet.FindFont);
         var icon = WindowIcon.Paint();
         // The voice is made even with --mute: lines are still said logically, for as long as they last.
         using var voice = FliteVoice.Start();
@@ -130,7 +131,7 @@ internal sealed class DesktopApp : IScriptHost
         }
         // The first scene is built, and its pictures start painting, before the window opens:
         // the first frame then shows them instead of an empty sea.
-        var renderer = new Renderer(GameEntry.Sprites, fontPath) { ClearColor = Navy };
+        var renderer = new Renderer(GameEntry.Sprites, font) { ClearColor = Navy };
         var drawList = new DrawList();
         var sceneRenderer = new SceneRenderer();
         var runtime = _runtime;
