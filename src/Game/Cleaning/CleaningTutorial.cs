@@ -23,7 +23,6 @@ public sealed class CleaningTutorial : Component
     public const string TapState = "HandTapping";
     public const string FeedState = "HandFeeding";
     public const string ShowRoutine = "ShowHand";
-    public const string GlideRoutine = "AnimateHand";
 
     /// <summary>Seconds without a touch before the hand comes.</summary>
     public const float IdleSeconds = 3.2f;
@@ -47,6 +46,9 @@ public sealed class CleaningTutorial : Component
     private AnimationController? _anim;
     private SceneObject? _tool;
     private SceneObject? _place;
+    // The gesture's glide, a physics step at a time (so it repeats without a new routine).
+    private bool _gliding;
+    private float _glideSpeed;
 
     /// <summary>Where the hand shows the child to start, and where to take it; null when it is not shown.</summary>
     public SceneObject? Tool => IsShowing ? _tool : null;
@@ -79,7 +81,7 @@ public sealed class CleaningTutorial : Component
     public void HideHand()
     {
         StopRoutine(ShowRoutine);
-        StopRoutine(GlideRoutine);
+        _gliding = false;
         _anim?.Play(RestState);
         hand?.SetActive(false);
     }
@@ -105,13 +107,25 @@ public sealed class CleaningTutorial : Component
     public void StartAnimateHand()
     {
         if (_tool == null || _place == null) return;
-        StartRoutine(TutorialHand.Glide(Owner, _place, TutorialHand.Distance(Owner, _place)), GlideRoutine);
+        _glideSpeed = TutorialHand.Distance(Owner, _place);
+        _gliding = true;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!_gliding || _place == null) return;
+        if (TutorialHand.Distance(Owner, _place) <= TutorialHand.ArriveDistance)
+        {
+            _gliding = false;
+            return;
+        }
+        Owner.Position = TutorialHand.MoveTowards(Owner.Position, _place.Position, _glideSpeed * Clock.FixedDeltaTime);
     }
 
     /// <summary>Bound to the end of the gesture: the hand goes back to show the next step again (it may have changed).</summary>
     public void ReturnToTool()
     {
-        StopRoutine(GlideRoutine);
+        _gliding = false;
         if (FindNext()) Show();
         else HideHand();
     }
