@@ -5,7 +5,8 @@ namespace BubbleReef.Desktop.Tests;
 
 /// <summary>
 /// The real desktop build in a virtual screen, driven by an input script, in a folder of its own.
-/// Each window test is a class of its own, so the slow runs go side by side.
+/// Each window test is a class of its own, so the slow runs go side by side, as many at once as the
+/// machine's window slots allow.
 /// </summary>
 internal sealed class DesktopWindow : IDisposable
 {
@@ -33,6 +34,8 @@ internal sealed class DesktopWindow : IDisposable
                      "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", QuitAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
+        start.Environment["LP_NUM_THREADS"] = WindowSlots.DrawThreads.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var slot = WindowSlots.Take();
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
