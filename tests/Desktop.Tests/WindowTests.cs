@@ -30,7 +30,9 @@ internal sealed class DesktopWindow : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
+        // The cookie lives in the run's own folder: xvfb-run's shared temporary folders are one
+        // more thing that many runs at once can trip over.
+        foreach (var a in new[] { "-a", "-f", Path.Combine(_dir, "Xauthority"), "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
                      "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", QuitAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
@@ -176,7 +178,8 @@ public sealed class DressUpWindowTests : IDisposable
 /// </summary>
 public abstract class WindowShapeTests : IDisposable
 {
-    private readonly DesktopWindow _window = new();
+    // Four scenes one after another: on a busy machine their curtains take a while.
+    private readonly DesktopWindow _window = new() { QuitAfterSeconds = 110 };
 
     protected void FillsTheWindowToItsEdges(string window)
     {
@@ -203,7 +206,7 @@ public abstract class WindowShapeTests : IDisposable
             quit
             """;
         var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
-        Assert.True(code == 0, $"exit code {code}: {output}");
+        Assert.True(code == 0, $"exit code {code}: {output}\n{string.Join("\n", _window.LogLines().Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
         var size = window.Split('x').Select(int.Parse).ToArray();
         foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
         {
