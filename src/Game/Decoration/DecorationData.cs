@@ -15,7 +15,6 @@ public static class DecorationData
     public const string SpotsName = "DecoPlaceHolders";
     public const string OverlayName = "Overlay";
     public const string SparkleName = "Sparkle";
-    public const string WaterBubblesName = "TouchBubbles";
     public const string FullSignName = "FullSign";
     public const string TopLimitName = "TopLimit";
     public const string FooterName = "Footer";
@@ -70,6 +69,8 @@ public static class DecorationData
     public static readonly float DecoListY = ToCentre(0f, DecorationArt.ListBacks[1].MidY).Y;
     public const float PicturePart = 0.86f;
     public const float MarkSize = 52f;
+    public const string ListTouchSound = "ButtonClick";
+    public const float ListHopGrowth = 0.03f;
 
     // ---------- footer ----------
 

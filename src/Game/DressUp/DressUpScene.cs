@@ -20,7 +20,8 @@ public static class DressUpScene
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var menu = shell.Menus;
-        Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)).RaycastTarget = false;
+        // The grotto answers a touch that misses everything else with bubbles.
+        BubblesAtTouch.AddTo(Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)));
         var shadow = Ui.Image(canvas, "Shadow", CategoryHalo, ShadowRect.X, ShadowRect.Y, ShadowRect.Z, ShadowRect.W);
         shadow.Color = ShadowColor;
         shadow.RaycastTarget = false;
@@ -68,6 +69,10 @@ public static class DressUpScene
         var list = Ui.Holder(parent, category.ListName, ListAwayX, ListAt.Y, ListWidth, ListHeight);
         var back = Ui.Image(list, "Back", ListBack, 0f, 0f, ListWidth, ListHeight);
         back.Sliced = true;
+        // A touch between the items (they and the arrows answer for themselves) makes the list hop.
+        var hop = list.AddComponent<TouchHop>();
+        hop.sound = ListTouchSound;
+        hop.growth = ListHopGrowth;
 
         var items = category.Items.categoryItems;
         float scrollHeight = ListHeight - 2f * ListArrowRoom;

@@ -2,6 +2,7 @@ using BubbleReef.Content.Art.Decoration;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Shell;
 
@@ -175,10 +176,11 @@ public class TankTests
 
     public static TheoryData<string, string> Touches => new()
     {
-        { "plain water", WaterTouch.Sound },
+        { "plain water", BubblesAtTouch.Sound },
         { "a piece taken off", DecorationManager.TakeOffSound },
         { "the lesson's fish button", "Splash" },
         { "a fish button when the tank is full", DecorationManager.FullSound },
+        { "the gap between two fish buttons", DecorationData.ListTouchSound },
     };
 
     // Each of these was once a touch with no sound (and plain water with nothing at all).
@@ -192,7 +194,7 @@ public class TankTests
             for (int i = 0; i < 30; i++) run.Manager.InstantiateFishPrefab(i % 20);
         run.Host.Run(2f);
         var spotBubbles = run.Manager.decoPlaceHolders[0].GetChild(1).GetComponent<ParticleSystem>()!;
-        var waterBubbles = run.Host.Get(DecorationData.WaterBubblesName).GetComponent<ParticleSystem>()!;
+        var waterBubbles = run.Host.Get(BubblesAtTouch.BubblesName).GetComponent<ParticleSystem>()!;
         int before = SoundManager.Instance!.Source(sound)!.PlayCount;
         int fish = run.Fish().Count;
 
@@ -204,6 +206,14 @@ public class TankTests
                 run.Host.TapAt(DecorationData.TankCentre.X + 960f + 500f, DecorationData.TankCentre.Y + 540f + 250f);
                 break;
             case "a piece taken off": run.TapDecoButton(1); break;
+            case "the gap between two fish buttons":
+                var a = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.ScreenPointOf(run.Host.Get("FishButton1")));
+                var b = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.ScreenPointOf(run.Host.Get("FishButton2")));
+                run.Host.PressAt((a.X + b.X) / 2f, a.Y);
+                run.Host.Frames(4);
+                Assert.True(run.Host.Get("FishList").LocalScale.X > 1.005f, "the row did not hop");
+                run.Host.Release();
+                break;
             default: run.TapFishButton(0); break;
         }
         run.Host.Frame();
@@ -217,6 +227,7 @@ public class TankTests
                 Assert.Equal(DecorationArt.EmptySpot, SpotSprite(run, 0));
                 break;
             case "the lesson's fish button": Assert.Equal(fish + 1, run.Fish().Count); break;
+            case "the gap between two fish buttons": Assert.Equal(fish, run.Fish().Count); break;
             default: Assert.Equal(DecorationManager.FullState, run.Tank.GetComponent<AnimationController>()!.CurrentStateName); break;
         }
     }

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
@@ -294,5 +295,40 @@ public sealed class DressUpSceneTests
 
         Assert.Equal(rest, mermaid.LocalScale);
         Assert.Equal(hair, GlobalVariables.currentHair);
+    }
+
+    [Fact]
+    public void A_touch_between_two_items_makes_the_list_hop_with_a_click_and_dresses_nothing()
+    {
+        using var host = Room();
+        var list = host.Get("HairList");
+        var a = host.Runtime.Camera.ScreenToCanvas(host.ScreenPointOf(host.Get("HairItem0")));
+        var b = host.Runtime.Camera.ScreenToCanvas(host.ScreenPointOf(host.Get("HairItem1")));
+        int clicks = SoundManager.Instance!.Source("buttonClick")!.PlayCount;
+        int hair = GlobalVariables.currentHair;
+
+        host.PressAt(a.X, (a.Y + b.Y) / 2f);
+        host.Frames(4);
+        Assert.True(list.LocalScale.X > 1.005f, "the list did not hop");
+        Assert.Equal(clicks + 1, SoundManager.Instance!.Source("buttonClick")!.PlayCount);
+        host.Release();
+        host.Run(1f);
+        Assert.Equal(1f, list.LocalScale.X, 4);
+        Assert.Equal(hair, GlobalVariables.currentHair);
+    }
+
+    [Fact]
+    public void A_touch_on_the_grotto_itself_sends_up_bubbles_with_a_pop()
+    {
+        using var host = Room();
+        var bubbles = host.Get(BubblesAtTouch.BubblesName).GetComponent<ParticleSystem>()!;
+        int pops = SoundManager.Instance!.Source(BubblesAtTouch.Sound)!.PlayCount;
+
+        // The mirror on the left: only painted, nothing to press.
+        host.TapAt(200f, 500f);
+        host.Frame();
+
+        Assert.Equal(pops + 1, SoundManager.Instance!.Source(BubblesAtTouch.Sound)!.PlayCount);
+        Assert.True(bubbles.ParticleCount > 0);
     }
 }
