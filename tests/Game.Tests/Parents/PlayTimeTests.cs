@@ -127,7 +127,7 @@ public class PlayTimeTests
         next.Run(0.5f);
         Assert.Equal(RestingScene.Name, next.SceneName);
         next.Run(gate.LockSeconds + 0.1f);
-        for (int i = 0; i < gate.questionsToPass; i++) next.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
+        for (int i = 0, n = gate.QuestionsNeeded; i < n; i++) next.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
         Assert.True(next.RunUntil(() => next.SceneName == SceneNames.MainScene, 2f));
         Assert.Equal(0, store.GetInt(PlayTime.RestingKey));
         Assert.Equal(0, store.GetInt(PlayTime.UsedKey));
