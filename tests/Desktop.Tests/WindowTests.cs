@@ -173,7 +173,8 @@ public sealed class DressUpWindowTests : IDisposable
 /// </summary>
 public abstract class WindowShapeTests : IDisposable
 {
-    private readonly DesktopWindow _window = new();
+    // Four scenes in a big window on the software renderer: on a busy machine the frames come slowly.
+    private readonly DesktopWindow _window = new() { QuitAfterSeconds = 90 };
 
     protected void FillsTheWindowToItsEdges(string window)
     {
@@ -200,7 +201,7 @@ public abstract class WindowShapeTests : IDisposable
             quit
             """;
         var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
-        Assert.True(code == 0, $"exit code {code}: {output}");
+        Assert.True(code == 0, $"exit code {code}: {output}\n{string.Join("\n", _window.LogLines().Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
         var size = window.Split('x').Select(int.Parse).ToArray();
         foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
         {
