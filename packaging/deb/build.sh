@@ -125,7 +125,7 @@ if $stage_only; then
 fi
 
 rm -f "$deb"
-dpkg-deb --root-owner-group -Zxz -z9 --build "$root" "$deb" >/dev/null
+dpkg-deb --root-owner-group -Zxz --build "$root" "$deb" >/dev/null
 bytes="$(stat -c %s "$deb")"
 echo "Built $deb ($((bytes / 1000 / 1000)) MB)"
 if [ "$bytes" -gt "$max_bytes" ]; then
