@@ -18,7 +18,7 @@ public static class CommandLineParser
     private static readonly string[] s_valued =
     {
         "--window", "--data-dir", "--seed", "--scene", "--ads", "--quit-after", "--render-scale",
-        "--screenshot", "--script", "--export-art", "--export-sounds", "--export-icons",
+        "--screenshot", "--script", "--export-art", "--export-sounds", "--export-voice", "--export-icons",
     };
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -83,6 +83,7 @@ public static class CommandLineParser
                 "--screenshot" => o with { ScreenshotFile = value },
                 "--script" => o with { ScriptFile = value },
                 "--export-art" => o with { ExportArtDir = value },
+                "--export-voice" => o with { ExportVoiceFile = value },
                 "--export-icons" => o with { ExportIconsDir = value },
                 _ => o with { ExportSoundsDir = value },
             };

@@ -33,5 +33,8 @@ public sealed record LaunchOptions
     public string? ExportIconsDir { get; init; }
 
     /// <summary>True when the run only writes files and never opens a window.</summary>
-    public bool IsExport => ExportArtDir != null || ExportSoundsDir != null || ExportIconsDir != null;
+    /// <summary>Where to record the host's lines for a package (--export-voice).</summary>
+    public string? ExportVoiceFile { get; init; }
+
+    public bool IsExport => ExportArtDir != null || ExportSoundsDir != null || ExportVoiceFile != null || ExportIconsDir != null;
 }
