@@ -23,10 +23,7 @@ deb="$REEF_OUT/bubble-reef_${version}_amd64.deb"
 maintainer="The Bubble Reef developers <developers@bubblereef.example>"
 max_bytes=$((40 * 1000 * 1000))
 
-# The date this version was set (the last change of Directory.Build.props), so the same
-# version always carries the same date; today's date outside a git checkout.
-date="$(git -C "$REEF_ROOT" log -1 --format=%cs -- Directory.Build.props 2>/dev/null || true)"
-[ -n "$date" ] || date="$(date -u +%F)"
+date="$(reef_release_date)"
 
 rm -rf "$work"
 mkdir -p "$work"

@@ -32,7 +32,7 @@ BEGIN {
 /^  --/ {
   flush()
   line = substr($0, 3)
-  split_at = match(line, /   +/)
+  split_at = match(line, /  +/)
   if (split_at) { head = substr(line, 1, split_at - 1); desc = substr(line, split_at + RLENGTH) }
   else { head = line; desc = "" }
   n = split(head, words, " ")
