@@ -45,7 +45,7 @@ EOF
   else
     fail "the manifest: $out"
   fi
-  sources="$(mktemp)"
+  sources="$here/nuget-sources.json"
   if python3 "$here/nuget-sources.py" --output "$sources" >/dev/null \
      && python3 -c 'import json, re, sys
 s = json.load(open(sys.argv[1]))
@@ -55,7 +55,6 @@ assert any(e["dest-filename"].startswith("microsoft.netcore.app.runtime.linux-x6
   else
     fail "the NuGet sources could not be listed"
   fi
-  rm -f "$sources"
 else
   echo "skipped: python3 is not installed, so the manifest's JSON and the NuGet sources are not checked"
 fi
@@ -74,7 +73,15 @@ else
   echo "skipped: appstreamcli is not installed (apt-get install appstream)"
 fi
 if command -v flatpak-builder >/dev/null 2>&1; then
-  echo "flatpak-builder is here: build it with flatpak-builder --user --install build $manifest"
+  if [ -f "$here/nuget-sources.json" ]; then
+    state="$(mktemp -d)"
+    out="$(cd "$state" && flatpak-builder --show-manifest "$manifest" 2>&1 >/dev/null)" \
+      && pass "flatpak-builder reads the manifest" || fail "flatpak-builder cannot read the manifest: $out"
+    rm -rf "$state"
+  else
+    echo "skipped: flatpak-builder --show-manifest (run packaging/flatpak/nuget-sources.py first)"
+  fi
+  echo "skipped: building the Flatpak (the freedesktop runtime and its .NET extension are not reachable here)"
 else
   echo "skipped: building the Flatpak (flatpak-builder and the freedesktop runtime are not on this machine)"
 fi
