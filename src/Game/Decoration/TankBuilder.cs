@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Common.Tools;
 using static BubbleReef.Game.Decoration.DecorationData;
 
@@ -69,6 +70,7 @@ public static class TankBuilder
         drag.Enabled = false;
         wiggle.Enabled = false;
         image.Owner.AddComponent<DecoSpotTouch>().emptySprite = DecorationArt.EmptySpot;
+        image.Owner.AddComponent<TouchHop>().hopOnPress = false;
         return image.Owner;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 using static BubbleReef.Game.DressUp.DressUpData;
@@ -19,13 +20,15 @@ public static class DressUpScene
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var menu = shell.Menus;
-        Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)).RaycastTarget = false;
+        // The grotto answers a touch that misses everything else with bubbles.
+        BubblesAtTouch.AddTo(Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)));
         var shadow = Ui.Image(canvas, "Shadow", CategoryHalo, ShadowRect.X, ShadowRect.Y, ShadowRect.Z, ShadowRect.W);
         shadow.Color = ShadowColor;
         shadow.RaycastTarget = false;
 
         var mermaid = MermaidFigure.Build(canvas, MermaidName, MermaidScale);
         mermaid.LocalPosition = new Vector3(MermaidAt, 0f);
+        MermaidTouch(canvas, mermaid);
         var logic = mermaid.AddComponent<DressUpLogic>();
         logic.Character = MermaidFigure.Character(mermaid);
 
@@ -66,6 +69,10 @@ public static class DressUpScene
         var list = Ui.Holder(parent, category.ListName, ListAwayX, ListAt.Y, ListWidth, ListHeight);
         var back = Ui.Image(list, "Back", ListBack, 0f, 0f, ListWidth, ListHeight);
         back.Sliced = true;
+        // A touch between the items (they and the arrows answer for themselves) makes the list hop.
+        var hop = list.AddComponent<TouchHop>();
+        hop.sound = ListTouchSound;
+        hop.growth = ListHopGrowth;
 
         var items = category.Items.categoryItems;
         float scrollHeight = ListHeight - 2f * ListArrowRoom;
@@ -110,6 +117,17 @@ public static class DressUpScene
         arrow.PressedScale = ArrowPressedScale;
         arrow.OnClick.Add(SoundManager.Click);
         arrow.OnClick.Add(scrolling, step);
+    }
+
+    /// <summary>A see-through area over her: a touch makes her hop with a sparkle of sound.</summary>
+    private static void MermaidTouch(SceneObject canvas, SceneObject mermaid)
+    {
+        var area = Ui.Image(canvas, MermaidTouchName, null, MermaidAt.X, MermaidAt.Y, MermaidTouchSize.X, MermaidTouchSize.Y);
+        area.Color = Vector4.Zero;
+        var hop = area.Owner.AddComponent<TouchHop>();
+        hop.target = mermaid;
+        hop.sound = MermaidTouchSound;
+        hop.growth = MermaidHopGrowth;
     }
 
     /// <summary>A picture on a button that lets the touch through to it.</summary>

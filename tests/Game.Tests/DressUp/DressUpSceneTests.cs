@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
@@ -273,5 +274,61 @@ public sealed class DressUpSceneTests
             }
             Assert.Null(host.Find(Names[i] + "Item" + counts[i]));
         }
+    }
+
+    // She is drawn, not a button: a finger on her would once have had no answer at all.
+    [Fact]
+    public void A_touch_on_the_mermaid_makes_her_hop_with_a_twinkle_and_leaves_her_outfit_alone()
+    {
+        using var host = Room();
+        var mermaid = host.Get(DressUpData.MermaidName);
+        var rest = mermaid.LocalScale;
+        int twinkles = SoundManager.Instance!.Source(DressUpData.MermaidTouchSound)!.PlayCount;
+        int hair = GlobalVariables.currentHair;
+
+        host.Press(mermaid);
+        host.Frames(6);
+        Assert.True(mermaid.LocalScale.X > rest.X * 1.02f, "she did not hop");
+        Assert.Equal(twinkles + 1, SoundManager.Instance!.Source(DressUpData.MermaidTouchSound)!.PlayCount);
+        host.Release();
+        host.Run(1f);
+
+        Assert.Equal(rest, mermaid.LocalScale);
+        Assert.Equal(hair, GlobalVariables.currentHair);
+    }
+
+    [Fact]
+    public void A_touch_between_two_items_makes_the_list_hop_with_a_click_and_dresses_nothing()
+    {
+        using var host = Room();
+        var list = host.Get("HairList");
+        var a = host.Runtime.Camera.ScreenToCanvas(host.ScreenPointOf(host.Get("HairItem0")));
+        var b = host.Runtime.Camera.ScreenToCanvas(host.ScreenPointOf(host.Get("HairItem1")));
+        int clicks = SoundManager.Instance!.Source("buttonClick")!.PlayCount;
+        int hair = GlobalVariables.currentHair;
+
+        host.PressAt(a.X, (a.Y + b.Y) / 2f);
+        host.Frames(4);
+        Assert.True(list.LocalScale.X > 1.005f, "the list did not hop");
+        Assert.Equal(clicks + 1, SoundManager.Instance!.Source("buttonClick")!.PlayCount);
+        host.Release();
+        host.Run(1f);
+        Assert.Equal(1f, list.LocalScale.X, 4);
+        Assert.Equal(hair, GlobalVariables.currentHair);
+    }
+
+    [Fact]
+    public void A_touch_on_the_grotto_itself_sends_up_bubbles_with_a_pop()
+    {
+        using var host = Room();
+        var bubbles = host.Get(BubblesAtTouch.BubblesName).GetComponent<ParticleSystem>()!;
+        int pops = SoundManager.Instance!.Source(BubblesAtTouch.Sound)!.PlayCount;
+
+        // The mirror on the left: only painted, nothing to press.
+        host.TapAt(200f, 500f);
+        host.Frame();
+
+        Assert.Equal(pops + 1, SoundManager.Instance!.Source(BubblesAtTouch.Sound)!.PlayCount);
+        Assert.True(bubbles.ParticleCount > 0);
     }
 }
