@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Common;
 
@@ -13,4 +14,10 @@ public sealed record PlayMode(string Scene, string Tile, string Caption, string[
 {
     /// <summary>True when the mermaid host comes on screen as the mode starts.</summary>
     public bool HasHost => HostLines.Length > 0;
+
+    /// <summary>
+    /// What the mode stores of what the child made when she leaves its scene or the game is
+    /// paused in it (the mermaid's outfit); null when it keeps nothing on the device.
+    /// </summary>
+    public Action<GlobalVariables>? Keep { get; init; }
 }

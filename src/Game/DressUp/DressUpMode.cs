@@ -9,5 +9,8 @@ namespace BubbleReef.Game.DressUp;
 public static class DressUpMode
 {
     public static readonly PlayMode Mode = new(SceneNames.DressUp, "menu/mode-dressup", "Dress-up",
-        HostLines: [], Music: null, DressUpScene.Build);
+        HostLines: [], Music: null, DressUpScene.Build)
+    {
+        Keep = static globals => globals.SaveDressUpClothesString(),
+    };
 }

@@ -50,13 +50,15 @@ public sealed class GlobalVariables : Component
 
     protected override void OnDestroy() => Runtime.Current.Scenes.Loaded -= OnSceneLoaded;
 
-    // Leaving the dress-up room keeps the outfit too: a child who dresses her, goes home and
-    // quits finds her dressed the same next time.
+    // Leaving a mode keeps what the child made there: a child who dresses the mermaid, goes
+    // home and quits finds her dressed the same next time.
     private void OnSceneLoaded(Scene scene)
     {
-        if (_sceneBefore == "DressUp" && scene.Name != "DressUp") SaveDressUpClothesString();
+        if (_sceneBefore != scene.Name) KeepWhatWasMade(_sceneBefore);
         _sceneBefore = scene.Name;
     }
+
+    private void KeepWhatWasMade(string scene) => GameSetup.Find(scene)?.Keep?.Invoke(this);
 
     private string _sceneBefore = "";
 
@@ -64,7 +66,7 @@ public sealed class GlobalVariables : Component
     {
         Log.Write("ApplicationPause " + (pauseStatus ? "True" : "False"));
         if (!pauseStatus) return;
-        if (Runtime.Current.Scenes.ActiveName == "DressUp") SaveDressUpClothesString();
+        KeepWhatWasMade(Runtime.Current.Scenes.ActiveName);
         Log.Write("All strings saved");
     }
 
@@ -80,7 +82,8 @@ public sealed class GlobalVariables : Component
         currentSwimsuit.ToString(CultureInfo.InvariantCulture),
         currentTail.ToString(CultureInfo.InvariantCulture));
 
-    private void SaveDressUpClothesString()
+    /// <summary>Stores the outfit she wears now and flushes the store.</summary>
+    public void SaveDressUpClothesString()
     {
         dressUpClothesString = OutfitString();
         Settings.SetString(OutfitKey, dressUpClothesString);
