@@ -85,6 +85,27 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    public void Help_names_every_scene_the_script_section_and_the_voice_files()
+    {
+        using var host = new BubbleReef.Engine.Hosting.HeadlessHost(BubbleReef.Game.GameSetup.RegisterScenes);
+        var help = BubbleReef.Desktop.CommandLine.HelpText.Usage;
+        foreach (var scene in host.Runtime.Scenes.Names) Assert.Contains(scene, help);
+        Assert.Contains("voice-WORDS.wav", help);
+        Assert.Contains("\"Input scripts\"", help);
+        var readme = File.ReadAllText(Path.Combine(RepoRoot(), "README.md"));
+        Assert.Contains("### Input scripts", readme);
+        foreach (var scene in host.Runtime.Scenes.Names) Assert.Contains($"`{scene}`", readme);
+    }
+
+    // The checkout's top folder: the first folder above the test build that holds the README.
+    private static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "README.md")) && File.Exists(Path.Combine(dir.FullName, "BubbleReef.sln"))) return dir.FullName;
+        throw new DirectoryNotFoundException("no README.md above " + AppContext.BaseDirectory);
+    }
+
+    [Fact]
     public void A_script_that_does_not_read_ends_with_code_3_naming_the_line()
     {
         File.WriteAllText(Path.Combine(_dir, "script.txt"), "wait 1\ntap\nquit\n");

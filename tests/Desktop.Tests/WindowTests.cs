@@ -41,6 +41,10 @@ internal sealed class DesktopWindow : IDisposable
             p.Kill(entireProcessTree: true);
             Assert.Fail($"The desktop did not end within {QuitAfterSeconds + 20} s");
         }
+        // An animation event that found no receiver is an effect the child never saw or heard.
+        var log = Path.Combine(_dir, "data", "log.txt");
+        if (File.Exists(log) && File.ReadLines(log).FirstOrDefault(BubbleReef.Engine.Hosting.MissingReceiverWatch.IsMissingReceiver) is { } missing)
+            Assert.Fail($"{missing}\n{stdout.Result}");
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 

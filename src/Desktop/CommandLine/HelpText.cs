@@ -18,7 +18,8 @@ public static class HelpText
                                   Support/Bubble Reef on macOS)
           --log                   echo the debug log to standard output
           --seed N                make every random draw of the run reproducible
-          --scene NAME            start in that scene
+          --scene NAME            start in that scene: Intro, Splash, MainScene, LoadingScene,
+                                  Doctor, Cleaning, Decoration, DressUp, Hidden, Resting
           --mute                  open no audio device; sounds still play logically
           --kiosk                 the back key never quits from the main menu
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
@@ -26,9 +27,11 @@ public static class HelpText
           --render-scale S        draw at S (0.5-1.0) of the window's resolution, scaled up
                                   (default 1; above 1080p less on a software renderer)
           --screenshot FILE       write a PNG of the last frame when the run ends
-          --script FILE           drive the run with an input script
+          --script FILE           drive the run with an input script (its commands: the
+                                  README's section "Input scripts")
           --export-art DIR        write every picture as ID.png plus sheet.png, then exit
-          --export-sounds DIR     write every sound as NAME.wav, then exit
+          --export-sounds DIR     write every sound as NAME.wav and every spoken line as
+                                  voice-WORDS.wav, then exit
           --export-voice FILE     record the host's lines with this machine's voice into
                                   FILE (voice-lines.bin, for packages), then exit
           --export-icons DIR      write the program's icon as icon-16.png ... icon-512.png, then exit

@@ -20,7 +20,7 @@ public class ParentsCornerTests
     private static void PassGate(HeadlessHost host)
     {
         var gate = Gate(host);
-        for (int i = 0; i < gate.questionsToPass; i++)
+        for (int i = 0, n = gate.QuestionsNeeded; i < n; i++)
         {
             host.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
             host.Frame();

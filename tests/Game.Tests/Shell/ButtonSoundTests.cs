@@ -20,6 +20,7 @@ public class ButtonSoundTests
         { SceneNames.Hidden, ["wait for the host to leave"], "ArrowDown" },
         { SceneNames.Hidden, ["wait for the host to leave"], "ArrowUp" },
         { SceneNames.Hidden, ["wait for the host"], "MermaidHost" },
+        { BubbleReef.Game.Parents.RestingScene.Name, [], BubbleReef.Game.Parents.RestingScene.GrownUpButtonName },
     };
 
     [Theory]
