@@ -23,7 +23,7 @@ public sealed class CleanUpLevelManager : Component
     public const string IsHoldingParameter = "IsHolding";
 
     /// <summary>The creature the scanner touched last.</summary>
-    public static Collider2D? scannedObjectColl { get => GameRun.Current.scannedObjectColl; set => GameRun.Current.scannedObjectColl = value; }
+    public static Collider2D? scannedObjectColl { get => CleaningState.Current.scannedObjectColl; set => CleaningState.Current.scannedObjectColl = value; }
 
     public AnimationController? toolsAnimator;
     public Button? puzzleExit;

@@ -20,4 +20,7 @@ public sealed record PlayMode(string Scene, string Tile, string Caption, string[
     /// paused in it (the mermaid's outfit); null when it keeps nothing on the device.
     /// </summary>
     public Action<GlobalVariables>? Keep { get; init; }
+
+    /// <summary>What the mode sets up of its values as the game starts (the aquarium empties, the stored outfit comes back); null for nothing.</summary>
+    public Action<GlobalVariables>? RunStarts { get; init; }
 }

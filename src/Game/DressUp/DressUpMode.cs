@@ -1,4 +1,6 @@
+using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.DressUp;
 
@@ -12,5 +14,9 @@ public static class DressUpMode
         HostLines: [], Music: null, DressUpScene.Build)
     {
         Keep = static globals => globals.SaveDressUpClothesString(),
+        RunStarts = static globals =>
+        {
+            if (Settings.HasKey(GlobalVariables.OutfitKey)) globals.LoadDressUpClothesString();
+        },
     };
 }
