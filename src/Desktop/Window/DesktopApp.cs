@@ -43,7 +43,7 @@ internal sealed class DesktopApp : IScriptHost
     private readonly FrameSkip _frames = new();
     private bool _drewThisFrame;
     private long _awayLooks;
-    private bool _inPart, _checkRedraw;
+    private bool _inPart, _checkRedraw, _drewInPart;
     private readonly WindowDamage _damage = new();
 
     /// <summary>A frame that changes more of the window than this is drawn whole.</summary>
@@ -248,6 +248,7 @@ internal sealed class DesktopApp : IScriptHost
             else Raylib.EndDrawing();
             _frames.WasDrawn(drawList, camera, renderer.RenderScale, uploads, inPart: !damage.IsWhole);
             _drewThisFrame = true;
+            _drewInPart = !damage.IsWhole;
         };
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
@@ -391,7 +392,8 @@ internal sealed class DesktopApp : IScriptHost
             // and nothing lies between the beat and the next frame's start. A frame that was not
             // drawn has no picture to show on the beat: it sleeps, without the last moment's spin,
             // and with no vertical sync to wait for it needs the beat kept for it.
-            if (pacer != null) pacer.Wait(clock, spin: _drewThisFrame);
+            // A frame drawn in part (a few bubbles) sleeps the whole wait too: a spin would cost it more than its drawing.
+            if (pacer != null) pacer.Wait(clock, spin: _drewThisFrame && !_drewInPart);
             else if (!_drewThisFrame) (idle ??= new FramePacer(FramesPerSecond)).Wait(clock, spin: false);
         }
         Log.Write($"Frames drawn {_frames.Drawn}, not drawn again as nothing changed {_frames.Skipped}, away {_awayLooks} looks");

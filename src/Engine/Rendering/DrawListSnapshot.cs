@@ -76,7 +76,7 @@ public sealed class DrawListSnapshot
         int i0 = 0, j0 = 0;
         while (i0 < was.Length && j0 < now.Length)
         {
-            if (Same(in was[i0], in now[j0]))
+            if (SamePixels(in was[i0], in now[j0]))
             {
                 i0++;
                 j0++;
@@ -86,8 +86,8 @@ public sealed class DrawListSnapshot
             int added = 0, removed = 0;
             for (int k = 1; k <= LookAhead && added == 0 && removed == 0; k++)
             {
-                if (j0 + k < now.Length && Same(in was[i0], in now[j0 + k])) added = k;
-                else if (i0 + k < was.Length && Same(in was[i0 + k], in now[j0])) removed = k;
+                if (j0 + k < now.Length && SamePixels(in was[i0], in now[j0 + k])) added = k;
+                else if (i0 + k < was.Length && SamePixels(in was[i0 + k], in now[j0])) removed = k;
             }
             if (added > 0)
             {
@@ -112,11 +112,18 @@ public sealed class DrawListSnapshot
 
     /// <summary>Two commands that draw the same pixels: every field equal (texts and picture ids by value).</summary>
     public static bool Same(in DrawCommand a, in DrawCommand b) =>
+        a.Layer == b.Layer && a.Sequence == b.Sequence && SamePixels(in a, in b);
+
+    /// <summary>
+    /// Two commands that draw the same pixels wherever they stand in a sorted list: every field
+    /// but the layer and the place they were sorted by.
+    /// </summary>
+    public static bool SamePixels(in DrawCommand a, in DrawCommand b) =>
         a.Kind == b.Kind && a.World == b.World && a.Rect == b.Rect && a.Color == b.Color
         && a.Fill == b.Fill && a.FillAmount == b.FillAmount && a.FillFromEnd == b.FillFromEnd
         && a.Sliced == b.Sliced && a.SliceScale == b.SliceScale
         && a.FontSize == b.FontSize && a.Align == b.Align && a.Sway == b.Sway
-        && a.Layer == b.Layer && a.Sequence == b.Sequence && a.Clip == b.Clip && a.ClipShape == b.ClipShape
+        && a.Clip == b.Clip && a.ClipShape == b.ClipShape
         && string.Equals(a.SpriteId, b.SpriteId, StringComparison.Ordinal)
         && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 }
