@@ -45,10 +45,10 @@ public sealed partial class GlobalVariables : Component
 
     protected override void OnApplicationPause(bool pauseStatus)
     {
-        Log.Write("ApplicationPause " + (pauseStatus ? "True" : "False"));
+        Log.Write(ShellLog.ApplicationPause(pauseStatus));
         if (!pauseStatus) return;
         KeepWhatWasMade(Runtime.Current.Scenes.ActiveName);
-        Log.Write("All strings saved");
+        Log.Write(ShellLog.AllSaved);
     }
 
     /// <summary>Switches the debug log off for the rest of the run.</summary>

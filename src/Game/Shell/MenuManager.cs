@@ -83,9 +83,9 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
             ActionHomeClick();
             LoadSceneAndShowTransitionScreen(SceneNames.MainScene);
         }
-        else if (GrownUpSettings.QuitLocked) Log.Write("The back key does not quit: the grown-ups chose to keep the game open");
+        else if (GrownUpSettings.QuitLocked) Log.Write(ShellLog.QuitLocked);
         else App.Quit();
-        Log.Write("Back pressed");
+        Log.Write(ShellLog.BackPressed);
     }
 
     // ---------- menus and pop-ups ----------
@@ -159,7 +159,7 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
         Rate.alreadyRated = ReadAlreadyRated();
         if (Rate.alreadyRated != 0) return;
         int started = Settings.HasKey(SplashScene.StartsKey) ? Settings.GetInt(SplashScene.StartsKey) : 0;
-        Log.Write("appStartedNumber " + started);
+        Log.Write(ShellLog.StartCount + started);
         if (started >= StartsBeforeWrap)
         {
             Settings.SetInt(SplashScene.StartsKey, 0);
