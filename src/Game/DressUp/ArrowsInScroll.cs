@@ -142,17 +142,17 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
         if (v > 0.8f)
         {
             arrowsAnimator?.PlayFromStart(BotBlinking);
-            Log.Write("State 0");
+            Log.Write(DressUpLog.ScrollAtTop);
         }
         else if (v < 0.2f)
         {
             arrowsAnimator?.PlayFromStart(TopBlinking);
-            Log.Write("State 2");
+            Log.Write(DressUpLog.ScrollAtBottom);
         }
         else
         {
             arrowsAnimator?.PlayFromStart(BothBlinking);
-            Log.Write("State 1");
+            Log.Write(DressUpLog.ScrollInMiddle);
         }
     }
 }

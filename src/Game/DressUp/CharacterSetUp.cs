@@ -1,4 +1,3 @@
-using System.Globalization;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Meshes;
@@ -35,7 +34,7 @@ public sealed class CharacterSetUp : Component
     /// <summary>Puts the remembered outfit on the figure, with no fuss: no animation, sparkle or sound.</summary>
     public void DressOn()
     {
-        Log.Write("CU JE OBUCEM SA " + GlobalVariables.currentHair.ToString(CultureInfo.InvariantCulture));
+        Log.Write(DressUpLog.DressingOn(GlobalVariables.currentHair));
 
         int i = OutfitIndex.Fit(GlobalVariables.currentTiara, tiara.Length, "tiara");
         if (i >= 0)

@@ -53,7 +53,7 @@ public sealed partial class GlobalVariables
         if (!TryParseOutfit(dressUpClothesString, out var outfit))
         {
             // A damaged outfit keeps what she wears now rather than undressing her.
-            Log.Write($"Stored outfit '{dressUpClothesString}' is not readable; keeping the current outfit");
+            Log.Write(DressUpLog.UnreadableOutfit(dressUpClothesString));
             return;
         }
         currentTiara = outfit[0];

@@ -14,12 +14,12 @@ public static class OutfitIndex
     {
         if (count <= 0)
         {
-            Log.Write($"The {category} list is empty; nothing to wear");
+            Log.Write(DressUpLog.EmptyList(category));
             return -1;
         }
         if (index >= 0 && index < count) return index;
         int fitted = Math.Clamp(index, 0, count - 1);
-        Log.Write($"{category} {index} is not in the wardrobe (0 to {count - 1}); wearing {category} {fitted}");
+        Log.Write(DressUpLog.NotInWardrobe(category, index, count, fitted));
         return fitted;
     }
 }
