@@ -18,7 +18,8 @@ public sealed partial class HoldItemOverItem
     {
         if (_drag == null || !_drag.isHoldingItem) return;
         if (justDragToAppropriatePlace) return;
-        if (rub)
+        // A tool carried without a finger is rubbed by the hand that carries it.
+        if (rub && !_drag.IsCarried)
         {
             var input = Runtime.Current.Input;
             if (!(input.Axis("Mouse X") > RubThreshold || input.Axis("Mouse Y") > RubThreshold)) return;

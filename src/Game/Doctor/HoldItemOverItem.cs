@@ -264,20 +264,13 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
 
     // ---------- all tools frozen and freed ----------
 
-    public void EnableMovementForAllItems()
-    {
-        ForEachDrag(static drag =>
-        {
-            drag.Enabled = true;
-            drag.returningToStartPosition = true;
-        });
-    }
+    public void EnableMovementForAllItems() => ToolFreeze.FreeAll(Owner);
 
     public IEnumerator<Wait> DisableMovementForAllItemsAfterTime(float seconds)
     {
-        yield return seconds > 0f ? Wait.Seconds(seconds) : Wait.NextFrame;
+        yield return ToolFreeze.Delay(seconds);
         Owner.LocalScale = Vector3.One;
-        ForEachDrag(static drag => drag.Enabled = false);
+        ToolFreeze.FreezeAll(Owner);
     }
 
     /// <summary>
@@ -290,18 +283,6 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
     public bool IsBusy => alreadyWaiting || _working > 0;
 
     private int _working;
-
-    private void ForEachDrag(Action<ItemDragScript> act)
-    {
-        var parent = Owner.Parent;
-        if (parent != null)
-            for (int i = 0; i < parent.ChildCount; i++)
-                if (parent.GetChild(i).GetComponent<ItemDragScript>() is { } drag) act(drag);
-        var manager = Manager;
-        if (manager == null) return;
-        foreach (var outer in manager.outerItems)
-            if (outer.GetComponent<ItemDragScript>() is { } drag) act(drag);
-    }
 
     private void StartLock(float seconds) => StartRoutine(DisableMovementForAllItemsAfterTime(seconds), nameof(DisableMovementForAllItemsAfterTime));
 }
