@@ -37,6 +37,8 @@ public sealed class ToolSpot : Component, IToolTarget
     {
         if (tool.GetComponent<HoldItemOverItem>() is { } hold && !hold.justDragToAppropriatePlace)
             return hold.progressTime / MathF.Max(hold.itemsProgressSpeed, 0.01f) + HoldMargin;
+        // A tapped tool sliding onto its spot or sitting there is tapped until the spot is treated.
+        if (tool.GetComponent<TapingItem>() is { IsBusy: true }) return DraggableTool.CarryGiveUpSeconds;
         return HoldMargin;
     }
 

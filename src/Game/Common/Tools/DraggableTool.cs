@@ -88,18 +88,23 @@ public abstract class DraggableTool : Component
     /// Back under <paramref name="home"/> at <paramref name="local"/>. A lifted tool takes back the
     /// size and turn it had before it was lifted, not the ones its trip left it with.
     /// </summary>
-    protected void PutHome(SceneObject? home, Vector3 local)
+    protected void PutHome(SceneObject? home, Vector3 local) => SetDown(home, local);
+
+    /// <summary>Laid down for good under <paramref name="place"/> at <paramref name="local"/> (a piece in its slot), at its own size.</summary>
+    protected void PlaceIn(SceneObject place, Vector3 local) => SetDown(place, local);
+
+    private void SetDown(SceneObject? under, Vector3 local)
     {
         if (_lifted)
         {
-            Owner.SetParent(home, keepWorldPosition: false);
+            Owner.SetParent(under, keepWorldPosition: false);
             Owner.LocalScale = _ownScale;
             Owner.LocalRotation = _ownRotation;
             _lifted = false;
         }
         else
         {
-            Owner.SetParent(home, keepWorldPosition: true);
+            Owner.SetParent(under, keepWorldPosition: true);
         }
         Owner.LocalPosition = local;
     }
@@ -156,7 +161,7 @@ public abstract class DraggableTool : Component
                 }
                 for (int i = 0; i < SettleFrames && !use.IsDone(this); i++) yield return Wait.NextFrame;
 
-                float held = 0f, hold = use.HoldSeconds(this);
+                float held = 0f;
                 float angle = 0f;
                 while (!use.IsDone(this) && !Owner.IsDestroyed && held < CarryGiveUpSeconds)
                 {
@@ -165,7 +170,7 @@ public abstract class DraggableTool : Component
                         events.SendTo(Owner, PointerGesture.Press, _carriedFinger, _carriedFinger);
                         events.SendTo(Owner, PointerGesture.Release, _carriedFinger, _carriedFinger);
                     }
-                    else if (held >= hold) break;
+                    else if (held >= use.HoldSeconds(this)) break;
                     else
                     {
                         // Worked about its spot, as a hand keeps moving a little.

@@ -17,7 +17,7 @@ public interface IToolTarget
     /// <summary>Where the tool's finger point is held while it works (world units).</summary>
     Vector3 HoldPoint(DraggableTool tool);
 
-    /// <summary>How long the tool is held there at the most (seconds).</summary>
+    /// <summary>How long the tool is held there at the most (seconds), asked again every frame.</summary>
     float HoldSeconds(DraggableTool tool);
 
     /// <summary>Whether a tap on the tool now would work it (a tool worked by taps, sitting on its spot).</summary>
