@@ -41,6 +41,7 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
     {
         var library = FliteLibrary.TryLoad(out var reason);
         if (library == null) Log.Write($"No voice on this machine ({reason}): the host's lines are shown, not spoken");
+        else if (!library.CanTune) Log.Write("The voice's pitch and pace cannot be set on this machine: the host speaks in the plain voice");
         return library;
     }
 
@@ -100,8 +101,7 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
             var entry = _lines[text];
             try
             {
-                // The line is kept at the voice's own density of samples; the mixer reads it at its rate.
-                var data = library.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
+                var data = MakeLine(library, text);
                 if (data != null)
                 {
                     entry.Data = data;
@@ -115,6 +115,17 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
             }
             entry.Done = true;
         }
+    }
+
+    /// <summary>
+    /// One line in the host's voice, as the game plays it (the bench listens to the same): the
+    /// synthesiser speaks it at her pitch and pace, and the shaper finishes it. The line is kept at
+    /// the voice's own density of samples; the mixer reads it at its rate.
+    /// </summary>
+    internal static SoundData? MakeLine(FliteLibrary library, string text)
+    {
+        library.Tune(VoiceShaper.Pitch, VoiceShaper.PitchSwingHz, VoiceShaper.Pace);
+        return library.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
     }
 
     public void Dispose() => _queue.CompleteAdding();
