@@ -75,6 +75,7 @@ internal static class VoiceClarity
             var line = lines[i];
             library.Untune();
             var plain = library.Speak(line, (s, rate) => new SoundData("plain", s.ToArray(), false, rate));
+            FliteVoice.SpeakAsHer(library);
             var game = FliteVoice.MakeLine(library, line);
             if (plain == null || game == null)
             {

@@ -11,6 +11,8 @@ public static class Program
     {
         var started = StartupClock.Begin();
         Platform.NativeHeap.ShareArenas();
+        // The title and the ad cards are lettered in the same system font as every text.
+        BubbleReef.Content.Art.Common.Lettering.UseFont(() => Rendering.FontSet.FindFont()?.Typeface());
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
         {
@@ -24,11 +26,18 @@ public static class Program
             Console.WriteLine(HelpText.Usage);
             return ExitCodes.Ok;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"Bubble Reef {BubbleReef.Game.Shell.GameVersion.Text}");
+            return ExitCodes.Ok;
+        }
         if (options.IsExport)
         {
             int code = ExitCodes.Ok;
             if (options.ExportArtDir != null) code = Math.Max(code, ArtExporter.Export(SpriteCatalog.All, options.ExportArtDir, Console.Out));
+            if (options.ExportIconsDir != null) code = Math.Max(code, IconExporter.Export(options.ExportIconsDir, Console.Out));
             if (options.ExportSoundsDir != null) code = Math.Max(code, SoundExporter.Export(options.ExportSoundsDir, Console.Out, BubbleReef.Game.GameSetup.SpokenLines()));
+            if (options.ExportVoiceFile != null) code = Math.Max(code, VoiceRecorder.Record(options.ExportVoiceFile, Console.Out, BubbleReef.Game.GameSetup.SpokenLines()));
             return code;
         }
         return DesktopApp.Run(options, started);

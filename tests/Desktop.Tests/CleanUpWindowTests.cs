@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace BubbleReef.Desktop.Tests;
 
-/// <summary>The ocean clean-up in the window: the whole level with the mouse, and the X-ray lens's round mask.</summary>
+/// <summary>The ocean clean-up in the window: the whole level with the mouse.</summary>
 public sealed class CleanUpWindowTests : IDisposable
 {
     private readonly DesktopWindow _window = new() { QuitAfterSeconds = 110 };
@@ -14,7 +14,17 @@ public sealed class CleanUpWindowTests : IDisposable
         Assert.True(code == 0, $"exit code {code}: {output}");
         // Every check of the script held (the done button last): a failing one ends the run with exit code 3.
         Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        // Every sound and step the level's animations call for was heard: the nets' pops, the bin's tosses.
+        Assert.DoesNotContain(_window.LogLines(), l => l.Contains("has no receiver", StringComparison.Ordinal));
     }
+
+    public void Dispose() => _window.Dispose();
+}
+
+/// <summary>The X-ray lens's round mask in the window; a class of its own, so it runs beside the whole level.</summary>
+public sealed class CleanUpLensWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
 
     [XvfbFact]
     public void The_scanner_shows_its_film_only_inside_its_round_lens_wherever_it_is_held()

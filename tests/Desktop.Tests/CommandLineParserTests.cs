@@ -22,7 +22,7 @@ public class CommandLineParserTests
         {
             "--fullscreen", "--window", "1600x900", "--data-dir", "/tmp/reef data", "--log", "--seed", "-42",
             "--scene", "Hidden", "--mute", "--ads", "slow", "--quit-after", "2.5", "--render-scale", "0.75", "--screenshot", "a.png",
-            "--script", "s.txt", "--export-art", "art", "--export-sounds", "snd",
+            "--script", "s.txt", "--export-art", "art", "--export-sounds", "snd", "--export-icons", "icons", "--version",
         });
         Assert.True(r.Ok, r.Error);
         var o = r.Options!;
@@ -35,6 +35,8 @@ public class CommandLineParserTests
         Assert.Equal(2.5f, o.QuitAfterSeconds);
         Assert.Equal(0.75f, o.RenderScale);
         Assert.Equal(("a.png", "s.txt", "art", "snd"), (o.ScreenshotFile, o.ScriptFile, o.ExportArtDir, o.ExportSoundsDir));
+        Assert.Equal("icons", o.ExportIconsDir);
+        Assert.True(o.ShowVersion);
         Assert.True(o.IsExport);
     }
 

@@ -71,8 +71,38 @@ public sealed class ProcessTests : IDisposable
         var (code, stdout, _) = RunDesktop("--help");
         Assert.Equal(0, code);
         foreach (var option in new[] { "--fullscreen", "--window", "--data-dir", "--log", "--seed", "--scene", "--mute", "--ads",
-                     "--quit-after", "--screenshot", "--script", "--export-art", "--export-sounds" })
+                     "--quit-after", "--screenshot", "--script", "--export-art", "--export-sounds", "--export-icons", "--version" })
             Assert.Contains(option, stdout);
+    }
+
+    [Fact]
+    public void Version_prints_the_one_version_number_and_exits()
+    {
+        var (code, stdout, _) = RunDesktop("--version");
+        Assert.Equal(0, code);
+        Assert.Equal($"Bubble Reef {BubbleReef.Game.Shell.GameVersion.Text}", stdout.Trim());
+        Assert.Matches(@"^\d+\.\d+\.\d+", BubbleReef.Game.Shell.GameVersion.Text);
+    }
+
+    [Fact]
+    public void Help_names_every_scene_the_script_section_and_the_voice_files()
+    {
+        using var host = new BubbleReef.Engine.Hosting.HeadlessHost(BubbleReef.Game.GameSetup.RegisterScenes);
+        var help = BubbleReef.Desktop.CommandLine.HelpText.Usage;
+        foreach (var scene in host.Runtime.Scenes.Names) Assert.Contains(scene, help);
+        Assert.Contains("voice-WORDS.wav", help);
+        Assert.Contains("\"Input scripts\"", help);
+        var readme = File.ReadAllText(Path.Combine(RepoRoot(), "README.md"));
+        Assert.Contains("### Input scripts", readme);
+        foreach (var scene in host.Runtime.Scenes.Names) Assert.Contains($"`{scene}`", readme);
+    }
+
+    // The checkout's top folder: the first folder above the test build that holds the README.
+    private static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "README.md")) && File.Exists(Path.Combine(dir.FullName, "BubbleReef.sln"))) return dir.FullName;
+        throw new DirectoryNotFoundException("no README.md above " + AppContext.BaseDirectory);
     }
 
     [Fact]

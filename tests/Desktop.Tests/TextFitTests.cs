@@ -27,9 +27,9 @@ public sealed class TextFitTests
     [MemberData(nameof(Scenes))]
     public void No_text_runs_out_of_its_box(string scene)
     {
-        var fontPath = FontSet.FindFont();
-        if (fontPath == null) return;   // no TrueType font: the window draws with its built-in font
-        using var typeface = SKTypeface.FromFile(fontPath);
+        var system = FontSet.FindFont();
+        if (system == null) return;   // no TrueType font: the window draws with its built-in font
+        using var typeface = system.Typeface();
         using var host = new HeadlessHost(GameSetup.RegisterScenes);
         host.Start(GameSetup.FirstScene);
         host.Runtime.Scenes.Load(scene);

@@ -49,7 +49,7 @@ public sealed class VoiceTests
     [Fact]
     public void Every_line_she_says_is_short_and_never_bent_by_the_mixer()
     {
-        var library = FliteLibrary.TryLoad(out _);
+        var library = FliteVoice.LoadHers(out _);
         if (library == null) return;   // no voice here: the test above checks that the run says so
         foreach (var text in BubbleReef.Game.GameSetup.SpokenLines().Distinct())
         {
@@ -70,9 +70,11 @@ public sealed class VoiceTests
         const string text = "Hello, friend! Let's play together!";
         library.Untune();
         var plain = library.Speak(text, (s, rate) => (Samples: s.ToArray(), Rate: rate));
+        FliteVoice.SpeakAsHer(library);
         var hers = FliteVoice.MakeLine(library, text)!;
         library.Untune();
         var again = library.Speak(text, (s, rate) => (Samples: s.ToArray(), Rate: rate));
+        FliteVoice.SpeakAsHer(library);
         Assert.Equal(plain.Rate, hers.SampleRate);
         float plainSeconds = plain.Samples.Length / (float)plain.Rate;
         Assert.InRange(hers.Seconds / plainSeconds, VoiceShaper.Pace - 0.04f, VoiceShaper.Pace + 0.04f);

@@ -41,6 +41,10 @@ internal sealed class DesktopWindow : IDisposable
             p.Kill(entireProcessTree: true);
             Assert.Fail($"The desktop did not end within {QuitAfterSeconds + 20} s");
         }
+        // An animation event that found no receiver is an effect the child never saw or heard.
+        var log = Path.Combine(_dir, "data", "log.txt");
+        if (File.Exists(log) && File.ReadLines(log).FirstOrDefault(BubbleReef.Engine.Hosting.MissingReceiverWatch.IsMissingReceiver) is { } missing)
+            Assert.Fail($"{missing}\n{stdout.Result}");
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
@@ -310,25 +314,17 @@ public sealed class CurtainWindowTests : IDisposable
     public void Dispose() => _window.Dispose();
 }
 
-/// <summary>Scripts that play a scene to its end through the real window, whatever the seed's draws.</summary>
-public sealed class SceneScriptWindowTests : IDisposable
+/// <summary>
+/// Scripts that play a scene to its end through the real window, whatever the seed's draws: the
+/// doctor's five patients, each treated to the end, through its pop-ups, games and sewing. One class a
+/// patient, so the five long runs go side by side instead of one after another.
+/// </summary>
+public abstract class SceneScriptWindowTests : IDisposable
 {
     // The seahorse's two sewn wounds and the pufferfish's torch game take a while on a busy machine.
     private readonly DesktopWindow _window = new() { QuitAfterSeconds = 110 };
 
-    /// <summary>Script, scene, seed: the doctor's five patients, each treated to the end, through its pop-ups, games and sewing.</summary>
-    public static TheoryData<string, string, int> Scripts => new()
-    {
-        { "doctor-patient1.script", "Doctor", 1 },
-        { "doctor-patient2.script", "Doctor", 2 },
-        { "doctor-patient3.script", "Doctor", 3 },
-        { "doctor-patient4.script", "Doctor", 4 },
-        { "doctor-patient5.script", "Doctor", 5 },
-    };
-
-    [XvfbTheory]
-    [MemberData(nameof(Scripts))]
-    public void A_scene_script_plays_to_its_end_with_every_check_holding(string script, string scene, int seed)
+    protected void PlaysToItsEndWithEveryCheckHolding(string script, string scene, int seed)
     {
         var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile(script), "--scene", scene,
             "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -338,4 +334,34 @@ public sealed class SceneScriptWindowTests : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+}
+
+public sealed class DoctorPatient1WindowTests : SceneScriptWindowTests
+{
+    [XvfbFact]
+    public void The_first_patient_is_treated_to_the_end() => PlaysToItsEndWithEveryCheckHolding("doctor-patient1.script", "Doctor", 1);
+}
+
+public sealed class DoctorPatient2WindowTests : SceneScriptWindowTests
+{
+    [XvfbFact]
+    public void The_second_patient_is_treated_to_the_end() => PlaysToItsEndWithEveryCheckHolding("doctor-patient2.script", "Doctor", 2);
+}
+
+public sealed class DoctorPatient3WindowTests : SceneScriptWindowTests
+{
+    [XvfbFact]
+    public void The_third_patient_is_treated_to_the_end() => PlaysToItsEndWithEveryCheckHolding("doctor-patient3.script", "Doctor", 3);
+}
+
+public sealed class DoctorPatient4WindowTests : SceneScriptWindowTests
+{
+    [XvfbFact]
+    public void The_fourth_patient_is_treated_to_the_end() => PlaysToItsEndWithEveryCheckHolding("doctor-patient4.script", "Doctor", 4);
+}
+
+public sealed class DoctorPatient5WindowTests : SceneScriptWindowTests
+{
+    [XvfbFact]
+    public void The_fifth_patient_is_treated_to_the_end() => PlaysToItsEndWithEveryCheckHolding("doctor-patient5.script", "Doctor", 5);
 }

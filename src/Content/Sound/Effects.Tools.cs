@@ -291,4 +291,18 @@ internal static partial class Effects
                 + (0.8f + 0.2f * breath) * (0.5f * low.Low(x) + 0.4f * whoosh.Band(x));
         }
     }
+
+    /// <summary>A tool picked up: a tiny soft "plip", rising.</summary>
+    public static void ToolPickUp(Span<float> b, int frames)
+    {
+        Fx.Tone(b, 0f, 0.11f, 520f, 880f, 0.8f, attack: 0.002f, decay: 0.04f, release: 0.03f, bright: 0.05f, glide: 0.04f);
+        Fx.Bubble(b, 0.04f, 1400f, 0.05f, 0.12f);
+    }
+
+    /// <summary>A tool wiggled: a springy "boing-oing" that wobbles up and down as it turns.</summary>
+    public static void ToolWiggle(Span<float> b, int frames)
+    {
+        Fx.Tone(b, 0f, 0.42f, 330f, 330f, 0.7f, attack: 0.004f, decay: 0.16f, release: 0.08f, bright: 0.08f, vibHz: 6.7f, vibDepth: 0.12f);
+        Fx.Tone(b, 0f, 0.3f, 660f, 660f, 0.15f, attack: 0.004f, decay: 0.08f, release: 0.06f, vibHz: 6.7f, vibDepth: 0.12f);
+    }
 }

@@ -13,12 +13,12 @@ public static class CommandLineParser
     public const int MaxWindowSide = 16384;
     public const float MaxQuitAfterSeconds = 7 * 24 * 3600f;
 
-    private static readonly string[] s_flags = { "--help", "--fullscreen", "--log", "--mute", "--kiosk" };
+    private static readonly string[] s_flags = { "--help", "--version", "--fullscreen", "--log", "--mute", "--kiosk" };
 
     private static readonly string[] s_valued =
     {
         "--window", "--data-dir", "--seed", "--scene", "--ads", "--quit-after", "--render-scale",
-        "--screenshot", "--script", "--export-art", "--export-sounds",
+        "--screenshot", "--script", "--export-art", "--export-sounds", "--export-voice", "--export-icons",
     };
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -51,6 +51,7 @@ public static class CommandLineParser
                 o = name switch
                 {
                     "--help" => o with { Help = true },
+                    "--version" => o with { ShowVersion = true },
                     "--fullscreen" => o with { Fullscreen = true },
                     "--log" => o with { EchoLog = true },
                     "--kiosk" => o with { Kiosk = true },
@@ -82,6 +83,8 @@ public static class CommandLineParser
                 "--screenshot" => o with { ScreenshotFile = value },
                 "--script" => o with { ScriptFile = value },
                 "--export-art" => o with { ExportArtDir = value },
+                "--export-voice" => o with { ExportVoiceFile = value },
+                "--export-icons" => o with { ExportIconsDir = value },
                 _ => o with { ExportSoundsDir = value },
             };
             if (error != null) return CommandLineResult.Fail(error);

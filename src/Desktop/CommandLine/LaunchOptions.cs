@@ -9,6 +9,7 @@ public sealed record LaunchOptions
     public const float MaxRenderScale = 1f;
 
     public bool Help { get; init; }
+    public bool ShowVersion { get; init; }
     public bool Fullscreen { get; init; }
     public int WindowWidth { get; init; } = DefaultWidth;
     public int WindowHeight { get; init; } = DefaultHeight;
@@ -28,7 +29,12 @@ public sealed record LaunchOptions
     public string? ScriptFile { get; init; }
     public string? ExportArtDir { get; init; }
     public string? ExportSoundsDir { get; init; }
+    /// <summary>Where the program's icon goes as icon-16.png … icon-512.png.</summary>
+    public string? ExportIconsDir { get; init; }
 
     /// <summary>True when the run only writes files and never opens a window.</summary>
-    public bool IsExport => ExportArtDir != null || ExportSoundsDir != null;
+    /// <summary>Where to record the host's lines for a package (--export-voice).</summary>
+    public string? ExportVoiceFile { get; init; }
+
+    public bool IsExport => ExportArtDir != null || ExportSoundsDir != null || ExportVoiceFile != null || ExportIconsDir != null;
 }

@@ -71,8 +71,7 @@ public static class ArtExporter
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x10, 0x22, 0x4A));
-        var fontPath = FontSet.FindFont();
-        using var typeface = fontPath != null ? SKTypeface.FromFile(fontPath) : SKTypeface.Default;
+        using var typeface = FontSet.FindFont()?.Typeface() ?? SKTypeface.Default;
         using var font = new SKFont(typeface, 12f);
         using var label = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var cellPaint = new SKPaint { Color = new SKColor(0x1B, 0x3A, 0x6E) };

@@ -15,48 +15,47 @@ internal sealed unsafe class FontSet
     /// <summary>Pixel sizes the glyph sheets are drawn at.</summary>
     public static readonly int[] Sizes = { 24, 36, 54, 80, 120 };
 
-    /// <summary>Fonts tried in order: rounded or bold sans first.</summary>
-    public static readonly string[] Candidates =
-    {
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf",
-        "/usr/share/fonts/noto/NotoSans-Bold.ttf",
-        "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf",
-        "/usr/share/fonts/truetype/freefont/FreeSansBold.ttf",
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-    };
-
     private static readonly int[] s_codepoints = BuildCodepoints();
 
     private readonly TextureAtlas _atlas;
     private readonly FontFace?[] _faces = new FontFace?[Sizes.Length];
     private readonly bool[] _requested = new bool[Sizes.Length];
     private readonly ConcurrentQueue<(int Bucket, FontSheet? Sheet)> _done = new();
-    private readonly string? _path;
-    private byte[]? _fileBytes;
+    private readonly Task<FontSource?> _finding;
+    private FontSource? _font;
+    private bool _found;
     private FontFace? _builtIn;
     private int _drawing;
 
-    public FontSet(TextureAtlas atlas, string? path)
+    /// <param name="finding">The font being looked for (the system's font manager may take a moment); null in it: no TrueType font.</param>
+    public FontSet(TextureAtlas atlas, Task<FontSource?> finding)
     {
         _atlas = atlas;
-        _path = path;
-        if (path == null) Log.Write("No TrueType font found: texts use the built-in font");
+        _finding = finding;
+        Found();
     }
 
-    public static string? FindFont()
+    public FontSet(TextureAtlas atlas, FontSource? font) : this(atlas, Task.FromResult(font)) { }
+
+    /// <summary>The system's font; looks on the first call (call it off the main thread).</summary>
+    public static FontSource? FindFont() => FontSource.ForThisSystem();
+
+    /// <summary>The font in use once it is found; null while looking or when there is none.</summary>
+    public FontSource? Font => _font;
+
+    /// <summary>True when the font is found and no glyph sheet is being drawn or waiting for upload.</summary>
+    public bool Idle => _finding.IsCompleted && Volatile.Read(ref _drawing) == 0 && _done.IsEmpty;
+
+    /// <summary>True once the looking is over; the first time, says which font the texts use.</summary>
+    private bool Found()
     {
-        foreach (var p in Candidates)
-            if (File.Exists(p)) return p;
-        return null;
+        if (_found) return true;
+        if (!_finding.IsCompleted) return false;
+        _found = true;
+        _font = _finding.IsCompletedSuccessfully ? _finding.Result : null;
+        if (_font == null) Log.Write("No TrueType font found: texts use the built-in font");
+        return true;
     }
-
-    public string? FontPath => _path;
-
-    /// <summary>True when no glyph sheet is being drawn or waiting for upload.</summary>
-    public bool Idle => Volatile.Read(ref _drawing) == 0 && _done.IsEmpty;
 
     /// <summary>Starts drawing the sizes that a first screen usually needs.</summary>
     public void Prefetch(float pixelSize) => Request(BucketFor(pixelSize));
@@ -64,7 +63,8 @@ internal sealed unsafe class FontSet
     /// <summary>The face to draw text of this many pixels with, or null when none is ready yet.</summary>
     public FontFace? Pick(float pixelSize)
     {
-        if (_path == null) return BuiltIn();
+        if (!Found()) return null;
+        if (_font == null) return BuiltIn();
         int want = BucketFor(pixelSize);
         if (_faces[want] != null) return _faces[want];
         Request(want);
@@ -85,17 +85,17 @@ internal sealed unsafe class FontSet
 
     private void Request(int bucket)
     {
-        if (_requested[bucket] || _path == null) return;
+        if (_requested[bucket] || !Found() || _font == null) return;
         _requested[bucket] = true;
         int size = Sizes[bucket];
+        var file = _font.Data;
         Interlocked.Increment(ref _drawing);
         Task.Run(() =>
         {
             FontSheet? sheet = null;
             try
             {
-                _fileBytes ??= File.ReadAllBytes(_path);
-                sheet = Paint(_fileBytes, size);
+                sheet = Paint(file, size);
             }
             catch (Exception e)
             {

@@ -22,12 +22,16 @@ internal sealed class Renderer : IDisposable
     private Matrix3x2 _worldToScreen;
     private int _screenWidth, _screenHeight;
 
-    public Renderer(ISpriteSource sprites, string? fontPath, RenderShortcuts shortcuts = RenderShortcuts.All)
+    public Renderer(ISpriteSource sprites, FontSource? font, RenderShortcuts shortcuts = RenderShortcuts.All)
+        : this(sprites, Task.FromResult(font), shortcuts) { }
+
+    /// <param name="font">The font being looked for; texts wait for it (null in it: the built-in font).</param>
+    public Renderer(ISpriteSource sprites, Task<FontSource?> font, RenderShortcuts shortcuts = RenderShortcuts.All)
     {
         Shortcuts = shortcuts;
         Atlas = new TextureAtlas();
         Sprites = new SpriteCache(sprites, Atlas, trim: (shortcuts & RenderShortcuts.TrimmedQuads) != 0);
-        Fonts = new FontSet(Atlas, fontPath);
+        Fonts = new FontSet(Atlas, font);
     }
 
     private Vector4 _clip, _viewportScissor;

@@ -9,6 +9,19 @@ internal static class KeyMap
     /// <summary>Pairs of game key and keyboard key; the mouse's back button is handled apart.</summary>
     public static readonly (Key Key, KeyboardKey Keyboard)[] Keys = Build();
 
+    /// <summary>The game's key for a keyboard key, if it knows one.</summary>
+    public static bool TryGet(KeyboardKey keyboard, out Key key)
+    {
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            if (Keys[i].Keyboard != keyboard) continue;
+            key = Keys[i].Key;
+            return true;
+        }
+        key = Key.None;
+        return false;
+    }
+
     private static (Key, KeyboardKey)[] Build()
     {
         var list = new List<(Key, KeyboardKey)>

@@ -7,22 +7,31 @@ namespace BubbleReef.Desktop.Window;
 /// <summary>
 /// The window's mouse and keyboard as the game's device: the left button is the one touch, the
 /// pointer is in pixels with the origin at the bottom-left, and Escape, Backspace and the mouse's
-/// back button are the back key.
+/// back button are the back key. Every change of the button and every key press reaches the
+/// game, however quick: a touchpad's tap is over before the next frame.
 /// </summary>
 internal static class WindowInput
 {
-    /// <summary>Writes this frame's raw device state; with <paramref name="pointer"/> false a script owns the pointer.</summary>
-    public static void Sample(InputState input, int screenHeight, bool pointer)
+    /// <summary>Writes this frame's raw device state; with <paramref name="pointer"/> null a script owns the pointer.</summary>
+    public static void Sample(InputState input, int screenHeight, IPointerDevice? pointer)
     {
-        if (pointer)
-        {
-            var mouse = Raylib.GetMousePosition();
-            input.SetPointer(new Vector2(mouse.X, screenHeight - mouse.Y));
-            input.SetPrimary(Raylib.IsMouseButtonDown(MouseButton.Left));
-        }
+        if (pointer != null) SamplePointer(input, screenHeight, pointer);
         var keys = KeyMap.Keys;
         for (int i = 0; i < keys.Length; i++) input.SetKey(keys[i].Key, Raylib.IsKeyDown(keys[i].Keyboard));
+        // A key pressed and let go since the last frame is only in the window's queue of presses.
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (KeyMap.TryGet((KeyboardKey)code, out var key)) input.TapKey(key);
         // Mice report their back button as "side" or "back" depending on the driver.
         input.SetKey(Key.BrowserBack, Raylib.IsMouseButtonDown(MouseButton.Side) || Raylib.IsMouseButtonDown(MouseButton.Back));
+    }
+
+    /// <summary>The pointer's place and each change of its button since the last frame, in order.</summary>
+    public static void SamplePointer(InputState input, int screenHeight, IPointerDevice pointer)
+    {
+        var at = pointer.Position;
+        input.SetPointer(new Vector2(at.X, screenHeight - at.Y));
+        Span<bool> changes = stackalloc bool[16];
+        int count = pointer.TakeLeftChanges(changes);
+        for (int i = 0; i < count; i++) input.SetPrimary(changes[i]);
     }
 }

@@ -6,7 +6,9 @@ namespace BubbleReef.Engine.Hosting;
 
 /// <summary>
 /// Runs the game without a window: the same frame order with a fixed frame time, the log
-/// captured in memory, and simulated input for tests.
+/// captured in memory, and simulated input for tests. A frame in which an animation event finds
+/// no receiver ends the run with a <see cref="MissingReceiverException"/>: a missing effect is
+/// a fault, not a log line nobody reads.
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
@@ -19,6 +21,7 @@ public sealed partial class HeadlessHost : IDisposable
         Platform = new HeadlessPlatform();
         Runtime = new Runtime(wrapPlatform?.Invoke(Platform) ?? Platform, seed) { Settings = settings ?? new SettingsStore() };
         Runtime.LogSinks.Add(LogLines);
+        Runtime.LogSinks.Add(MissingReceivers);
         FrameSeconds = frameSeconds;
         registerScenes(Runtime.Scenes);
     }
@@ -27,6 +30,10 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>The device underneath (links it opened, quit, screen); the game may see it through a wrapper.</summary>
     public HeadlessPlatform Platform { get; }
     public MemoryLogSink LogLines { get; }
+    public MissingReceiverWatch MissingReceivers { get; } = new();
+
+    /// <summary>Whether an animation event with no receiver fails the run (on unless a test looks at that line itself).</summary>
+    public bool MissingReceiverFails { get; set; } = true;
     public float FrameSeconds { get; }
     public SettingsStore Settings => Runtime.Settings!;
     public string SceneName => Runtime.Scenes.ActiveName;
@@ -39,7 +46,12 @@ public sealed partial class HeadlessHost : IDisposable
         return this;
     }
 
-    public void Frame() => Runtime.Frame(FrameSeconds);
+    public void Frame()
+    {
+        int missing = MissingReceivers.Count;
+        Runtime.Frame(FrameSeconds);
+        if (MissingReceiverFails && MissingReceivers.Count > missing) throw new MissingReceiverException(MissingReceivers.Last!);
+    }
 
     public void Frames(int count)
     {

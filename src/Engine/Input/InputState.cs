@@ -6,13 +6,24 @@ namespace BubbleReef.Engine.Input;
 /// The input of the current frame. The host writes the device's raw state (pointer position in
 /// screen pixels, bottom-left origin, the primary button, keys); the frame turns it into
 /// presses, holds and releases.
+/// <para>
+/// Every change of the primary button counts, however quickly it follows the last: a touchpad's
+/// tap is a press and a release before the next frame. Changes wait in order and each frame
+/// takes one, so a press and release between two frames is a press now and a release next
+/// frame, and press, release, press is a tap and then a finger that stays down.
+/// </para>
 /// </summary>
 public sealed class InputState
 {
     private readonly bool[] _held = new bool[(int)Key.BrowserBack + 1];
     private readonly bool[] _wasHeld = new bool[(int)Key.BrowserBack + 1];
     private readonly bool[] _pulse = new bool[(int)Key.BrowserBack + 1];
-    private bool _primaryRaw, _primaryWasHeld, _primaryPulse;
+    // More changes than this between two frames (no finger is that quick) keep the first ones;
+    // the button's last state still holds once they are taken.
+    private const int MaxPendingChanges = 8;
+    private readonly bool[] _primaryChanges = new bool[MaxPendingChanges];
+    private int _primaryChangeCount;
+    private bool _primaryRaw, _primaryWasHeld;
     private Vector2 _rawPointer, _lastPointer;
 
     // ---------- written by the host ----------
@@ -23,8 +34,9 @@ public sealed class InputState
     /// <summary>Sets whether the primary button (one touch) is held.</summary>
     public void SetPrimary(bool held)
     {
-        if (held && !_primaryRaw) _primaryPulse = true;
+        if (held == _primaryRaw) return;
         _primaryRaw = held;
+        if (_primaryChangeCount < MaxPendingChanges) _primaryChanges[_primaryChangeCount++] = held;
     }
 
     public void SetKey(Key key, bool held)
@@ -81,13 +93,11 @@ public sealed class InputState
         _lastPointer = _rawPointer;
         PointerPosition = _rawPointer;
 
-        // A press and release between two frames still counts as a press now and a release next frame.
-        bool held = _primaryRaw || _primaryPulse;
+        bool held = _primaryChangeCount > 0 ? TakePrimaryChange() : _primaryRaw;
         PrimaryDown = held && !_primaryWasHeld;
         PrimaryUp = !held && _primaryWasHeld;
         PrimaryHeld = held;
         _primaryWasHeld = held;
-        _primaryPulse = false;
 
         for (int i = 0; i < _held.Length; i++)
         {
@@ -98,6 +108,14 @@ public sealed class InputState
             _wasHeld[i] = now;
             _pulse[i] = false;
         }
+    }
+
+    private bool TakePrimaryChange()
+    {
+        bool held = _primaryChanges[0];
+        _primaryChangeCount--;
+        Array.Copy(_primaryChanges, 1, _primaryChanges, 0, _primaryChangeCount);
+        return held;
     }
 
     internal void EndFrame() { }

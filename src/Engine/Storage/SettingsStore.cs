@@ -8,8 +8,9 @@ namespace BubbleReef.Engine.Storage;
 /// <summary>
 /// The key-value store of the device: int, float and string values in one JSON file.
 /// A flush writes a temporary file, syncs it to disk and renames it over the old file, keeping
-/// the previous file as the backup. A file that cannot be read is set aside (never overwritten),
-/// the backup is tried, and the game goes on with what could be read.
+/// the previous file as the backup. A file that cannot be read, or that is JSON but not laid out
+/// in the three tables (a flat file edited by hand), is set aside (never overwritten), the backup
+/// is tried, and the game goes on with what could be read.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -156,7 +157,7 @@ public sealed class SettingsStore
                 // Only a file that reads back cleanly becomes the backup, and it is written the same
                 // way as the main file: a kill at any moment leaves the old backup or the new one whole.
                 var old = File.ReadAllBytes(_path);
-                if (TryParse(old, out _))
+                if (TryParse(old, out _, out _))
                 {
                     WriteSynced(BackupTempPath!, old);
                     File.Move(BackupTempPath!, BackupPath!, overwrite: true);
@@ -232,7 +233,9 @@ public sealed class SettingsStore
             {
                 var aside = FreeBrokenPath();
                 File.Move(_path, aside, overwrite: false);
-                Log.Write($"Settings file could not be read and was set aside as {System.IO.Path.GetFileName(aside)}");
+                Log.Write(_lastReadUnknownShape
+                    ? $"Settings file is JSON but not laid out as ints, floats and strings; set aside as {System.IO.Path.GetFileName(aside)}"
+                    : $"Settings file could not be read and was set aside as {System.IO.Path.GetFileName(aside)}");
             }
             catch (IOException e)
             {
@@ -254,6 +257,9 @@ public sealed class SettingsStore
         return path;
     }
 
+    // Whether the last file that could not be loaded was JSON of a layout the store does not know.
+    private bool _lastReadUnknownShape;
+
     /// <summary>Reads a file; false when it does not exist; ok false when it exists but is unreadable.</summary>
     private bool TryLoadFile(string path, out bool ok)
     {
@@ -269,7 +275,7 @@ public sealed class SettingsStore
             Log.Write($"Settings file {System.IO.Path.GetFileName(path)} could not be opened: {e.Message}");
             return true;
         }
-        if (!TryParse(bytes, out var data)) return true;
+        if (!TryParse(bytes, out var data, out _lastReadUnknownShape)) return true;
         _ints.Clear(); _floats.Clear(); _strings.Clear();
         foreach (var (k, v) in data.Ints) _ints[k] = v;
         foreach (var (k, v) in data.Floats) _floats[k] = v;
@@ -292,9 +298,10 @@ public sealed class SettingsStore
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static bool TryParse(byte[] bytes, out Parsed data)
+    private static bool TryParse(byte[] bytes, out Parsed data, out bool unknownShape)
     {
         data = new Parsed(new(), new(), new(), new());
+        unknownShape = false;
         try
         {
             // A text editor may have saved the file with a byte-order mark; the reader does not skip it.
@@ -304,6 +311,14 @@ public sealed class SettingsStore
             using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return false;
+            // Values with none of the three tables (a flat file written by hand, or by another
+            // program) are not ours to read: loading nothing and saving over them would lose them.
+            if (Table(root, "ints") == null && Table(root, "floats") == null && Table(root, "strings") == null
+                && root.EnumerateObject().Any())
+            {
+                unknownShape = true;
+                return false;
+            }
             var skipped = new List<string>();
             if (Table(root, "ints") is { } ints)
                 foreach (var p in ints.EnumerateObject())

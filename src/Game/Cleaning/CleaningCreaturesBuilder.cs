@@ -5,6 +5,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Cleaning;
 
@@ -55,6 +56,8 @@ public static class CleaningCreaturesBuilder
             net.AddComponent<BoxCollider2D>().Size = new Vector2(200f, 170f);
             nets.Add(net);
         }
+        // The cut's pop is a sound event of the nets' own animation.
+        holder.AddComponent<AnimEvents>();
         CleaningClips.AddNetStates(holder.AddComponent<AnimationController>(), nets.Count, MeshName);
         return nets;
     }

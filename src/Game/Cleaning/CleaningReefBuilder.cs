@@ -120,6 +120,8 @@ public static class CleaningReefBuilder
     }
 
     /// <summary>The feeding place on the sand, with the collider the feeder looks for.</summary>
+    public const string FeedingSpotName = "FeedingSpot";
+
     public static SceneObject FeedingPlace(SceneObject canvas)
     {
         var at = CleaningData.FeedingPlace;
@@ -129,7 +131,20 @@ public static class CleaningReefBuilder
         var box = place.Owner.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(320f, 420f);
         box.Offset = new Vector2(0f, 150f);
+        // Where the tutorial hand holds the feeder: over the ring, the food falling onto it.
+        Ui.Holder(place.Owner, FeedingSpotName, 0f, box.Offset.Y, 10f, 10f);
         return place.Owner;
+    }
+
+    /// <summary>The glow around the feeding ring, lit while the feeder is held (the place's first child).</summary>
+    public static SceneObject FeedingRing(SceneObject place)
+    {
+        var glow = Ui.Image(place, HighlightName, CleaningArt.Glow, 0f, 0f, 460f, 230f);
+        glow.RaycastTarget = false;
+        glow.Owner.MoveToFirstSibling();
+        CleaningClips.AddGlowStates(glow.Owner.AddComponent<AnimationController>());
+        glow.Owner.SetActive(false);
+        return glow.Owner;
     }
 
     /// <summary>The finished puzzle in its frame on the reef, off until the puzzle is done.</summary>

@@ -119,13 +119,17 @@ public sealed class Rentgen : DragableObject, IContactListener
         }
         if (bones != null) bones.LocalScale = tempScale;
         if (popUpRentgen != null) Runtime.Current.Scenes.Find(MenuManager.CanvasName, true)?.GetComponent<MenuManager>()?.ShowPopUpMenu(popUpRentgen);
-        trashCanAnimator?.Play(Bin.Arrive);
+        if (trashCanAnimator != null) Bin.Come(trashCanAnimator);
     }
 
     /// <summary>Bound to the pop-up's closing: the scanner goes home, unseen and resting, until it is enabled again.</summary>
     public void BackToStartRentgen() => StartRoutine(ReturnUnseen(), nameof(ReturnUnseen));
 
-    public void BinDepart() => trashCanAnimator?.Play(Bin.Depart);
+    /// <summary>Bound to the pop-up's closing: the bin goes down, after the toss if one is playing.</summary>
+    public void BinDepart()
+    {
+        if (trashCanAnimator != null) Bin.Leave(trashCanAnimator);
+    }
 
     private IEnumerator<Wait> ReturnUnseen()
     {

@@ -41,7 +41,11 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
     {
         if (TargetContacts.IsNamed(other, TrashName) && !trashPickedUp)
         {
-            if (trashCanAnimator != null && trashCanAnimator.HasTag(NotShownTag)) trashCanAnimator.Play(Bin.Arrive);
+            if (trashCanAnimator != null)
+            {
+                if (trashCanAnimator.HasTag(NotShownTag)) Bin.Come(trashCanAnimator);
+                else Bin.Stay(trashCanAnimator);
+            }
             trashPickedUp = true;
             trash = other.Owner;
             if (trash.ChildCount > 0) trash.GetChild(0).SetActive(false);
@@ -69,7 +73,7 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
 
     protected override void EndDragMethod()
     {
-        if (trashCanAnimator != null && !trashCanAnimator.HasTag(NotShownTag)) trashCanAnimator.Play(Bin.Depart);
+        if (trashCanAnimator != null && !trashCanAnimator.HasTag(NotShownTag)) Bin.Leave(trashCanAnimator);
         if (trashPickedUp && trash != null)
         {
             trash.SetParent(trashParent, keepWorldPosition: true);

@@ -35,6 +35,19 @@ public static class DecorationClips
         anim.DefaultState = FishDragScript.BinShrinkState;
     }
 
+    /// <summary>The clear button while it offers the tank back: the arrow rocks and the button breathes; at rest, still.</summary>
+    public static void AddUndoStates(AnimationController anim, string iconPath)
+    {
+        anim.AddState(ClearButtonUndo.RestState, AnimationClip.Create(0f).Rotate(iconPath, 0f, 0f, 0f, 0f).Scale("", 1f, 1f, 0f, 0f));
+        anim.DefaultState = ClearButtonUndo.RestState;
+        anim.AddState(ClearButtonUndo.OfferState, AnimationClip.Create(1f, loop: true)
+            .Rotate(iconPath, 0f, 14f, 0f, 0.25f, Ease.EaseOut)
+            .Rotate(iconPath, 14f, -6f, 0.25f, 0.6f, Ease.EaseInOut)
+            .Rotate(iconPath, -6f, 0f, 0.6f, 1f, Ease.EaseInOut)
+            .Scale("", 1f, 1.08f, 0f, 0.5f, Ease.EaseInOut)
+            .Scale("", 1.08f, 1f, 0.5f, 1f, Ease.EaseInOut));
+    }
+
     /// <summary>A full tank wobbles and shows its "no more room" sign for a moment.</summary>
     public static void AddFullState(AnimationController anim, string signPath)
     {
@@ -73,6 +86,21 @@ public static class DecorationClips
         ps.BurstCount = 0;
         ps.SimulationSpace = SimulationSpace.World;
         ps.ShapeRadius = 50f;
+    }
+
+    /// <summary>The few bubbles a touch on plain water sends up.</summary>
+    public static ParticleSystem ConfigureWaterBubbles(ParticleSystem ps)
+    {
+        ParticlePresets.BubblesRising(ps, 0.7f);
+        ps.Looping = false;
+        ps.PlayOnEnable = false;
+        ps.EmissionRateOverTime = 0f;
+        ps.MaxParticles = 3 * WaterTouch.Bubbles;
+        ps.Shape = EmitShape.Circle;
+        ps.ShapeRadius = 30f;
+        ps.StartLifetime = new FloatRange(0.8f, 1.4f);
+        ps.StartSpeed = new FloatRange(90f, 200f);
+        return ps;
     }
 
     /// <summary>The two bursts over a spot as a piece arrives: gold twinkles (0) and bubbles (1).</summary>

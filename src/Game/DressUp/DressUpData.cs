@@ -15,6 +15,11 @@ public static class DressUpData
     public const string MermaidName = "Mermaid";
     public static readonly Vector2 MermaidAt = new(-250f, -6f);
     public const float MermaidScale = 0.9f;
+    /// <summary>Where a touch on her lands (she is drawn, not a button): she hops with a twinkle.</summary>
+    public const string MermaidTouchName = "MermaidTouch";
+    public static readonly Vector2 MermaidTouchSize = new(560f, 940f);
+    public const string MermaidTouchSound = "AccessorieApplySound";
+    public const float MermaidHopGrowth = 0.05f;
 
     /// <summary>A soft shadow on the sand under her tail.</summary>
     public static readonly Vector4 ShadowColor = new(0.29f, 0.16f, 0.45f, 0.16f);
@@ -51,8 +56,13 @@ public static class DressUpData
 
     public const string ArrowUpSprite = "ui/icon-arrow-up";
     public const string ArrowDownSprite = "ui/icon-arrow-down";
-    public const float ArrowSize = 84f;
-    public const float ArrowY = 448f;
+    /// <summary>The arrows are buttons: a finger's room, filling the space above and below the scrolling part.</summary>
+    public const float ArrowSize = ListArrowRoom;
+    public const float ArrowY = ListHeight * 0.5f - ListArrowRoom * 0.5f;
+    /// <summary>A pressed arrow shrinks this much, so the finger sees it take the touch.</summary>
+    public const float ArrowPressedScale = 0.82f;
+    /// <summary>An arrow with nothing more its way stays faintly there, still a button a finger can find.</summary>
+    public const float ArrowQuietAlpha = 0.25f;
     public const float ArrowNudge = 10f;
     public static readonly Vector4 ArrowColor = new(1f, 0.55f, 0.8f, 1f);
     public const float ArrowBlinkSeconds = 0.8f;

@@ -76,7 +76,7 @@ public sealed class GrownUpSettings : Component
         particles.SpeedScale = reducedMotion ? CalmParticleSpeed : 1f;
     }
 
-    /// <summary>Reads every key; a missing key keeps its default silently, a bad one with a log line.</summary>
+    /// <summary>Reads every key; a missing key keeps its default silently, a bad one with a log line and its default stored back.</summary>
     public void Load()
     {
         musicVolume = ReadPercent(MusicVolumeKey);
@@ -118,8 +118,7 @@ public sealed class GrownUpSettings : Component
         if (!Settings.HasKey(key)) return 100;
         int v = Settings.GetInt(key, -1);
         if (v is >= 0 and <= 100) return v;
-        Log.Write($"Stored {key} = {Show(key)} is not a volume from 0 to 100; using 100");
-        return 100;
+        return Fallback(key, "not a volume from 0 to 100", 100);
     }
 
     internal static bool ReadSwitch(string key)
@@ -127,7 +126,7 @@ public sealed class GrownUpSettings : Component
         if (!Settings.HasKey(key)) return false;
         int v = Settings.GetInt(key, -1);
         if (v is 0 or 1) return v == 1;
-        Log.Write($"Stored {key} = {Show(key)} is not 0 or 1; using 0");
+        Fallback(key, "not 0 or 1", 0);
         return false;
     }
 
@@ -136,7 +135,16 @@ public sealed class GrownUpSettings : Component
         if (!Settings.HasKey(key)) return fallback;
         int v = Settings.GetInt(key, -1);
         if (Array.IndexOf(choices, v) >= 0) return v;
-        Log.Write($"Stored {key} = {Show(key)} is not one of {string.Join(", ", choices)}; using {fallback.ToString(CultureInfo.InvariantCulture)}");
+        return Fallback(key, $"not one of {string.Join(", ", choices)}", fallback);
+    }
+
+    // The fallback is written back (and flushed), so the same line does not come at every start.
+    private static int Fallback(string key, string reading, int fallback)
+    {
+        var shown = fallback.ToString(CultureInfo.InvariantCulture);
+        Log.Write($"Stored {key} = {Show(key)} is {reading}; using {shown}, stored as {shown}");
+        Settings.SetInt(key, fallback);
+        Settings.Flush();
         return fallback;
     }
 

@@ -41,6 +41,9 @@ public static class ParentsCornerPopUp
         corner.calmLabel = Toggle(right, corner, "CalmToggle", "Calm motion", "ui/icon-calm", 230f, corner.ToggleCalm);
         PlayTimeRow(right, corner, 10f);
         corner.noQuitLabel = Toggle(right, corner, "NoQuitToggle", "Back key never quits", "ui/icon-door", -220f, corner.ToggleNoQuit);
+        // Small, in the corner: for a grown-up who reports a problem.
+        var version = Label(body, "VersionLabel", "Version " + GameVersion.Text, Width / 2f - 200f, -Height / 2f + 64f, 320f, 26f);
+        version.Color = s_ink with { W = 0.6f };
 
         var pop = popUp;
         PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());

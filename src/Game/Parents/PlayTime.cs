@@ -8,7 +8,8 @@ namespace BubbleReef.Game.Parents;
 /// The day's play time against the grown-ups' limit, kept in the store so that quitting and
 /// starting again does not reset it: the seconds played today, the day they belong to, and
 /// whether the game is resting until a grown-up lets it go on. A new day starts the count
-/// again; a rest lasts, whatever the day, until a grown-up ends it.
+/// again and ends a rest: the limit is a day's. A rest otherwise lasts until a grown-up ends it,
+/// and a clock set back to an earlier day is not a new day.
 /// </summary>
 public sealed class PlayTime
 {
@@ -36,15 +37,20 @@ public sealed class PlayTime
     /// <summary>The day of a moment, as it is stored.</summary>
     public static string DayOf(DateTime when) => when.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    /// <summary>Reads the stored count; anything out of range starts the day afresh with a log line.</summary>
+    /// <summary>Reads the stored count; anything out of range starts the day afresh with a log line, and is stored so.</summary>
     public void Load(DateTime now)
     {
         _used = 0;
+        bool fitted = false;
         if (Settings.HasKey(UsedKey))
         {
             int v = Settings.GetInt(UsedKey, -1);
             if (v is >= 0 and <= MaxSeconds) _used = v;
-            else Log.Write($"Stored {UsedKey} is not a number of seconds from 0 to {MaxSeconds}; today's play time starts at 0");
+            else
+            {
+                Log.Write($"Stored {UsedKey} is not a number of seconds from 0 to {MaxSeconds}; today's play time starts at 0, stored as 0");
+                fitted = true;
+            }
         }
         IsResting = GrownUpSettings.ReadSwitch(RestingKey);
         _day = Settings.GetString(DayKey, "");
@@ -53,6 +59,18 @@ public sealed class PlayTime
         _savedWhole = (int)_used;
         // Written once now, so the count's later writes only change a value already there.
         Settings.SetInt(UsedKey, _savedWhole);
+        if (fitted) Settings.Flush();
+    }
+
+    /// <summary>
+    /// Looks at the date (every frame, also while resting): true when a new day has just ended a
+    /// rest, so the resting screen can let the child go.
+    /// </summary>
+    public bool CheckDay(DateTime now)
+    {
+        bool wasResting = IsResting;
+        NewDayCheck(now);
+        return wasResting && !IsResting;
     }
 
     /// <summary>
@@ -113,18 +131,31 @@ public sealed class PlayTime
 
     private void NewDayCheck(DateTime now)
     {
-        // Checked every frame: the day's text is only made when the date changes.
+        // Checked every frame: the stored day is only looked at when the date changes.
         if (now.Date == _dayDate) return;
         _dayDate = now.Date;
         var today = DayOf(now);
         if (_day == today) return;
-        if (_day.Length > 0 && !IsResting)
+        if (_day.Length > 0)
         {
+            // A clock set back shows a day before the stored one: that is not a new day, and the
+            // stored day stays, so setting the clock forward again is not one either.
+            if (TryReadDay(_day, out var stored) && now.Date < stored) return;
             _used = 0;
             _savedWhole = 0;
             Settings.SetInt(UsedKey, 0);
+            if (IsResting)
+            {
+                IsResting = false;
+                Settings.SetInt(RestingKey, 0);
+                Log.Write("A new day: the rest is over and play time starts again");
+            }
         }
         _day = today;
         Settings.SetString(DayKey, _day);
+        Settings.Flush();
     }
+
+    private static bool TryReadDay(string text, out DateTime day) =>
+        DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
 }

@@ -35,10 +35,13 @@ public sealed class PlayTimer : Component
     protected override void OnFrame()
     {
         var run = Runtime.Current;
+        var when = now();
+        // A rest that lasts into a new day ends with it: the morning starts at the main menu.
+        if (Time.CheckDay(when) && run.Scenes.ActiveName == RestingScene.Name) run.Scenes.Load(SceneNames.MainScene);
         if (!run.IsPaused && !IsStartUpScene(run.Scenes.ActiveName) && run.Scenes.ActiveName != RestingScene.Name)
         {
             int limit = GrownUpSettings.Instance?.playTimeLimitMinutes ?? 0;
-            Time.Add(Clock.UnscaledDeltaTime, limit, now());
+            Time.Add(Clock.UnscaledDeltaTime, limit, when);
         }
         if (Time.IsResting) SendToRest(run);
     }

@@ -70,6 +70,8 @@ public sealed partial class SoundManager : Component
         new("AccessorieApplySound", "accessorieApply"),
         new("MissSound", "miss"),
         new("Vacum", "vacum", HeldLoop: true),
+        new("ToolPickUp", "toolPickUp"),
+        new("ToolWiggle", "toolWiggle"),
     };
 
     private static readonly Dictionary<string, int> s_rowByName = RowsBy(static r => r.Name);
@@ -138,6 +140,8 @@ public sealed partial class SoundManager : Component
     public void Play_MissSound() => Play();
     public void Play_Vacum() => Play();
     public void Stop_Vacum() => Stop();
+    public void Play_ToolPickUp() => Play();
+    public void Play_ToolWiggle() => Play();
 
     // The operations above are named "Play_" or "Stop_" and the sound's name: the row comes from that.
     private void Play([CallerMemberName] string operation = "")

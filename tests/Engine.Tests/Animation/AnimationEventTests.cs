@@ -86,8 +86,21 @@ public class AnimationEventTests
     public void An_event_nobody_answers_is_logged_each_time_it_fires()
     {
         using var rig = AnimationRig.WithStates(("A", AnimationClip.Create(0.5f, loop: true).Event(0.2f, "Nobody")));
+        rig.Host.MissingReceiverFails = false;
         rig.Frames(10);
         Assert.Equal(2, rig.Host.LogLines.Count("Animation event 'Nobody' on 'Obj' has no receiver"));
+    }
+
+    [Fact]
+    public void A_headless_run_fails_at_the_frame_an_event_finds_no_receiver()
+    {
+        using var rig = AnimationRig.WithStates(("A", AnimationClip.Create(1f).Event(0.25f, "Nobody")));
+        rig.Frames(2);
+        var e = Assert.Throws<BubbleReef.Engine.Hosting.MissingReceiverException>(() => rig.Frame());
+        Assert.Contains("Animation event 'Nobody' on 'Obj' has no receiver", e.Message);
+        // Answered, the same event passes.
+        using var answered = AnimationRig.WithStates(("A", AnimationClip.Create(1f).Event(0.25f, "Say", "here")));
+        answered.Frames(5);
     }
 
     [Fact]

@@ -253,6 +253,43 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("""{"ints":{},"floats":{},"strings":{}}""", Encoding.UTF8.GetString(new SettingsStore().Serialize()).ReplaceLineEndings("").Replace(" ", ""));
     }
 
+    [Theory]
+    [InlineData("""{ "SoundOn": 0, "Hints": 3 }""")]
+    [InlineData("""{ "ints": [1, 2], "strings": "0#5#0#0#0#4" }""")]
+    [InlineData("""{ "settings": { "ints": { "stars": 1 } } }""")]
+    public void A_json_file_of_another_layout_is_set_aside_with_its_backup_kept(string other)
+    {
+        var store = new SettingsStore(_dir);
+        store.SetInt("stars", 12);
+        store.Flush();
+        store.Flush();
+        var backup = File.ReadAllBytes(store.BackupPath!);
+        File.WriteAllText(Main, other);
+
+        var back = new SettingsStore(_dir);
+        Assert.Equal(12, back.GetInt("stars"));
+        Assert.Equal(other, File.ReadAllText(back.BrokenPath!));
+        Assert.Contains("Settings file is JSON but not laid out as ints, floats and strings; set aside as settings.json.broken", _log.Lines);
+        Assert.Contains("Settings restored from the backup", _log.Lines);
+
+        // Saving again keeps the hand-edited file aside and the good backup whole.
+        back.SetInt("stars", 13);
+        Assert.True(back.Flush());
+        Assert.Equal(other, File.ReadAllText(back.BrokenPath!));
+        Assert.Equal(backup, File.ReadAllBytes(back.BackupPath!));
+    }
+
+    [Fact]
+    public void An_empty_object_is_an_empty_store_and_not_set_aside()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Main, "{}");
+        var store = new SettingsStore(_dir);
+        Assert.False(store.HasKey("stars"));
+        Assert.False(File.Exists(store.BrokenPath));
+        Assert.Empty(_log.Lines);
+    }
+
     [Fact]
     public void A_file_naming_a_value_twice_is_set_aside_and_the_backup_is_used()
     {

@@ -54,7 +54,6 @@ public sealed class ShellArtTests
     [InlineData("intro/background", false)]
     [InlineData("intro/title", false)]
     [InlineData("splash/background", false)]
-    [InlineData("play/placeholder-background", false)]
     [InlineData("fx/bubble", false)]
     [InlineData("fx/sparkle", false)]
     [InlineData("fx/star", false)]
@@ -73,7 +72,6 @@ public sealed class ShellArtTests
     [InlineData("splash/background")]
     [InlineData("menu/background")]
     [InlineData("resting/background")]
-    [InlineData("play/placeholder-background")]
     [InlineData("ui/transition")]
     public void Full_screen_pictures_cover_the_whole_canvas(string id)
     {

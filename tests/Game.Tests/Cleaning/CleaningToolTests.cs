@@ -95,6 +95,8 @@ public class CleaningToolTests
         run.Hold(0.1f);
         Assert.True(bin.IsInState(Bin.Toss));
         run.Release();
+        // The toss plays to its end before the bin goes.
+        run.FramesUntil(() => !bin.IsInState(Bin.Toss));
         Assert.True(bin.IsInState(Bin.Depart));
         run.Host.Run(CleaningClips.BinSeconds + 0.1f);
         Assert.True(bin.IsInState(CleaningClips.HiddenBinState));

@@ -66,7 +66,19 @@ public class GrownUpSettingsTests
         // A bad value is named once in the log; a missing one is no news.
         int named = host.LogLines.Lines.Count(l => l.Contains(key, StringComparison.Ordinal) && l.StartsWith("Stored", StringComparison.Ordinal));
         Assert.Equal(what == Stored.Missing ? 0 : 1, named);
+
+        // The fallback is on disk now: the next start reads it and says nothing.
+        if (what != Stored.Missing) Assert.Equal(key == PlayTime.RestingKey || key == PlayTime.UsedKey ? 0 : Default(key), store.GetInt(key));
+        using var again = ShellRun.In(SceneNames.MainScene, store);
+        again.Frames(3);
+        Assert.DoesNotContain(again.LogLines.Lines, l => l.Contains(key, StringComparison.Ordinal));
     }
+
+    private static int Default(string key) => key switch
+    {
+        GrownUpSettings.ReducedMotionKey or GrownUpSettings.NoQuitKey or GrownUpSettings.PlayTimeLimitKey => 0,
+        _ => 100,
+    };
 
     [Fact]
     public void Good_values_are_read_back_and_each_change_is_stored_at_once()

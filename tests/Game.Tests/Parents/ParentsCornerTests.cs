@@ -20,7 +20,7 @@ public class ParentsCornerTests
     private static void PassGate(HeadlessHost host)
     {
         var gate = Gate(host);
-        for (int i = 0; i < gate.questionsToPass; i++)
+        for (int i = 0, n = gate.QuestionsNeeded; i < n; i++)
         {
             host.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
             host.Frame();
@@ -53,6 +53,9 @@ public class ParentsCornerTests
         PassGate(host);
         host.Run(0.6f);
         Assert.True(CornerOpen(host));
+        // A small label tells a grown-up which version this is.
+        var version = host.Get("VersionLabel").GetComponent<BubbleReef.Engine.UI.Text>()!;
+        Assert.Equal("Version " + GameVersion.Text, version.Value);
 
         // The back key closes the corner and leaves the settings beneath it.
         host.Back();

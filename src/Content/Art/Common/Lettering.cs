@@ -11,9 +11,14 @@ public readonly record struct LetterColors(SKColor Top, SKColor Bottom);
 /// </summary>
 public static class Lettering
 {
+    private static Func<SKTypeface?> s_find = () => SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold);
+
     private static readonly Lazy<SKTypeface> s_typeface = new(
-        () => SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default,
+        () => s_find() ?? SKTypeface.Default,
         LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Where the letters' font comes from: the program names the system's own bold font before anything is painted.</summary>
+    public static void UseFont(Func<SKTypeface?> find) => s_find = find;
 
     public static SKTypeface Typeface => s_typeface.Value;
 

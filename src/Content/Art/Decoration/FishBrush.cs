@@ -17,22 +17,15 @@ internal static class FishBrush
         var b = shape.Bounds;
         using (var fill = Shapes.RadialGradient(new SKPoint(b.MidX + b.Width * 0.1f, b.Top + b.Height * 0.3f), Math.Max(b.Width, b.Height) * 0.75f,
                    Palette.Lighter(color, 0.35f), color))
-            c.DrawPath(shape, fill);
-        if (outline > 0)
-        {
-            using var s = Shapes.Stroke(Palette.Outline, outline);
-            c.DrawPath(shape, s);
-        }
+            Shapes.FillOutlined(c, shape, fill, outline);
     }
 
     /// <summary>A fin: filled a little lighter at its root, outlined.</summary>
     public static void Fin(SKCanvas c, SKPath shape, SKColor color, float outline = Line)
     {
         var b = shape.Bounds;
-        using (var fill = Shapes.LinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), Palette.Lighter(color, 0.25f), color))
-            c.DrawPath(shape, fill);
-        using var s = Shapes.Stroke(Palette.Outline, outline);
-        c.DrawPath(shape, s);
+        using var fill = Shapes.LinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), Palette.Lighter(color, 0.25f), color);
+        Shapes.FillOutlined(c, shape, fill, outline);
     }
 
     /// <summary>A small rounded side fin growing back and down from its root at (x, y).</summary>
@@ -43,10 +36,8 @@ internal static class FishBrush
         fin.CubicTo(x - length * 0.2f, y + length * 0.2f, x - length * 0.95f, y + length * 0.55f, x - length * 0.8f, y + length * 0.75f);
         fin.CubicTo(x - length * 0.55f, y + length * 0.85f, x + length * 0.15f, y + length * 0.45f, x, y);
         fin.Close();
-        using (var fill = Shapes.Fill(Palette.Lighter(color, 0.2f).WithAlpha(235)))
-            c.DrawPath(fin, fill);
-        using var s = Shapes.Stroke(Palette.Outline, Line * 0.7f);
-        c.DrawPath(fin, s);
+        using var fill = Shapes.Fill(Palette.Lighter(color, 0.2f).WithAlpha(235));
+        Shapes.FillOutlined(c, fin, fill, Line * 0.7f);
     }
 
     /// <summary>Paints inside the shape only (bands, spots, scales), then outlines the shape again.</summary>
@@ -81,35 +72,20 @@ internal static class FishBrush
         c.DrawOval(new SKRect(x - r, y - r * 0.6f, x + r, y + r * 0.6f), f);
     }
 
-    public static SKPath Ellipse(float cx, float cy, float rx, float ry)
-    {
-        var p = new SKPath();
-        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return p;
-    }
+    /// <summary>An oval around its middle, for a body or a spot.</summary>
+    public static SKPath Ellipse(float cx, float cy, float rx, float ry) => Shapes.Oval(cx - rx, cy - ry, cx + rx, cy + ry);
 
     /// <summary>A closed smooth shape through the points (x, y pairs).</summary>
-    public static SKPath Smooth(params float[] xy)
-    {
-        int n = xy.Length / 2;
-        var p = new SKPath();
-        SKPoint P(int i) { i = ((i % n) + n) % n; return new SKPoint(xy[2 * i], xy[2 * i + 1]); }
-        p.MoveTo(P(0));
-        for (int i = 0; i < n; i++)
-        {
-            SKPoint p0 = P(i - 1), p1 = P(i), p2 = P(i + 1), p3 = P(i + 2);
-            p.CubicTo(p1.X + (p2.X - p0.X) / 6f, p1.Y + (p2.Y - p0.Y) / 6f, p2.X - (p3.X - p1.X) / 6f, p2.Y - (p3.Y - p1.Y) / 6f, p2.X, p2.Y);
-        }
-        p.Close();
-        return p;
-    }
+    public static SKPath Smooth(params float[] xy) => Shapes.SmoothClosed(Points(xy));
 
     /// <summary>A straight-sided polygon with rounded corners (x, y pairs).</summary>
-    public static SKPath Rounded(float radius, params float[] xy)
+    public static SKPath Rounded(float radius, params float[] xy) => Shapes.RoundedPolygon(Points(xy), radius);
+
+    private static SKPoint[] Points(float[] xy)
     {
         var pts = new SKPoint[xy.Length / 2];
         for (int i = 0; i < pts.Length; i++) pts[i] = new SKPoint(xy[2 * i], xy[2 * i + 1]);
-        return Shapes.RoundedPolygon(pts, radius);
+        return pts;
     }
 
     /// <summary>A simple forked tail fin whose root is at (x, y), reaching back by length.</summary>

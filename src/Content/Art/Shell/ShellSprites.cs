@@ -15,7 +15,6 @@ public sealed class ShellSprites : ISpriteProvider
         var barSlice = new SpriteSlice(40, 30, 40, 30);
         into.Add(new SpriteDef("splash/bar-back", SplashArt.BarWidth, SplashArt.BarHeight, SplashArt.BarBack, barSlice));
         into.Add(new SpriteDef("splash/bar-fill", SplashArt.BarWidth, SplashArt.BarHeight, SplashArt.BarFill, barSlice));
-        into.Add(new SpriteDef("play/placeholder-background", ScreenWidth, ScreenHeight, c => PlayBackdrop.Draw(c, ScreenWidth, ScreenHeight)));
         into.Add(new SpriteDef("ui/transition", ScreenWidth, ScreenHeight, c => TransitionArt.Draw(c, ScreenWidth, ScreenHeight)) { Detail = 0.5f });
         into.Add(new SpriteDef("ui/transition-foam-top", ScreenWidth, (int)TransitionArt.FoamHeight, c => TransitionArt.FoamEdge(c, ScreenWidth, TransitionArt.FoamHeight, Palette.WaterMid)) { Detail = 0.5f });
         into.Add(new SpriteDef("ui/transition-foam-bottom", ScreenWidth, (int)TransitionArt.FoamHeight, c => TransitionArt.FoamEdge(c, ScreenWidth, TransitionArt.FoamHeight, Palette.WaterAbyss)) { Detail = 0.5f });
@@ -23,6 +22,7 @@ public sealed class ShellSprites : ISpriteProvider
         into.Add(new SpriteDef("ads/reward-card", AdCards.Width, AdCards.Height, AdCards.Reward));
         into.Add(new SpriteDef("menu/background", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.Draw));
         into.Add(new SpriteDef("resting/background", MenuBackdrop.Width, MenuBackdrop.Height, MenuBackdrop.DrawAtDusk));
+        into.Add(new SpriteDef(AppIcon.Id, AppIcon.Size, AppIcon.Size, AppIcon.Paint));
         into.Add(new SpriteDef("menu/light-ray", 300, 1100, c => MenuBackdrop.LightRay(c, 300, 1100)));
         AddTile(into, "doctor", ModeTile.Doctor, DoctorPicture.Paint);
         AddTile(into, "cleaning", ModeTile.Cleaning, CleaningPicture.Paint);

@@ -7,7 +7,7 @@ namespace BubbleReef.Desktop.Audio.Speech;
 /// bound at run time, so a machine without it runs as before. Only one thread may use it: its pitch
 /// and pace are set on the voice itself.
 /// </summary>
-internal sealed unsafe class FliteLibrary
+internal sealed unsafe class FliteLibrary : ISpeechSynth
 {
     private static readonly string[] s_core = ["libflite.so.1", "libflite.so"];
     private static readonly string[] s_voice = ["libflite_cmu_us_slt.so.1", "libflite_cmu_us_slt.so"];
@@ -111,10 +111,6 @@ internal sealed unsafe class FliteLibrary
         return false;
     }
 
-    /// <summary>Reads a spoken line: 16-bit mono samples at <paramref name="rate"/>, still the synthesiser's own.</summary>
-    public delegate T WaveReader<out T>(ReadOnlySpan<short> samples, int rate);
-
-    /// <summary>Speaks the text and hands its samples to <paramref name="read"/> without keeping a copy; default when nothing came out.</summary>
     public T? Speak<T>(string text, WaveReader<T> read)
     {
         var utf8 = System.Text.Encoding.UTF8.GetBytes(text + "\0");

@@ -6,10 +6,11 @@ using BubbleReef.Engine.Audio;
 namespace BubbleReef.Desktop.Audio.Speech;
 
 /// <summary>
-/// The host's voice on this machine: the system's synthesiser, shaped into her voice by our own
-/// audio code. Lines are made one after another on a background thread (the synthesiser allows
-/// one user at a time) and kept for the run. Where the synthesiser is missing the run says so
-/// once in the log and every line stays unsaid.
+/// The host's voice on this machine: the system's synthesiser, or where it is missing the lines
+/// recorded with it when the game was packaged, shaped into her voice by our own audio code.
+/// Lines are made one after another on a background thread (the synthesiser allows one user at a
+/// time) and kept for the run. Where there is neither the run says so once in the log and every
+/// line stays unsaid.
 /// </summary>
 internal sealed class FliteVoice : ISpeechVoice, IDisposable
 {
@@ -28,7 +29,7 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
         public volatile bool Done;
     }
 
-    private FliteVoice(Func<FliteLibrary?> load)
+    private FliteVoice(Func<ISpeechSynth?> load)
     {
         _worker = new Thread(() => Work(load)) { IsBackground = true, Name = "voice" };
         _worker.Start();
@@ -37,13 +38,48 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
     /// <summary>Starts the voice; the synthesiser is looked for on the voice's own thread.</summary>
     public static FliteVoice Start() => new(LoadLibrary);
 
-    private static FliteLibrary? LoadLibrary()
+    /// <summary>Starts a voice that speaks with <paramref name="load"/>'s synthesiser (found on the voice's own thread).</summary>
+    internal static FliteVoice Start(Func<ISpeechSynth?> load) => new(load);
+
+    private static ISpeechSynth? LoadLibrary()
     {
-        var library = FliteLibrary.TryLoad(out var reason);
-        if (library == null) Log.Write($"No voice on this machine ({reason}): the host's lines are shown, not spoken");
-        else if (!library.CanTune) Log.Write("The voice's pitch and pace cannot be set on this machine: the host speaks in the plain voice");
+        var library = LoadHers(out var reason);
+        if (library != null)
+        {
+            if (!library.CanTune) Log.Write("The voice's pitch and pace cannot be set on this machine: the host speaks in the plain voice");
+            return library;
+        }
+        var recorded = RecordedLines.TryLoadBesideProgram(out var recordedReason);
+        if (recorded != null)
+        {
+            Log.Write($"The host speaks the {recorded.Count} lines recorded with the game ({reason})");
+            return recorded;
+        }
+        Log.Write($"No voice on this machine ({reason}, {recordedReason}): the host's lines are shown, not spoken");
+        return null;
+    }
+
+    /// <summary>
+    /// The system's synthesiser, asked to speak at her pitch and pace: it makes her words with
+    /// their own sounds, so they stay as clear as its own voice. The recorder records the same.
+    /// </summary>
+    internal static FliteLibrary? LoadHers(out string reason)
+    {
+        var library = FliteLibrary.TryLoad(out reason);
+        if (library != null) SpeakAsHer(library);
         return library;
     }
+
+    /// <summary>Asks the synthesiser for her pitch and pace, for every line after it.</summary>
+    internal static void SpeakAsHer(FliteLibrary library) => library.Tune(VoiceShaper.Pitch, VoiceShaper.PitchSwingHz, VoiceShaper.Pace);
+
+    /// <summary>
+    /// One line in the host's voice, as the game plays it (the bench listens to the same): the
+    /// synthesiser's line, finished by the shaper. The line is kept at the voice's own density of
+    /// samples; the mixer reads it at its rate.
+    /// </summary>
+    internal static SoundData? MakeLine(ISpeechSynth synth, string text) =>
+        synth.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
 
     public bool IsAvailable => !_missing;
 
@@ -78,9 +114,9 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
     /// <summary>The made line's samples, or null.</summary>
     public SoundData? Samples(string line) => _lines.TryGetValue(line, out var entry) ? entry.Data : null;
 
-    private void Work(Func<FliteLibrary?> load)
+    private void Work(Func<ISpeechSynth?> load)
     {
-        FliteLibrary? library;
+        ISpeechSynth? library;
         try
         {
             library = load();
@@ -115,17 +151,6 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
             }
             entry.Done = true;
         }
-    }
-
-    /// <summary>
-    /// One line in the host's voice, as the game plays it (the bench listens to the same): the
-    /// synthesiser speaks it at her pitch and pace, and the shaper finishes it. The line is kept at
-    /// the voice's own density of samples; the mixer reads it at its rate.
-    /// </summary>
-    internal static SoundData? MakeLine(FliteLibrary library, string text)
-    {
-        library.Tune(VoiceShaper.Pitch, VoiceShaper.PitchSwingHz, VoiceShaper.Pace);
-        return library.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
     }
 
     public void Dispose() => _queue.CompleteAdding();

@@ -9,12 +9,14 @@ namespace BubbleReef.Game.Extras.Gate;
 /// <summary>
 /// The grown-ups' gate in front of every link the game opens. It asks sums of two two-digit
 /// numbers with nine answers to choose from; <see cref="questionsToPass"/> right answers in a
-/// row open the link, once. A wrong answer brings a new question, starts the row again and
-/// locks the answers for a while that grows fourfold with every further wrong answer (up to
-/// <see cref="maxLockSeconds"/>). A child tapping at random thus passes within ten minutes less
-/// than once in a hundred tries, while a grown-up who knows the sums passes in a few seconds.
-/// The lock outlives the gate: another scene, or a restart, keeps it. Only a pass forgives the
-/// wrong answers.
+/// row open the link, once. A wrong answer brings a new question, starts the row again, makes
+/// it one answer longer (<see cref="questionsAfterAMiss"/>) until the next pass, and locks the
+/// answers for a while that grows fourfold with every further wrong answer, never past
+/// <see cref="maxLockSeconds"/> (two minutes): a child tapping at the resting screen can't keep a
+/// grown-up out for long. A child tapping at random thus passes within ten minutes about once in
+/// five hundred tries, while a grown-up who knows the sums passes in a few seconds. The lock
+/// outlives the gate: another scene keeps it, and a restart keeps what is left of it. Only a
+/// pass forgives the wrong answers.
 /// </summary>
 public sealed class ParentalGate : Component
 {
@@ -26,9 +28,11 @@ public sealed class ParentalGate : Component
     public const string ProgressPath = "AnimationHolder/Body/Progress";
 
     public int questionsToPass = 3;
+    /// <summary>Right answers in a row asked for once a wrong answer was given since the last pass.</summary>
+    public int questionsAfterAMiss = 4;
     public float firstLockSeconds = 5f;
     public float lockGrowth = 4f;
-    public float maxLockSeconds = 3600f;
+    public float maxLockSeconds = 120f;
 
     public Text? questionText;
     public Text? progressText;
@@ -39,19 +43,25 @@ public sealed class ParentalGate : Component
     private Action<string>? _open;
     private int _rightInARow;
 
+    /// <summary>Right answers in a row that open the link now: one more after a wrong answer, until a pass.</summary>
+    public int QuestionsNeeded => Math.Max(1, GateLock.Misses > 0 ? Math.Max(questionsToPass, questionsAfterAMiss) : questionsToPass);
+
     /// <summary>The question on show.</summary>
     public GateQuestion? Question { get; private set; }
 
     /// <summary>The address waiting for a grown-up's answer, or null.</summary>
     public string? PendingAddress => _address;
 
-    public bool IsLocked => Now < GateLock.LockedUntil(LockSecondsFor, Now);
+    public bool IsLocked => Now < GateLock.LockedUntil(LockSecondsFor, Now, UtcClock());
 
     /// <summary>Seconds the answers stay locked after the last wrong answer: growing with every wrong answer since the last pass.</summary>
     public float LockSeconds => (float)LockSecondsFor(GateLock.Misses);
 
     /// <summary>The gate's clock in seconds (the run's real time; a test may fake it).</summary>
     public Func<double> Clock { get; set; } = static () => Runtime.Current.Time.RealTime;
+
+    /// <summary>The wall clock in universal time, for a lock that outlives the run (a test may fake it).</summary>
+    public Func<DateTime> UtcClock { get; set; } = static () => DateTime.UtcNow;
 
     private double Now => Clock();
 
@@ -81,7 +91,7 @@ public sealed class ParentalGate : Component
         if (Question.IsCorrect(index))
         {
             _rightInARow++;
-            if (_rightInARow >= Math.Max(1, questionsToPass))
+            if (_rightInARow >= QuestionsNeeded)
             {
                 Pass();
                 return;
@@ -90,7 +100,7 @@ public sealed class ParentalGate : Component
         else
         {
             _rightInARow = 0;
-            GateLock.Missed(LockSecondsFor, Now);
+            GateLock.Missed(LockSecondsFor, Now, UtcClock());
             Log.Write("Parental gate: wrong answer, a new question");
         }
         NewQuestion();
@@ -114,7 +124,7 @@ public sealed class ParentalGate : Component
         _address = null;
         _open = null;
         _rightInARow = 0;
-        GateLock.Passed(LockSecondsFor, Now);
+        GateLock.Passed(LockSecondsFor, Now, UtcClock());
         Hide();
         Log.Write("Parental gate passed; opening the link");
         open?.Invoke(address);
@@ -139,7 +149,7 @@ public sealed class ParentalGate : Component
         if (progressText != null)
         {
             progressText.Value = string.Format(CultureInfo.InvariantCulture, "{0} / {1}",
-                Math.Min(_rightInARow + 1, questionsToPass), Math.Max(1, questionsToPass));
+                Math.Min(_rightInARow + 1, QuestionsNeeded), QuestionsNeeded);
         }
         UpdateButtons();
     }

@@ -80,21 +80,30 @@ public class ParentalGateTests
             host.Run(gate.LockSeconds + 0.1f);
             Assert.False(gate.IsLocked);
         }
-        Assert.Equal(new[] { 5f, 20f, 80f, 320f }, locks);
+        // The lock grows, but never past two minutes: a child can't lock a grown-up out for long.
+        Assert.Equal(new[] { 5f, 20f, 80f, 120f }, locks);
         Assert.Empty(host.Platform.OpenedLinks);
 
-        // Two right answers, then a wrong one: the row starts again, and the lock keeps growing.
-        Answer(host, right: true);
-        Answer(host, right: true);
+        // Three right answers, then a wrong one: after a wrong answer the row is four long, and
+        // it starts again.
+        Assert.Equal(4, gate.QuestionsNeeded);
+        Assert.Equal("1 / 4", gate.progressText!.Value);
+        for (int i = 0; i < 3; i++) Answer(host, right: true);
+        Assert.Empty(host.Platform.OpenedLinks);
         Answer(host, right: false);
-        Assert.Equal(1280f, gate.LockSeconds);
+        Assert.Equal(120f, gate.LockSeconds);
         Assert.Equal(5, host.Settings.GetInt(GateLock.MissesKey));
         host.Run(gate.LockSeconds + 0.1f);
-        for (int i = 0; i < 2; i++) Answer(host, right: true);
+        for (int i = 0; i < 3; i++) Answer(host, right: true);
         Assert.Empty(host.Platform.OpenedLinks);
         Answer(host, right: true);
         Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
         Assert.Equal(0, host.Settings.GetInt(GateLock.MissesKey));
+        Assert.False(host.Settings.HasKey(GateLock.LockEndsKey));
+
+        // A pass forgives: the next grown-up is asked three sums again.
+        opener.OpenLink(Link);
+        Assert.Equal(3, gate.QuestionsNeeded);
     }
 
     [Fact]
@@ -115,39 +124,84 @@ public class ParentalGateTests
         opener.OpenLink(Link);
         Assert.True(gate.IsLocked);
         host.Run(5.1f);
-        for (int i = 0; i < 3; i++) Answer(host, right: true);
+        for (int i = 0; i < gate.QuestionsNeeded; i++) Answer(host, right: true);
         Assert.Equal(new[] { Link }, host.Platform.OpenedLinks);
     }
 
     [Fact]
-    public void The_lock_is_kept_in_another_scene_and_after_a_restart()
+    public void The_lock_is_kept_in_another_scene()
     {
+        var (host, opener) = Menu();
+        using var _ = host;
+        opener.OpenLink(Link);
+        host.Run(0.5f);
+        Answer(host, right: false);
+        Answer(host, right: false);   // locked: this tap does not count
+        host.Run(5.1f);
+        Answer(host, right: false);
+        Assert.Equal(20f, Gate(host).LockSeconds);
+
+        // The scene's gate is built again with the scene; the lock is the run's.
+        host.Runtime.Scenes.LoadNow(host.SceneName);
+        host.Frame();
+        opener.OpenLink(Link);
+        Assert.True(Gate(host).IsLocked);
+        host.Run(19f);
+        Assert.True(Gate(host).IsLocked);
+        host.Run(1.2f);
+        Assert.False(Gate(host).IsLocked);
+    }
+
+    /// <summary>
+    /// A restart keeps what is left of the lock by the wall clock: the seconds after the last
+    /// wrong answer, never more than the lock itself (a clock set back), nothing once it is over.
+    /// A lock stored by an older install, with no end, is kept in full; a damaged end too.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "", 20.0)]           // restarted at once: the whole lock is left
+    [InlineData(2, "12s", 8.0)]
+    [InlineData(2, "30s", 0.0)]         // waited it out
+    [InlineData(2, "-1h", 20.0)]        // the clock went back an hour: still only the lock
+    [InlineData(9, "", 120.0)]          // many wrong answers: two minutes at most
+    [InlineData(9, "old", 120.0)]       // an older install kept no end
+    [InlineData(9, "rubbish", 120.0)]
+    public void A_restart_keeps_only_what_is_left_of_the_lock(int misses, string then, double lockedFor)
+    {
+        var start = new DateTime(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
         var store = new Engine.Storage.SettingsStore();
         var (host, opener) = Menu(store: store);
         using (host)
         {
+            Gate(host).UtcClock = () => start;
+            // Earlier wrong answers whose lock is over.
+            store.SetInt(GateLock.MissesKey, misses - 1);
+            store.SetString(GateLock.LockEndsKey, start.ToString("o", System.Globalization.CultureInfo.InvariantCulture));
             opener.OpenLink(Link);
             host.Run(0.5f);
             Answer(host, right: false);
-            Answer(host, right: false);   // locked: this tap does not count
-            host.Run(5.1f);
-            Answer(host, right: false);
-            Assert.Equal(20f, Gate(host).LockSeconds);
-
-            // The scene's gate is built again with the scene; the lock is the run's.
-            host.Runtime.Scenes.LoadNow(host.SceneName);
-            host.Frame();
-            opener.OpenLink(Link);
-            Assert.True(Gate(host).IsLocked);
         }
+        Assert.Equal(misses, store.GetInt(GateLock.MissesKey));
+        var restart = then switch
+        {
+            "12s" => start.AddSeconds(12),
+            "30s" => start.AddSeconds(30),
+            "-1h" => start.AddHours(-1),
+            _ => start,
+        };
+        if (then == "old") store.DeleteKey(GateLock.LockEndsKey);
+        if (then == "rubbish") store.SetString(GateLock.LockEndsKey, "next Tuesday");
 
         var (again, openerAgain) = Menu(store: store);
         using var _ = again;
+        Gate(again).UtcClock = () => restart;
         openerAgain.OpenLink(Link);
         var gate = Gate(again);
-        Assert.Equal(2, again.Settings.GetInt(GateLock.MissesKey));
-        Assert.True(gate.IsLocked);
-        again.Run(19f);
+        if (lockedFor == 0)
+        {
+            Assert.False(gate.IsLocked);
+            return;
+        }
+        again.Run((float)lockedFor - 0.6f);
         Assert.True(gate.IsLocked);
         again.Run(1.2f);
         Assert.False(gate.IsLocked);
@@ -155,7 +209,8 @@ public class ParentalGateTests
 
     /// <summary>
     /// A child tapping answers at random, a tap every 0.3 to 1.5 seconds, for ten minutes of a
-    /// faked clock: the lock and the nine answers keep the chance to get through under 1 in 100.
+    /// faked clock: the lock (two minutes at most), the nine answers and the longer row after a
+    /// wrong answer keep the chance to get through under 1 in 100.
     /// </summary>
     [Fact]
     public void A_random_tapper_passes_within_ten_minutes_less_than_once_in_a_hundred_tries()
@@ -166,8 +221,10 @@ public class ParentalGateTests
         var gate = Gate(host);
         double now = 0;
         gate.Clock = () => now;
+        gate.UtcClock = () => new DateTime(2027, 1, 4, 0, 0, 0, DateTimeKind.Utc).AddSeconds(now);
         var dice = new Random(2024);
         int passed = 0;
+        float longestLock = 0;
         for (int trial = 0; trial < trials; trial++)
         {
             // A fresh child on a fresh device: no wrong answers yet, and any old lock long over.
@@ -180,11 +237,14 @@ public class ParentalGateTests
             {
                 now += 0.3 + dice.NextDouble() * 1.2;
                 gate.Answer(dice.Next(GateQuestion.AnswerCount));
+                longestLock = Math.Max(longestLock, gate.LockSeconds);
             }
             if (host.Platform.OpenedLinks.Count > opened) passed++;
             gate.Cancel();
         }
+        // Measured: 87 of 40,000 (0.22 %) with this seed; the old lock of up to an hour let 0.64 % through.
         Assert.True(passed * 100 < trials, $"{passed} of {trials} random tappers got through");
+        Assert.Equal(120f, longestLock);
 
         // A grown-up who knows the sums, three seconds a question, is through in under ten seconds.
         host.Settings.DeleteKey(GateLock.MissesKey);

@@ -1,0 +1,39 @@
+# Helpers shared by the packaging scripts; sourced, never run.
+# shellcheck shell=bash
+
+REEF_ROOT="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+REEF_OUT="$REEF_ROOT/packaging/out"
+
+# The game's one version number, from Directory.Build.props.
+reef_version() {
+  local v
+  v="$(sed -n 's:.*<Version>\([^<]*\)</Version>.*:\1:p' "$REEF_ROOT/Directory.Build.props" | head -n 1)"
+  if [ -z "$v" ]; then
+    echo "No <Version> in Directory.Build.props" >&2
+    return 1
+  fi
+  printf '%s\n' "$v"
+}
+
+# reef_publish RID DIR [more dotnet publish arguments]
+# The desktop program, self-contained (the runtime inside), precompiled, without debug files.
+reef_publish() {
+  local rid="$1" dir="$2"
+  shift 2
+  rm -rf "$dir"
+  DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 \
+  dotnet publish "$REEF_ROOT/src/Desktop" -c Release -r "$rid" --self-contained true \
+    -p:PublishReadyToRun=true -p:DebugType=none -p:DebugSymbols=false \
+    -o "$dir" "$@"
+  find "$dir" -name '*.pdb' -delete
+}
+
+# reef_need TOOL... : fail with a clear message when a tool is missing.
+reef_need() {
+  local t missing=()
+  for t in "$@"; do command -v "$t" >/dev/null 2>&1 || missing+=("$t"); done
+  if [ ${#missing[@]} -gt 0 ]; then
+    echo "Missing tools: ${missing[*]}" >&2
+    return 1
+  fi
+}
