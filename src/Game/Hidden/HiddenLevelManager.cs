@@ -206,7 +206,14 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     /// <summary>The hint button: the next object to find lights up, one hint at a time.</summary>
     public void Hint()
     {
-        if (hintShown || _list.Chosen.Count == 0) return;
+        if (_list.Chosen.Count == 0) return;
+        if (hintShown)
+        {
+            // One hint at a time; the press still answers, and the hinted object lights up again.
+            SoundManager.Click();
+            ItemAnimator(_list.Chosen[0])?.PlayFromStart("Hint");
+            return;
+        }
         if (hints <= 0)
         {
             // The ad manager shows a video when one is ready, and otherwise says that none is.
