@@ -10,6 +10,7 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Parents;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -54,6 +55,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
 
     private Collider2D? hit;
     private bool hintShown;
+    private bool _refilling;
     private MenuManager? _menus;
     private FindList _list = null!;
     private HintBank _hintBank = null!;
@@ -198,9 +200,15 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     /// <summary>The hint button: the next object to find lights up, one hint at a time.</summary>
     public void Hint()
     {
-        if (hintShown || _list.Chosen.Count == 0) return;
+        if (hintShown || _refilling || _list.Chosen.Count == 0) return;
         if (hints <= 0)
         {
+            // A grown-up chose no promotions: the hints come back after a calm wait instead of a video.
+            if (GrownUpSettings.NoPromotions)
+            {
+                StartRoutine(CalmRefill(), nameof(CalmRefill));
+                return;
+            }
             // The ad manager shows a video when one is ready, and otherwise says that none is.
             if (AdsManager.Instance is { } ads) ads.IsVideoRewardAvailable();
             else Log.Write("No ad manager to ask for a rewarded video");
@@ -210,6 +218,22 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
         ItemAnimator(_list.Chosen[0])?.Play("Hint");
         _hintBank.TrySpend();
         SoundManager.Instance?.Play_HintSound();
+    }
+
+    /// <summary>
+    /// The hint button breathes slowly for a moment, then the hints left become what a video
+    /// would have given, and the hint asked for shows at once.
+    /// </summary>
+    private IEnumerator<Wait> CalmRefill()
+    {
+        _refilling = true;
+        Log.Write("No promotions: the hints come back after a calm wait");
+        SoundManager.Instance?.Play_ButtonClick();
+        hintButton?.GetComponent<AnimationController>()?.Play(HiddenClips.RefillState);
+        yield return Wait.Seconds(HiddenClips.RefillSeconds);
+        _refilling = false;
+        _hintBank.Grant(AdsManager.RewardHints);
+        Hint();
     }
 
     /// <summary>A watched video: the hints left become exactly this many, on screen and in the store.</summary>
