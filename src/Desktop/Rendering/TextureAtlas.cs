@@ -65,6 +65,9 @@ internal sealed class TextureAtlas : IDisposable
 
     public void NewGeneration() => _generation++;
 
+    /// <summary>How many times pixels went up to a page: a change means a frame may look different.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>
     /// Places padded pixels (premultiplied RGBA, <see cref="Padding"/> on each side) and uploads them.
     /// Kept pixels (glyph sheets, needed by every scene) go to the pages that are never dropped.
@@ -127,9 +130,10 @@ internal sealed class TextureAtlas : IDisposable
         return Add(PixelPrep.AlphaToPremultiplied(padded, paddedWidth, paddedHeight), paddedWidth, paddedHeight, kept: true);
     }
 
-    private static AtlasRegion Upload(AtlasPage page, ReadOnlySpan<byte> padded, int x, int y, int paddedWidth, int paddedHeight)
+    private AtlasRegion Upload(AtlasPage page, ReadOnlySpan<byte> padded, int x, int y, int paddedWidth, int paddedHeight)
     {
         Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, paddedWidth, paddedHeight), padded);
+        Uploads++;
         page.RefCount++;
         return new AtlasRegion(page, x + Padding, y + Padding, paddedWidth - 2 * Padding, paddedHeight - 2 * Padding);
     }

@@ -40,6 +40,12 @@ internal sealed class DesktopApp : IScriptHost
     private string? _glRenderer;
     private System.Numerics.Vector2 _scaledFor;
     private bool _renderScaleLogged;
+    private readonly FrameSkip _frames = new();
+    private bool _drewThisFrame;
+    private long _awayLooks;
+
+    /// <summary>How long the loop sleeps between looks at the window while it is away (minimised or behind another).</summary>
+    public const int AwaySleepMs = 40;
 
     private DesktopApp(LaunchOptions options, StartupClock processStart)
     {
@@ -162,7 +168,8 @@ internal sealed class DesktopApp : IScriptHost
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // The game itself rests while minimised (see the loop): the window must not stop the loop.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -186,7 +193,18 @@ internal sealed class DesktopApp : IScriptHost
         runtime.Render = () =>
         {
             sceneRenderer.Build(runtime, drawList);
+            int uploads = renderer.Atlas.Uploads;
+            if (!_frames.ShouldDraw(drawList, runtime.Camera, renderer.RenderScale, uploads, forced: _pendingShot != null)) return;
+            Raylib.BeginDrawing();
             renderer.Draw(drawList, runtime.Camera);
+            if (_pendingShot != null)
+            {
+                capture.Capture(_pendingShot);
+                _pendingShot = null;
+            }
+            Raylib.EndDrawing();
+            _frames.WasDrawn(drawList, runtime.Camera, renderer.RenderScale, uploads);
+            _drewThisFrame = true;
         };
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
@@ -253,7 +271,7 @@ internal sealed class DesktopApp : IScriptHost
     {
         var clock = Stopwatch.StartNew();
         // A software renderer has no vertical sync: the game keeps the beat itself.
-        FramePacer? pacer = null;
+        FramePacer? pacer = null, idle = null;
         if (RenderScalePolicy.IsSoftware(_glRenderer))
         {
             pacer = new FramePacer(FramesPerSecond);
@@ -285,19 +303,28 @@ internal sealed class DesktopApp : IScriptHost
             runner?.BeforeFrame();
 
             if (quitAfter is { } limit && now >= limit && !runtime.QuitRequested) runtime.Quit();
+            if (_away)
+            {
+                // In the background, as a phone app is: no frames and nothing drawn, only a look
+                // at the window now and then to hear it come back. Its time does not count.
+                if (platform.QuitRequested || runtime.QuitRequested) break;
+                if (sounds != null) mixer.Sync(audio.Sources, sounds, paused: true);
+                Raylib.PollInputEvents();
+                Thread.Sleep(AwaySleepMs);
+                _awayLooks++;
+                _frames.Forget();
+                last = clock.Elapsed.TotalSeconds;
+                continue;
+            }
             float dt = _opening.Step(now, first ? 1f / 60f : (float)(now - last), !renderer.Sprites.Idle);
             if (!first) times.FrameEnded((now - last) * 1000.0);
             last = now;
 
             renderer.Prepare(runtime.Camera);
-            Raylib.BeginDrawing();
+            _drewThisFrame = false;
             runtime.Frame(dt);
-            if (_pendingShot != null)
-            {
-                capture.Capture(_pendingShot);
-                _pendingShot = null;
-            }
-            Raylib.EndDrawing();
+            // A frame that drew nothing still hears the window (drawing does that otherwise).
+            if (!_drewThisFrame) Raylib.PollInputEvents();
             // F11 from the keyboard or from a script.
             if (runtime.Input.KeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
 
@@ -318,9 +345,13 @@ internal sealed class DesktopApp : IScriptHost
             allocations.FrameEnded(quitting);
             if (quitting) break;
             // Last of all, so the sounds this frame started reach the mixer before the wait
-            // and nothing lies between the beat and the next frame's start.
-            pacer?.Wait(clock);
+            // and nothing lies between the beat and the next frame's start. A frame that was not
+            // drawn has no picture to show on the beat: it sleeps, without the last moment's spin,
+            // and with no vertical sync to wait for it needs the beat kept for it.
+            if (pacer != null) pacer.Wait(clock, spin: _drewThisFrame);
+            else if (!_drewThisFrame) (idle ??= new FramePacer(FramesPerSecond)).Wait(clock, spin: false);
         }
+        Log.Write($"Frames drawn {_frames.Drawn}, not drawn again as nothing changed {_frames.Skipped}, away {_awayLooks} looks");
         if (allocations.PerSteadyFrame is { } perFrame)
             Log.Write($"Ran {allocations.Frames} frames; {perFrame:F1} bytes allocated per frame after the first {FrameAllocations.SettleFrames}, up to the quit");
         if (times.Summary() is { } summary) Log.Write(summary);

@@ -28,13 +28,17 @@ internal sealed class FramePacer
         return Math.Max(beat, now);
     }
 
-    /// <summary>Waits for the next beat on <paramref name="clock"/>.</summary>
-    public void Wait(Stopwatch clock)
+    /// <summary>
+    /// Waits for the next beat on <paramref name="clock"/>. Without <paramref name="spin"/> the
+    /// whole wait is slept (a frame with nothing new to show need not end exactly on the beat).
+    /// </summary>
+    public void Wait(Stopwatch clock, bool spin = true)
     {
         double now = clock.Elapsed.TotalSeconds;
         double beat = NextBeat(now);
-        double sleep = beat - now - SpinSeconds;
+        double sleep = beat - now - (spin ? SpinSeconds : 0.0);
         if (sleep > 0) Thread.Sleep(TimeSpan.FromSeconds(sleep));
+        if (!spin) return;
         while (clock.Elapsed.TotalSeconds < beat) Thread.SpinWait(32);
     }
 }

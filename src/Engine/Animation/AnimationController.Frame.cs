@@ -130,9 +130,12 @@ public sealed partial class AnimationController
             _boundClips = clips;
             _boundVersions = versions;
         }
-        // The events' operations are looked up now, not in the middle of the animation.
+        // The events' operations are looked up now, and the room for each state's track targets
+        // made, not in the middle of the animation (a state first played late allocates nothing).
         for (int s = 0; s < states.Count; s++)
         {
+            int tracks = states[s].Clip?.Tracks.Count ?? 0;
+            if (tracks > 0 && (_bindings[s] == null || _bindings[s]!.Length != tracks)) _bindings[s] = new TrackBinding[tracks];
             var events = states[s].Clip?.Events;
             if (events == null) continue;
             for (int i = 0; i < events.Count; i++) Operations.Prepare(Owner, events[i].Operation);

@@ -166,6 +166,48 @@ public static class CleaningClips
         anim.DefaultState = PuzzlePiece.InPlaceState;
     }
 
+    public const float HandDragSeconds = 2.6f;
+    public const float HandFeedSeconds = 3.6f;
+    public const float HandFeedSway = 60f;
+
+    /// <summary>
+    /// The tutorial hand's gestures, over and over: a press, a drag to the place in about a second
+    /// and a lift; a double tap; and for the feeder, the drag, then to and fro over the ring.
+    /// </summary>
+    public static void AddHandStates(AnimationController anim, string handPath)
+    {
+        anim.AddState(CleaningTutorial.RestState, AnimationClip.Create(0f)
+            .Scale(handPath, 1f, 1f, 0f, 0f)
+            .MoveX(handPath, 0f, 0f, 0f, 0f));
+        anim.AddState(CleaningTutorial.DragState, AnimationClip.Create(HandDragSeconds, loop: true)
+            .MoveX(handPath, 0f, 0f, 0f, 0f)
+            .Scale(handPath, 1.1f, 0.85f, 0f, 0.3f, Ease.EaseOut)
+            .Scale(handPath, 0.85f, 0.85f, 0.3f, 1.6f)
+            .Scale(handPath, 0.85f, 1.1f, 1.6f, 1.9f, Ease.EaseInOut)
+            .Scale(handPath, 1.1f, 1.1f, 1.9f, HandDragSeconds)
+            .Event(0.35f, nameof(CleaningTutorial.StartAnimateHand))
+            .Event(2.2f, nameof(CleaningTutorial.ReturnToTool)));
+        anim.AddState(CleaningTutorial.TapState, AnimationClip.Create(1.2f, loop: true)
+            .MoveX(handPath, 0f, 0f, 0f, 0f)
+            .Scale(handPath, 1f, 0.85f, 0f, 0.25f, Ease.EaseOut)
+            .Scale(handPath, 0.85f, 1f, 0.25f, 0.5f, Ease.EaseInOut));
+        // Food falls only while the feeder moves: the hand sways it over the ring.
+        float w = HandFeedSway;
+        anim.AddState(CleaningTutorial.FeedState, AnimationClip.Create(HandFeedSeconds, loop: true)
+            .Scale(handPath, 1.1f, 0.85f, 0f, 0.3f, Ease.EaseOut)
+            .Scale(handPath, 0.85f, 0.85f, 0.3f, 2.7f)
+            .Scale(handPath, 0.85f, 1.1f, 2.7f, 3.0f, Ease.EaseInOut)
+            .Scale(handPath, 1.1f, 1.1f, 3.0f, HandFeedSeconds)
+            .Event(0.35f, nameof(CleaningTutorial.StartAnimateHand))
+            .MoveX(handPath, 0f, 0f, 0f, 1.4f)
+            .MoveX(handPath, 0f, -w, 1.4f, 1.7f, Ease.EaseInOut)
+            .MoveX(handPath, -w, w, 1.7f, 2.1f, Ease.EaseInOut)
+            .MoveX(handPath, w, -w, 2.1f, 2.5f, Ease.EaseInOut)
+            .MoveX(handPath, -w, 0f, 2.5f, 2.7f, Ease.EaseInOut)
+            .Event(3.2f, nameof(CleaningTutorial.ReturnToTool)));
+        anim.DefaultState = CleaningTutorial.RestState;
+    }
+
     /// <summary>The done button pops up with the win sound and then keeps breathing.</summary>
     public static void AddDoneStates(AnimationController anim)
     {

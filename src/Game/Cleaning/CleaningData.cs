@@ -35,12 +35,14 @@ public static class CleaningData
     public const float TopLimitY = 400f;
 
     // Drawing orders: the reef and its things at 0, the tools' check marks, the bin above the
-    // pop-ups (it comes up beside the X-ray pop-up too), the swallowed thing and puzzle pieces on top.
+    // pop-ups (it comes up beside the X-ray pop-up too), the swallowed thing and puzzle pieces on top,
+    // the tutorial hand over everything.
     public const int BinOrder = 54;
     public const int SwallowedOrder = 56;
     public const int PiecePlacedOrder = 52, PieceHeldOrder = 53;
     public const int ProgressOrder = 20;
     public const int DoneOrder = 40;
+    public const int HandOrder = 60;
 
     public static readonly ReefSpot[] Trash =
     [

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -39,6 +40,7 @@ public static class CleaningPopUpBuilder
         Ui.DrawingOrder(thing.Owner, CleaningData.SwallowedOrder);
         thing.Owner.AddComponent<CircleCollider2D>().Radius = 70f;
         swallowed = thing.Owner.AddComponent<Swallowed>();
+        thing.Owner.AddComponent<ToolWiggle>();
         swallowed.topLimit = topLimit;
         swallowed.buttonExit = parts.Exit;
         thing.Owner.SetActive(false);
@@ -46,14 +48,14 @@ public static class CleaningPopUpBuilder
     }
 
     /// <summary>The puzzle pop-up: the board of slots on the left, the pieces waiting on the right.</summary>
-    public static PopUpParts Puzzle(ShellCanvasParts shell, SceneObject topLimit, List<PuzzlePiece> pieces)
+    public static PopUpParts Puzzle(ShellCanvasParts shell, SceneObject topLimit, List<PuzzlePiece> pieces, out SceneObject board)
     {
         var parts = PopUpBuilder.Create(shell.PopUps, PuzzleName, 1160f, 760f);
         parts.Header.Owner.Parent!.SetActive(false);
         int cols = CleaningArt.PuzzleColumns;
         float cell = CleaningArt.PuzzleSize / (float)cols;
 
-        var board = Ui.Holder(parts.Content, BoardName, -230f, 20f, CleaningArt.PuzzleSize, CleaningArt.PuzzleSize);
+        board = Ui.Holder(parts.Content, BoardName, -230f, 20f, CleaningArt.PuzzleSize, CleaningArt.PuzzleSize);
         var waiting = Ui.Holder(parts.Content, PiecesName, 0f, 20f, 10f, 10f);
         for (int i = 0; i < CleaningData.PuzzlePieces; i++)
         {
@@ -70,6 +72,7 @@ public static class CleaningPopUpBuilder
             var canvas = Ui.DrawingOrder(image.Owner, CleaningData.PiecePlacedOrder);
             image.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(cell * 0.4f);
             var piece = image.Owner.AddComponent<PuzzlePiece>();
+            image.Owner.AddComponent<ToolWiggle>();
             piece.topLimit = topLimit;
             piece.scaleWhenGrabbed = true;
             piece.scaleVector = Vector3.One;

@@ -132,6 +132,17 @@ public static class CleaningReefBuilder
         return place.Owner;
     }
 
+    /// <summary>The glow around the feeding ring, lit while the feeder is held (the place's first child).</summary>
+    public static SceneObject FeedingRing(SceneObject place)
+    {
+        var glow = Ui.Image(place, HighlightName, CleaningArt.Glow, 0f, 0f, 460f, 230f);
+        glow.RaycastTarget = false;
+        glow.Owner.MoveToFirstSibling();
+        CleaningClips.AddGlowStates(glow.Owner.AddComponent<AnimationController>());
+        glow.Owner.SetActive(false);
+        return glow.Owner;
+    }
+
     /// <summary>The finished puzzle in its frame on the reef, off until the puzzle is done.</summary>
     public static SceneObject PuzzleOnScene(SceneObject canvas)
     {

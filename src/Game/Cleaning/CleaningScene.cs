@@ -19,7 +19,7 @@ public static class CleaningScene
 
         var health = CleaningReefBuilder.Reef(canvas, out _);
         manager.puzzleOnScene = CleaningReefBuilder.PuzzleOnScene(canvas);
-        CleaningReefBuilder.FeedingPlace(canvas);
+        var feedingPlace = CleaningReefBuilder.FeedingPlace(canvas);
         var stains = CleaningReefBuilder.Oil(canvas);
         var nets = CleaningCreaturesBuilder.Nets(canvas, manager.fishesInNet);
         var creatures = CleaningCreaturesBuilder.Creatures(canvas);
@@ -31,7 +31,7 @@ public static class CleaningScene
 
         var rentgenPopUp = CleaningPopUpBuilder.Rentgen(shell, topLimit, out var bones, out var swallowed);
         var pieces = new List<PuzzlePiece>();
-        var puzzlePopUp = CleaningPopUpBuilder.Puzzle(shell, topLimit, pieces);
+        var puzzlePopUp = CleaningPopUpBuilder.Puzzle(shell, topLimit, pieces, out var board);
 
         manager.toolsAnimator = CleaningToolsBuilder.Holder(canvas, out var phases);
         health.toolsAnimator = manager.toolsAnimator;
@@ -61,12 +61,14 @@ public static class CleaningScene
         manager.puzzle = CleaningToolsBuilder.PuzzleButton(phases[2], shell.Menus, puzzlePopUp.Root);
         manager.puzzleExit = puzzlePopUp.Exit;
         manager.feader = CleaningToolsBuilder.Feeder(phases[2], topLimit, fill);
+        manager.feader.feedingRing = CleaningReefBuilder.FeedingRing(feedingPlace);
 
         manager.doneButton = CleaningToolsBuilder.DoneButton(canvas, shell.Menus);
         health.doneButton = manager.doneButton;
         HomeButton.Create(canvas, shell.Menus);
         var host = MermaidHostBuilder.Create(canvas, SceneNames.Cleaning);
         manager.mermaidHolder = host;
+        CleaningTutorialBuilder.Build(canvas, manager, host, board, pieces, bin.Owner, feedingPlace);
 
         manager.totalPhases = CleaningData.TotalPhases;
         manager.puzzlePiecesToSolve = pieces.Count;

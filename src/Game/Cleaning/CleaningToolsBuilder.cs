@@ -6,6 +6,7 @@ using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -60,6 +61,7 @@ public static class CleaningToolsBuilder
         var size = pictureSize * k;
         var image = Ui.Image(phase, name, sprite, home.X, home.Y, size.X, size.Y);
         var tool = image.Owner.AddComponent<T>();
+        image.Owner.AddComponent<ToolWiggle>();
         tool.topLimit = topLimit;
         tool.offset = true;
         var point = PictureToLocal(dragPointInPicture, pictureSize, k);

@@ -10,7 +10,8 @@ namespace BubbleReef.Game.Cleaning;
 /// <summary>
 /// A clean-up tool the child drags with a finger: it sits under the finger (never above its top
 /// line), may grow while held, draws above the reef while held, and snaps back home when let go
-/// or when the game is paused. Each tool adds its work in the three hooks.
+/// or when the game is paused. Each tool adds its work in the three hooks. Its builder puts a
+/// <see cref="ToolWiggle"/> beside it, so a press is heard at once and a tap wiggles it.
 /// </summary>
 public abstract class DragableObject : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
 {
@@ -35,6 +36,7 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
 
     private Vector3 tempVector;
     private SceneObject? _canvas;
+    private ToolWiggle? _wiggle;
 
     /// <summary>Where the tool rests: its parent and its local position there.</summary>
     public SceneObject? HomeParent => parent;
@@ -53,6 +55,8 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
     public void OnDragBegin(PointerEvent e)
     {
         if (!isDragable || !Enabled) return;
+        // A tool tapped a moment ago is carried straight, not still wiggling.
+        (_wiggle ??= GetComponent<ToolWiggle>())?.Stop();
         if (scaleWhenGrabbed) Owner.LocalScale = scaleVector;
         _canvas ??= Runtime.Current.Scenes.Find(MenuManager.CanvasName, true);
         if (_canvas != null) GlideHome.Lift(Owner, _canvas);

@@ -24,6 +24,9 @@ public sealed class Feader : DragableObject, IContactListener
     public SceneObject? dragPoint;
     public Image? progressFill;
 
+    /// <summary>The glow of the feeding ring: lit while the feeder is held, to show where it goes.</summary>
+    public SceneObject? feedingRing;
+
     private float timer;
     private ParticleSystem? em;
     private bool onPlace;
@@ -70,6 +73,7 @@ public sealed class Feader : DragableObject, IContactListener
             em.EmissionRateOverDistance = 0f;
         }
         onPlace = false;
+        feedingRing?.SetActive(true);
     }
 
     protected override void DragMethod()
@@ -91,5 +95,6 @@ public sealed class Feader : DragableObject, IContactListener
         Log.Write("Rotirano na identity");
         if (em != null) em.EmissionEnabled = false;
         onPlace = false;
+        feedingRing?.SetActive(false);
     }
 }

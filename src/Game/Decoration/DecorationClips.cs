@@ -35,6 +35,19 @@ public static class DecorationClips
         anim.DefaultState = FishDragScript.BinShrinkState;
     }
 
+    /// <summary>The clear button while it offers the tank back: the arrow rocks and the button breathes; at rest, still.</summary>
+    public static void AddUndoStates(AnimationController anim, string iconPath)
+    {
+        anim.AddState(ClearButtonUndo.RestState, AnimationClip.Create(0f).Rotate(iconPath, 0f, 0f, 0f, 0f).Scale("", 1f, 1f, 0f, 0f));
+        anim.DefaultState = ClearButtonUndo.RestState;
+        anim.AddState(ClearButtonUndo.OfferState, AnimationClip.Create(1f, loop: true)
+            .Rotate(iconPath, 0f, 14f, 0f, 0.25f, Ease.EaseOut)
+            .Rotate(iconPath, 14f, -6f, 0.25f, 0.6f, Ease.EaseInOut)
+            .Rotate(iconPath, -6f, 0f, 0.6f, 1f, Ease.EaseInOut)
+            .Scale("", 1f, 1.08f, 0f, 0.5f, Ease.EaseInOut)
+            .Scale("", 1.08f, 1f, 0.5f, 1f, Ease.EaseInOut));
+    }
+
     /// <summary>A full tank wobbles and shows its "no more room" sign for a moment.</summary>
     public static void AddFullState(AnimationController anim, string signPath)
     {

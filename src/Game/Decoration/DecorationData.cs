@@ -19,6 +19,7 @@ public static class DecorationData
     public const string TopLimitName = "TopLimit";
     public const string FooterName = "Footer";
     public const string ClearButtonName = "ClearButton";
+    public const string ClearIconName = "Icon";
     public const string TutorialName = "DecorationTutorial";
 
     /// <summary>The water of the tank, where the fish swim (centre and size).</summary>
@@ -75,6 +76,8 @@ public static class DecorationData
     public static readonly Vector2 BinSize = new(200f, 218f);
     public static readonly Vector2 ClearAt = ToCentre(1800f, 970f);
     public const float RoundButtonSize = 150f;
+    /// <summary>How long the clear button offers the emptied tank back.</summary>
+    public const float UndoOfferSeconds = 5f;
 
     // ---------- tutorial ----------
 

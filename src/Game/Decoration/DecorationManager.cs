@@ -5,6 +5,7 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Decoration;
@@ -42,6 +43,11 @@ public sealed class DecorationManager : Component, ISparkleShower
     // The clear button was pressed: a rebuild still under way puts no more fish back.
     private bool _cleared;
 
+    // What the tank held before the last clear, for one way back; kept until the tank changes again.
+    private readonly int[] _keptFish = new int[GlobalVariables.fishIndexes.Length];
+    private readonly int[] _keptDecos = new int[GlobalVariables.decoIndexes.Length];
+    private bool _canUndoClear;
+
     private static readonly string[] s_fishAdded = CountLines("Fish added ");
 
     protected override void OnStart()
@@ -76,7 +82,12 @@ public sealed class DecorationManager : Component, ISparkleShower
     }
 
     /// <summary>A fish button: one more fish of that species, counted unless the tutorial is showing it.</summary>
-    public void InstantiateFishPrefab(int prefabIndex) => AddFish(prefabIndex, counted: GlobalVariables.decoTutorialShown);
+    public void InstantiateFishPrefab(int prefabIndex)
+    {
+        // A new fish after a clear starts a new tank: the old one can no longer come back over it.
+        if (GlobalVariables.decoTutorialShown) ForgetClearedTank();
+        AddFish(prefabIndex, counted: GlobalVariables.decoTutorialShown);
+    }
 
     // Fish that the rebuild puts back are already counted; a tap is a new fish, even while the
     // rebuild is still going, so the counts always match the tank.
@@ -104,6 +115,7 @@ public sealed class DecorationManager : Component, ISparkleShower
     public void SetDeco(int spriteIndex)
     {
         if (spriteIndex < 0 || spriteIndex >= decoSprites.Length) return;
+        ForgetClearedTank();
         int p = spriteIndex / itemsPerPlaceHolder;
         tempIndex = p;
         if (p >= decoPlaceHolders.Length) return;
@@ -111,7 +123,7 @@ public sealed class DecorationManager : Component, ISparkleShower
         if (image == null) return;
         if (image.Sprite == decoSprites[spriteIndex])
         {
-            image.Sprite = emptySprite;
+            Show(decoPlaceHolders[p], image, emptySprite);
             Mark(spriteIndex, false);
             GlobalVariables.decoIndexes[p] = -1;
             return;
@@ -135,14 +147,20 @@ public sealed class DecorationManager : Component, ISparkleShower
         if (image == null) return;
         int old = GlobalVariables.decoIndexes[p];
         if (old >= 0 && old != spriteIndex) Mark(old, false);
-        image.Sprite = decoSprites[spriteIndex];
+        Show(decoPlaceHolders[p], image, decoSprites[spriteIndex]);
         Mark(spriteIndex, true);
     }
 
-    /// <summary>The clear button: every fish goes, every spot is emptied.</summary>
+    /// <summary>The clear button: every fish goes, every spot is emptied. What was there is kept for one undo.</summary>
     public void ClearTank()
     {
+        KeepForUndo();
         _cleared = true;
+        RemoveEverything();
+    }
+
+    private void RemoveEverything()
+    {
         if (fishParent != null)
         {
             for (int i = FixedChildren; i < fishParent.ChildCount; i++) Destroy(fishParent.GetChild(i));
@@ -150,13 +168,53 @@ public sealed class DecorationManager : Component, ISparkleShower
             for (int k = 0; k < spots.ChildCount && k < GlobalVariables.decoIndexes.Length; k++)
             {
                 var image = spots.GetChild(k).GetComponent<Image>();
-                if (image != null) image.Sprite = emptySprite;
+                if (image != null) Show(spots.GetChild(k), image, emptySprite);
                 GlobalVariables.decoIndexes[k] = -1;
             }
         }
         Array.Clear(GlobalVariables.fishIndexes);
         if (decosButtonsHolder != null)
             for (int d = 0; d < decosButtonsHolder.ChildCount; d++) Mark(d, false);
+    }
+
+    /// <summary>True while the tank emptied by the last clear can still come back.</summary>
+    public bool CanUndoClear => _canUndoClear;
+
+    /// <summary>
+    /// Brings back the tank the last clear emptied, through the same quiet rebuild as coming into
+    /// the room: the fish it held (at new places) and its pieces on their spots. Once only.
+    /// </summary>
+    public void UndoClear()
+    {
+        if (!_canUndoClear) return;
+        _canUndoClear = false;
+        StopRoutine(nameof(LoadScene));
+        // Whatever the child added since (only while a rebuild ran) goes, so the counts match the tank.
+        RemoveEverything();
+        Array.Copy(_keptFish, GlobalVariables.fishIndexes, _keptFish.Length);
+        Array.Copy(_keptDecos, GlobalVariables.decoIndexes, _keptDecos.Length);
+        _cleared = false;
+        Log.Write("Tank back as it was");
+        StartRoutine(LoadScene(), nameof(LoadScene));
+    }
+
+    /// <summary>The tank changed after a clear: the emptied tank is gone for good.</summary>
+    public void ForgetClearedTank() => _canUndoClear = false;
+
+    // Only a tank with something in it is worth bringing back.
+    private void KeepForUndo()
+    {
+        bool anything = FishInTank > 0;
+        foreach (int n in GlobalVariables.fishIndexes) anything |= n > 0;
+        foreach (int d in GlobalVariables.decoIndexes) anything |= d >= 0;
+        if (!anything)
+        {
+            _canUndoClear = false;
+            return;
+        }
+        Array.Copy(GlobalVariables.fishIndexes, _keptFish, _keptFish.Length);
+        Array.Copy(GlobalVariables.decoIndexes, _keptDecos, _keptDecos.Length);
+        _canUndoClear = true;
     }
 
     public void ShowSparkle(Vector3 pos)
@@ -168,6 +226,17 @@ public sealed class DecorationManager : Component, ISparkleShower
 
     /// <summary>The fish in the tank now (every child after the fixed ones).</summary>
     public int FishInTank => fishParent == null ? 0 : Math.Max(0, fishParent.ChildCount - FixedChildren);
+
+    // A spot's picture, and whether there is a piece on it to pick up.
+    private void Show(SceneObject spot, Image image, string? sprite)
+    {
+        image.Sprite = sprite;
+        bool piece = sprite != emptySprite;
+        var drag = spot.GetComponent<DecorationScript>();
+        if (drag != null) drag.Enabled = piece;
+        var wiggle = spot.GetComponent<ToolWiggle>();
+        if (wiggle != null) wiggle.Enabled = piece;
+    }
 
     private void Mark(int decoration, bool on)
     {

@@ -40,6 +40,16 @@ public sealed class DecorationScript : Component, IPressHandler, IReleaseHandler
 
     protected override void OnApplicationPause(bool paused) => LetGo();
 
+    // Switched off (its piece taken away) in the middle of a carry or a glide: back on its spot at once.
+    protected override void OnDisable()
+    {
+        if (!isHoldingItem && !returningToStartPosition) return;
+        isHoldingItem = false;
+        returningToStartPosition = false;
+        if (scaleWhenGrabbed) Owner.LocalScale = Vector3.One;
+        if (returnToStartPosition) Owner.LocalPosition = GlideHome.Goal(startPosition);
+    }
+
     protected override void OnFrame()
     {
         if (isHoldingItem)

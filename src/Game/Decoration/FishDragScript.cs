@@ -92,8 +92,9 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
 
     public void OnRelease(PointerEvent e)
     {
+        bool wasHeld = isHoldingItem;
         isHoldingItem = false;
-        if (destroyItem)
+        if (destroyItem || (wasHeld && FingerOverBin()))
         {
             World.Scenes.Find(BinPath)?.GetComponent<AnimationController>()?.Play(BinShrinkState, restart: true);
             if (GlobalVariables.decoTutorialShown)
@@ -120,6 +121,16 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     {
         if (World.Scenes.ActiveName == SceneNames.Decoration) GoHome();
         anim?.SetBool(HoldingParameter, false);
+    }
+
+    // The fish eases after the finger, so a quick flick lets go over the bin before the fish has
+    // caught up: where the finger lets go is where the child meant it to go.
+    private bool FingerOverBin()
+    {
+        var bin = World.Scenes.Find(BinPath)?.GetComponent<Collider2D>();
+        if (bin == null || !bin.IsActiveAndEnabled) return false;
+        var target = FingerFollow.Target(Controls.PointerPosition, offsetVector, topLimit.Y);
+        return bin.OverlapsPoint(new Vector2(target.X, target.Y));
     }
 
     private void MeasureTopLimit()

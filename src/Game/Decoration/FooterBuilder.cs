@@ -9,7 +9,7 @@ using static BubbleReef.Game.Decoration.DecorationData;
 
 namespace BubbleReef.Game.Decoration;
 
-/// <summary>The bin beside the lists and the clear button top right.</summary>
+/// <summary>The bin beside the lists and the clear button top right (which offers the tank back for a moment after a clear).</summary>
 public static class FooterBuilder
 {
     /// <summary>The bin: a collider the fish feel, and its grow and shrink.</summary>
@@ -25,10 +25,15 @@ public static class FooterBuilder
     public static Button ClearButton(SceneObject footer, DecorationManager manager, MenuManager menus)
     {
         var button = Ui.Button(footer, ClearButtonName, "ui/button-round-yellow", ClearAt.X, ClearAt.Y, RoundButtonSize, RoundButtonSize);
-        Ui.Image(button.Owner, "Icon", DecorationArt.ClearIcon, 0f, RoundButtonSize * 0.03f, RoundButtonSize * 0.62f, RoundButtonSize * 0.62f)
-            .RaycastTarget = false;
+        var icon = Ui.Image(button.Owner, ClearIconName, DecorationArt.ClearIcon, 0f, RoundButtonSize * 0.03f, RoundButtonSize * 0.62f, RoundButtonSize * 0.62f);
+        icon.RaycastTarget = false;
+        DecorationClips.AddUndoStates(button.Owner.AddComponent<AnimationController>(), ClearIconName);
+        var undo = button.Owner.AddComponent<ClearButtonUndo>();
+        undo.manager = manager;
+        undo.icon = icon;
         button.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
-        button.OnClick.Add(manager, nameof(DecorationManager.ClearTank));
+        // The tap clears the tank, or, for a few seconds after a clear, brings it back.
+        button.OnClick.Add(undo, nameof(ClearButtonUndo.Pressed));
         // Top right, mirroring the home button in every window shape.
         return Ui.PinTo(button, Vector2.One);
     }

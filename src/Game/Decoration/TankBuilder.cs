@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common.Tools;
 using static BubbleReef.Game.Decoration.DecorationData;
 
 namespace BubbleReef.Game.Decoration;
@@ -62,6 +63,12 @@ public static class TankBuilder
         drag.returnToStartPosition = true;
         drag.scaleWhenGrabbed = true;
         drag.scaleVector = new Vector3(1.08f, 1.08f, 1f);
+        // A piece pops as it is picked up and wiggles when only tapped, so a child learns it moves.
+        var wiggle = image.Owner.AddComponent<ToolWiggle>();
+        // Nothing to pick up until a piece stands there; a touch on the empty spot still answers.
+        drag.Enabled = false;
+        wiggle.Enabled = false;
+        image.Owner.AddComponent<DecoSpotTouch>().emptySprite = DecorationArt.EmptySpot;
         return image.Owner;
     }
 }

@@ -36,13 +36,13 @@ public static class DressUpClips
         return clip;
     }
 
-    /// <summary>A blinking arrow fades and nudges the way it points; a quiet one is hidden at rest.</summary>
+    /// <summary>A blinking arrow fades and nudges the way it points; a quiet one rests faint.</summary>
     private static void Arrow(AnimationClip clip, string path, float y, float direction, bool blinks)
     {
         float half = ArrowBlinkSeconds * 0.5f;
         if (!blinks)
         {
-            clip.Fade(path, 0f, 0f).MoveY(path, y, y);
+            clip.Fade(path, ArrowQuietAlpha, ArrowQuietAlpha).MoveY(path, y, y);
             return;
         }
         float nudged = y + direction * ArrowNudge;

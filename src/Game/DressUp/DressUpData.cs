@@ -51,8 +51,13 @@ public static class DressUpData
 
     public const string ArrowUpSprite = "ui/icon-arrow-up";
     public const string ArrowDownSprite = "ui/icon-arrow-down";
-    public const float ArrowSize = 84f;
-    public const float ArrowY = 448f;
+    /// <summary>The arrows are buttons: a finger's room, filling the space above and below the scrolling part.</summary>
+    public const float ArrowSize = ListArrowRoom;
+    public const float ArrowY = ListHeight * 0.5f - ListArrowRoom * 0.5f;
+    /// <summary>A pressed arrow shrinks this much, so the finger sees it take the touch.</summary>
+    public const float ArrowPressedScale = 0.82f;
+    /// <summary>An arrow with nothing more its way stays faintly there, still a button a finger can find.</summary>
+    public const float ArrowQuietAlpha = 0.25f;
     public const float ArrowNudge = 10f;
     public static readonly Vector4 ArrowColor = new(1f, 0.55f, 0.8f, 1f);
     public const float ArrowBlinkSeconds = 0.8f;

@@ -85,13 +85,15 @@ public static class DressUpScene
         }
 
         var arrowsHolder = Ui.Holder(list, "Arrows", 0f, 0f, ListWidth, ListHeight);
-        Arrow(arrowsHolder, DressUpClips.ArrowUp, ArrowUpSprite, ArrowY);
-        Arrow(arrowsHolder, DressUpClips.ArrowDown, ArrowDownSprite, -ArrowY);
         var arrows = arrowsHolder.AddComponent<AnimationController>();
         arrows.AddState(ArrowsInScroll.BotBlinking, DressUpClips.BotBlinking);
         arrows.AddState(ArrowsInScroll.BothBlinking, DressUpClips.BothBlinking);
         arrows.AddState(ArrowsInScroll.TopBlinking, DressUpClips.TopBlinking);
-        scroll.Owner.AddComponent<ArrowsInScroll>().arrowsAnimator = arrows;
+        var scrolling = scroll.Owner.AddComponent<ArrowsInScroll>();
+        scrolling.arrowsAnimator = arrows;
+        scrolling.itemStep = ItemSize + ItemSpacing;
+        Arrow(arrowsHolder, DressUpClips.ArrowUp, ArrowUpSprite, ArrowY, scrolling, nameof(ArrowsInScroll.StepUp));
+        Arrow(arrowsHolder, DressUpClips.ArrowDown, ArrowDownSprite, -ArrowY, scrolling, nameof(ArrowsInScroll.StepDown));
 
         var slide = list.AddComponent<AnimationController>();
         slide.AddState(DressUpClips.AwayState, DressUpClips.Away);
@@ -100,11 +102,14 @@ public static class DressUpScene
         return slide;
     }
 
-    private static void Arrow(SceneObject parent, string name, string sprite, float y)
+    /// <summary>An arrow button: pressed it shrinks, and its tap clicks and glides the list one item its way.</summary>
+    private static void Arrow(SceneObject parent, string name, string sprite, float y, ArrowsInScroll scrolling, string step)
     {
-        var arrow = Ui.Image(parent, name, sprite, 0f, y, ArrowSize, ArrowSize);
-        arrow.Color = ArrowColor;
-        arrow.RaycastTarget = false;
+        var arrow = Ui.Button(parent, name, sprite, 0f, y, ArrowSize, ArrowSize);
+        ((Image)arrow.TargetGraphic!).Color = ArrowColor;
+        arrow.PressedScale = ArrowPressedScale;
+        arrow.OnClick.Add(SoundManager.Click);
+        arrow.OnClick.Add(scrolling, step);
     }
 
     /// <summary>A picture on a button that lets the touch through to it.</summary>

@@ -49,6 +49,7 @@ internal sealed class FindList
         Grow(HiddenScreen.ListEdgeRoom);
         var view = View();
         if (view != null) view.VerticalNormalizedPosition = 1f;
+        ShowArrowsIfLonger(view);
 
         int toHide = Math.Min(n - _round.itemsDisplayed, n - _chosen.Count);
         for (int k = 0; k < toHide; k++)
@@ -109,6 +110,30 @@ internal sealed class FindList
             arrows?.PlayFromStart("BothBlinking");
             Log.Write("State 1");
         }
+    }
+
+    /// <summary>The list was touched around its entries: a wave of hops runs down them, top first.</summary>
+    public void Wave()
+    {
+        var holder = _round.itemsToFindHolder;
+        if (holder == null) return;
+        for (int i = 0; i < holder.ChildCount; i++)
+            holder.GetChild(i).GetComponent<EntryHop>()?.Hop(i * WaveStepSeconds);
+    }
+
+    /// <summary>How long after one entry the next hops in a wave.</summary>
+    public const float WaveStepSeconds = 0.06f;
+
+    // The round's list fits its window; only a longer one needs the arrows to reach the rest.
+    private void ShowArrowsIfLonger(ScrollView? view)
+    {
+        var panel = _round.arrows?.Owner;
+        var content = view?.Content;
+        var window = view?.Viewport;
+        if (panel == null || content == null || window == null) return;
+        bool longer = content.Height > window.Height + 0.5f;
+        panel.FindChild(HiddenListBuilder.ArrowUpName)?.SetActive(longer);
+        panel.FindChild(HiddenListBuilder.ArrowDownName)?.SetActive(longer);
     }
 
     private ScrollView? View() => _round.itemsToFindHolder?.Parent?.Parent?.GetComponent<ScrollView>();

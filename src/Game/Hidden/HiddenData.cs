@@ -48,7 +48,7 @@ public static class HiddenData
     private static readonly CoverPlacement[] s_covers0 =
     {
         new("hidden/cover-rock-a", 800, 15, 0.6f),
-        new("hidden/cover-shell", 1030, 20, 0.55f),
+        new("hidden/cover-crab", 1030, 20, 0.55f),
         new("hidden/cover-weed-a", 1180, 100, 0.5f),
         new("hidden/cover-coral-b", 390, 250, 0.55f),
         new("hidden/cover-weed-b", 360, 20, 0.45f),
@@ -59,9 +59,9 @@ public static class HiddenData
         new("hidden/cover-fish", 1230, 760, 0.7f),
         new("hidden/cover-jelly", 620, 820, 0.6f),
         new("hidden/cover-fish", 420, 560, -0.6f),
-        new("hidden/cover-shell", 610, 632, -0.4f),
+        new("hidden/cover-crab", 610, 632, -0.4f),
         new("hidden/cover-weed-a", 1560, 560, 0.4f),
-        new("hidden/cover-shell", 600, 180, -0.35f),
+        new("hidden/cover-crab", 600, 180, -0.35f),
         new("hidden/cover-coral-b", 1250, 20, 0.45f),
         new("hidden/cover-weed-b", 1450, 540, 0.35f),
     };
@@ -99,7 +99,7 @@ public static class HiddenData
     private static readonly CoverPlacement[] s_covers1 =
     {
         new("hidden/cover-rock-b", 380, 20, 0.55f),
-        new("hidden/cover-shell", 820, 20, -0.5f),
+        new("hidden/cover-crab", 820, 20, -0.5f),
         new("hidden/cover-weed-a", 690, 260, 0.6f),
         new("hidden/cover-coral-b", 1000, 250, -0.55f),
         new("hidden/cover-coral-a", 1520, 560, 0.5f),
@@ -107,13 +107,13 @@ public static class HiddenData
         new("hidden/cover-rock-a", 1230, 15, 0.45f),
         new("hidden/cover-jelly", 820, 800, 0.6f),
         new("hidden/cover-fish", 1150, 800, 0.6f),
-        new("hidden/cover-shell", 990, 810, -0.35f),
+        new("hidden/cover-crab", 990, 810, -0.35f),
         new("hidden/cover-weed-b", 1380, 330, 0.3f),
         new("hidden/cover-weed-b", 560, 620, 0.4f),
         new("hidden/cover-weed-a", 520, 300, 0.45f),
         new("hidden/cover-fish", 380, 620, -0.5f),
         new("hidden/cover-weed-a", 1230, 380, 0.35f),
-        new("hidden/cover-shell", 560, 40, 0.35f),
+        new("hidden/cover-crab", 560, 40, 0.35f),
     };
 
     private static readonly ItemSpot[] s_spots1 =
@@ -150,7 +150,7 @@ public static class HiddenData
     {
         new("hidden/cover-coral-a", 480, 20, 0.55f),
         new("hidden/cover-rock-b", 660, 20, 0.5f),
-        new("hidden/cover-shell", 700, 240, 0.55f),
+        new("hidden/cover-crab", 700, 240, 0.55f),
         new("hidden/cover-rock-a", 1060, 15, 0.5f),
         new("hidden/cover-weed-b", 1240, 300, 0.45f),
         new("hidden/cover-coral-b", 1480, 560, 0.5f),

@@ -119,6 +119,14 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             else if (name == ListColliderName)
             {
                 _list.BlinkArrows();
+                // An entry answers for itself (it hops and says its name), an arrow too (it clicks);
+                // around them the list does.
+                var pressed = e.PressedObject;
+                if (pressed?.GetComponentInParent<EntryHop>() == null && pressed?.GetComponentInParent<Button>() == null)
+                {
+                    SoundManager.Click();
+                    _list.Wave();
+                }
                 return;
             }
             else return;

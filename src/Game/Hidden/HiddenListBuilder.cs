@@ -9,15 +9,17 @@ using BubbleReef.Game.Shell;
 namespace BubbleReef.Game.Hidden;
 
 /// <summary>
-/// The list of objects to find: a panel (the collider "ItemsToFind") with a scrolling window of
-/// pictures between two arrows, and the template of one entry.
+/// The list of objects to find: a panel (the collider "ItemsToFind") with a window that holds
+/// the whole round's list, two arrows that show only when a list is longer than its window, and
+/// the template of one entry.
 /// </summary>
 public static class HiddenListBuilder
 {
     public const string ArrowUpName = "ArrowUp";
     public const string ArrowDownName = "ArrowDown";
-    public const float EntryWidth = 190f;
-    public const float PictureSize = 74f;
+    public const float EntryWidth = 200f;
+    public const float SlotSize = 100f;
+    public const float PictureSize = 82f;
     public const float TickSize = 64f;
 
     /// <summary>Builds the panel; returns it, with the list's content and the arrows' animation.</summary>
@@ -40,8 +42,8 @@ public static class HiddenListBuilder
         content = contentRect.Owner;
         view.Owner.AddComponent<ListEdgeFade>().view = view;
 
-        float arrowY = HiddenScreen.ListViewHeight * 0.5f + HiddenScreen.ListArrowSize * 0.55f;
         float arrow = HiddenScreen.ListArrowSize;
+        float arrowY = HiddenScreen.ListViewHeight * 0.5f - arrow * 0.4f;
         Ui.Button(panel.Owner, ArrowUpName, "ui/icon-arrow-up", 0f, arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, 1); });
         Ui.Button(panel.Owner, ArrowDownName, "ui/icon-arrow-down", 0f, -arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, -1); });
         arrows = panel.Owner.AddComponent<AnimationController>();
@@ -56,15 +58,16 @@ public static class HiddenListBuilder
         entry.AddComponent<RectTransform>().SizeDelta = new Vector2(EntryWidth, HiddenScreen.ListEntryHeight);
         var slot = entry.AddComponent<Image>();
         slot.Sprite = HiddenArt.ListSlot;
-        slot.SpriteSize = new Vector2(90f, 90f);
+        slot.SpriteSize = new Vector2(SlotSize, SlotSize);
         slot.PreserveAspect = true;
         entry.AddComponent<CanvasGroup>();
-        // A tap on an entry says what to look for.
+        // A tap on an entry says what to look for, and the entry hops.
         entry.AddComponent<SaysItsName>();
+        entry.AddComponent<EntryHop>();
 
         var picture = Ui.Image(entry, "Picture", null, 0f, 0f, PictureSize, PictureSize);
         picture.PreserveAspect = true;
-        var tick = Ui.Image(entry, "Tick", HiddenArt.Tick, 40f, -20f, TickSize, TickSize);
+        var tick = Ui.Image(entry, "Tick", HiddenArt.Tick, 44f, -22f, TickSize, TickSize);
         tick.RaycastTarget = false;
         tick.Owner.SetActive(false);
         return entry;

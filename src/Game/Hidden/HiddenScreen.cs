@@ -19,14 +19,18 @@ public static class HiddenScreen
     public static readonly Vector2 ListCentre = new(150f, 535f);
     public static readonly Vector2 ListSize = new(250f, 690f);
 
-    /// <summary>The list's window onto its entries, inside the panel between the arrows.</summary>
-    public const float ListViewHeight = 430f;
+    /// <summary>
+    /// Height of one entry of the list (room for a small finger: at least 100 on a side), and the
+    /// room above the first and below the last.
+    /// </summary>
+    public const float ListEntryHeight = 104f;
+    public const float ListEdgeRoom = 12f;
 
+    /// <summary>The list's window onto its entries: the whole round's list at once, nothing to scroll to.</summary>
+    public const float ListViewHeight = HiddenData.ItemsToFind * ListEntryHeight + 2f * ListEdgeRoom;
+
+    /// <summary>The arrows over the window's ends, shown only for a list longer than its window.</summary>
     public const float ListArrowSize = 110f;
-
-    /// <summary>Height of one entry of the list, and the room above the first and below the last.</summary>
-    public const float ListEntryHeight = 95f;
-    public const float ListEdgeRoom = 50f;
 
     public static readonly Vector2 HintButtonCentre = new(150f, 100f);
     public const float HintButtonSize = 170f;

@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Animation;
 using BubbleReef.Game.Common.Swimming;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Shell;
 
@@ -92,6 +93,56 @@ public class FishDragTests
         }
         run.Host.Release();
         Assert.Equal(4, run.CountedFish);
+    }
+
+    // The fish eases after the finger: flicked over the bin in a tenth of a second, it has not
+    // caught up when the finger lets go there.
+    [Fact]
+    public void A_quick_flick_over_the_bin_throws_the_fish_away()
+    {
+        using var run = DecorationRun.Start();
+        run.TapFishButton(4);
+        run.TapFishButton(4);
+        var fish = run.Fish()[0];
+        var bin = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.ScreenPointOf(run.Bin));
+        run.Host.Press(fish.Owner);
+        var from = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.Runtime.Input.PointerPosition);
+        for (int i = 1; i <= 6; i++)
+            run.Host.MoveTo(from.X + (bin.X - from.X) * i / 6f, from.Y + (bin.Y - from.Y) * i / 6f);
+        Assert.False(fish.destroyItem);
+        run.Host.Release();
+        run.Host.Frame();
+
+        Assert.True(fish.Owner.IsDestroyed);
+        Assert.Equal(1, GlobalVariables.fishIndexes[4]);
+        Assert.Null(TankChecks.CountsMatchTheTank(run.Host));
+    }
+
+    // Pressed, a piece standing on its spot sounds as it lifts; an empty spot bounces and bubbles with a bloop.
+    [Theory]
+    [InlineData(true, ToolWiggle.PressSound)]
+    [InlineData(false, DecoSpotTouch.EmptySound)]
+    public void A_touch_on_a_spot_answers_at_once_with_motion_and_sound(bool piece, string sound)
+    {
+        using var run = DecorationRun.Start();
+        if (piece) run.TapDecoButton(9);
+        run.Host.Run(2f);
+        var spot = run.Manager.decoPlaceHolders[2];
+        var bubbles = spot.GetChild(1).GetComponent<Engine.Particles.ParticleSystem>()!;
+        int before = SoundManager.Instance!.Source(sound)!.PlayCount;
+
+        run.Host.Press(spot);
+        run.Host.Frames(3);
+        Assert.Equal(before + 1, SoundManager.Instance!.Source(sound)!.PlayCount);
+        Assert.True(spot.LocalScale.X > 1.02f, "the spot did not move");
+        Assert.Equal(piece, spot.GetComponent<DecorationScript>()!.isHoldingItem);
+        if (!piece) Assert.True(bubbles.ParticleCount > 0);
+        run.Host.Release();
+        // Only tapped, a piece wiggles so the child learns it moves; an empty spot has nothing to wiggle.
+        Assert.Equal(piece, spot.GetComponent<ToolWiggle>()!.IsWiggling);
+        run.Host.Run(2f);
+        Assert.Equal(1f, spot.LocalScale.X, 3);
+        Assert.Equal(run.Manager.decoPlaceHolders[2].GetComponent<DecorationScript>()!.startPosition.X, spot.LocalPosition.X, 2);
     }
 
     [Theory]

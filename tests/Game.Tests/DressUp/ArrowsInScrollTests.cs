@@ -1,5 +1,6 @@
 using System.Numerics;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.DressUp;
@@ -94,5 +95,67 @@ public sealed class ArrowsInScrollTests
         Assert.True(view.VerticalNormalizedPosition < atRelease - 0.05f, "the flick glides on");
         Assert.Equal(atRelease, arrows.tempScrollValue);
         Assert.Equal(chosen, blink.CurrentStateName);
+    }
+
+    private static Vector2 SizeOnCanvas(HeadlessHost host, SceneObject obj)
+    {
+        var r = obj.Rect().Rect;
+        var camera = host.Runtime.Camera;
+        var a = camera.ScreenToCanvas(camera.WorldToScreen(obj.TransformPoint(new Vector3(r.X, r.Y, 0f))));
+        var b = camera.ScreenToCanvas(camera.WorldToScreen(obj.TransformPoint(new Vector3(r.X + r.Z, r.Y + r.W, 0f))));
+        return Vector2.Abs(b - a);
+    }
+
+    // Each arrow is a button a finger finds: pressed it shrinks at once, its tap clicks and
+    // glides the list one item its way, and the arrows are chosen again once the list rests.
+    [Theory]
+    [InlineData(DressUpClips.ArrowDown, 1f)]
+    [InlineData(DressUpClips.ArrowUp, 0f)]
+    public void An_arrow_answers_a_press_and_its_tap_glides_the_list_one_item_its_way(string arrowName, float startAt)
+    {
+        using var host = Room(out var arrows, out var view, out var blink);
+        view.VerticalNormalizedPosition = startAt;
+        arrows.UpdateArrows();
+        var arrow = host.Get("HairList").FindChild("Arrows")!.FindChild(arrowName)!;
+        var button = arrow.GetComponent<Button>()!;
+        var size = SizeOnCanvas(host, arrow);
+        Assert.True(size.X >= 100f && size.Y >= 100f, $"the arrow is {size.X} x {size.Y}");
+        int clicks = SoundManager.Instance!.Source("buttonClick")!.PlayCount;
+        float before = view.Content!.AnchoredPosition.Y;
+        host.LogLines.Clear();
+
+        host.Press(arrow);
+        Assert.True(button.IsPressed);
+        Assert.Equal(DressUpData.ArrowPressedScale, ((Engine.Rendering.IDrawScale)button).DrawScale);
+        host.Release();
+        Assert.Equal(clicks + 1, SoundManager.Instance!.Source("buttonClick")!.PlayCount);
+        host.Run(3f);
+
+        float moved = view.Content!.AnchoredPosition.Y - before;
+        float step = DressUpData.ItemSize + DressUpData.ItemSpacing;
+        Assert.InRange(MathF.Abs(moved), step * 0.8f, step * 1.2f);
+        Assert.Equal(arrowName == DressUpClips.ArrowDown, view.VerticalNormalizedPosition < startAt);
+        // Chosen again once, when the glide came to rest.
+        Assert.Single(host.LogLines.Lines, l => l.StartsWith("State ", StringComparison.Ordinal));
+        Assert.Equal(view.VerticalNormalizedPosition, arrows.tempScrollValue);
+    }
+
+    [Fact]
+    public void The_faint_arrow_at_the_top_still_clicks_and_the_list_bumps_and_springs_back()
+    {
+        using var host = Room(out var arrows, out var view, out var blink);
+        var arrow = host.Get("HairList").FindChild("Arrows")!.FindChild(DressUpClips.ArrowUp)!;
+        host.Run(0.1f);
+        Assert.Equal(DressUpData.ArrowQuietAlpha, arrow.GetComponent<Image>()!.Color.W, 3);
+        int clicks = SoundManager.Instance!.Source("buttonClick")!.PlayCount;
+        float top = view.Content!.AnchoredPosition.Y;
+
+        host.Tap(arrow);
+        host.Frame();
+        Assert.Equal(clicks + 1, SoundManager.Instance!.Source("buttonClick")!.PlayCount);
+        Assert.NotEqual(top, view.Content!.AnchoredPosition.Y);
+        host.Run(1f);
+        Assert.Equal(top, view.Content!.AnchoredPosition.Y, 1);
+        Assert.Equal(ArrowsInScroll.BotBlinking, blink.CurrentStateName);
     }
 }

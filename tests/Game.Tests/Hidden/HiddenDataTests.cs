@@ -76,6 +76,15 @@ public class HiddenDataTests
         }
     }
 
+    // Scenery that is one of the things to find (a decorative shell beside the shell on the list)
+    // turns a child's right answer into a miss.
+    [Fact]
+    public void No_scenery_piece_is_one_of_the_objects_to_find()
+    {
+        foreach (var id in HiddenArt.CoverIds)
+            Assert.DoesNotContain(HiddenData.ItemNames, name => id.Split('/', '-').Contains(name));
+    }
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public void Every_object_lies_in_the_picture_clear_of_the_controls_and_the_open_water(int layout)

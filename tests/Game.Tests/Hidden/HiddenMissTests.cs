@@ -94,32 +94,6 @@ public class HiddenMissTests
         Assert.False(run.Host.Get("MissX").ActiveSelf);
     }
 
-    [Fact]
-    public void The_arrows_scroll_the_list_and_a_tap_on_it_makes_the_arrow_towards_hidden_entries_blink()
-    {
-        using var run = HiddenRun.Start();
-        var arrows = run.Manager.arrows!;
-
-        for (int i = 0; i < 5; i++) run.Host.Tap("Canvas/ItemsToFind/List/Viewport");
-        Assert.False(GlobalVariables.paused);
-        Assert.Contains("Scroll vertical normalized: 1", run.NewLines);
-        Assert.Equal(5, run.Host.LogLines.Count("State 0"));
-        Assert.Equal("BotBlinking", arrows.CurrentStateName);
-
-        run.Host.Tap(HiddenListBuilder.ArrowDownName);
-        Assert.Equal("State 1", run.Lines[^1]);
-        Assert.Equal("BothBlinking", arrows.CurrentStateName);
-
-        run.Host.Tap(HiddenListBuilder.ArrowDownName);
-        run.Host.Tap(HiddenListBuilder.ArrowDownName);
-        Assert.Contains("Scroll vertical normalized: 0", run.NewLines);
-        Assert.Equal("State 2", run.Lines[^1]);
-        Assert.Equal("TopBlinking", arrows.CurrentStateName);
-
-        run.Host.Tap(HiddenListBuilder.ArrowUpName);
-        Assert.Equal("State 1", run.Lines[^1]);
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -58,7 +58,8 @@ public class HiddenRoundTests
         Assert.All(m.ChosenItems, i => Assert.True(run.Item(i).ActiveSelf));
 
         var content = m.itemsToFindHolder!;
-        Assert.Equal(50f + 95f * HiddenData.ItemsToFind + 50f, content.Rect().Height, 3);
+        float edge = HiddenScreen.ListEdgeRoom, entryHeight = HiddenScreen.ListEntryHeight;
+        Assert.Equal(edge + entryHeight * HiddenData.ItemsToFind + edge, content.Rect().Height, 3);
         Assert.Equal(m.ChosenItems.Select(i => i.ToString()), content.Children.Select(e => e.Name));
         foreach (int i in m.ChosenItems)
         {

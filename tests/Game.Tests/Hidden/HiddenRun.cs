@@ -44,13 +44,23 @@ internal sealed class HiddenRun : IDisposable
     /// Starts the scene; unless <paramref name="keepHost"/>, the host (whose overlay takes every
     /// tap while she is there) is tapped away once she can be, as a child would.
     /// </summary>
-    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false, ISpeechVoice? voice = null)
+    /// <paramref name="setUp"/> changes the level's scene values after the scene is built, before it starts.
+    public static HiddenRun Start(int seed = 1, SettingsStore? store = null, AdFillMode fill = AdFillMode.Fill, bool keepHost = false, ISpeechVoice? voice = null,
+        Action<HiddenLevelManager>? setUp = null)
     {
         var ads = new HeldAdSource();
+        var mode = setUp == null ? HiddenMode.Mode : HiddenMode.Mode with
+        {
+            Build = scene =>
+            {
+                HiddenMode.Mode.Build(scene);
+                setUp(scene.Find(HiddenScene.ManagerName)!.GetComponent<HiddenLevelManager>()!);
+            },
+        };
         var host = new HeadlessHost(scenes =>
         {
             scenes.Register("Start", BuildStart);
-            GameSetup.Register(scenes, HiddenMode.Mode);
+            GameSetup.Register(scenes, mode);
         }, store, seed);
         AdNetwork.Source = ads;
         AdNetwork.FillMode = fill;

@@ -17,8 +17,7 @@ public class ButtonSoundTests
         { SceneNames.MainScene, ["SettingsButton", "PrivacyButton"], "ParentalGate>ButtonExit" },
         { SceneNames.MainScene, ["a new day"], "ButtonCollect" },
         { SceneNames.MainScene, ["a new day"], "DailyReward>ButtonExit" },
-        { SceneNames.Hidden, ["wait for the host to leave"], "ArrowDown" },
-        { SceneNames.Hidden, ["wait for the host to leave"], "ArrowUp" },
+        // The hidden list's arrows show only for a list longer than its window: HiddenListTests taps them.
         { SceneNames.Hidden, ["wait for the host"], "MermaidHost" },
         { BubbleReef.Game.Parents.RestingScene.Name, [], BubbleReef.Game.Parents.RestingScene.GrownUpButtonName },
     };

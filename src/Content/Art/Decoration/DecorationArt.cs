@@ -13,6 +13,8 @@ public static class DecorationArt
     public const string SelectedMark = "decoration/selected";
     public const string TrashBin = "decoration/trash-bin";
     public const string ClearIcon = "decoration/icon-clear";
+    /// <summary>What the clear button shows for a few seconds after a clear: the way back.</summary>
+    public const string UndoIcon = "decoration/icon-undo";
     public const string Hand = "decoration/hand";
     public const string FullSign = "decoration/full-sign";
     /// <summary>What an empty spot shows: a faint ring on the sand.</summary>

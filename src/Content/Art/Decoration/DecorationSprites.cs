@@ -39,6 +39,7 @@ public sealed class DecorationSprites : ISpriteProvider
         into.Add(new SpriteDef(DecorationArt.SelectedMark, 80, 80, TankControls.SelectedMark));
         into.Add(new SpriteDef(DecorationArt.TrashBin, 220, 240, TankControls.TrashBin));
         into.Add(new SpriteDef(DecorationArt.ClearIcon, 100, 100, TankControls.ClearIcon));
+        into.Add(new SpriteDef(DecorationArt.UndoIcon, 100, 100, TankControls.UndoIcon));
         into.Add(new SpriteDef(DecorationArt.Hand, 160, 180, TankControls.Hand));
         into.Add(new SpriteDef(DecorationArt.FullSign, 240, 240, TankControls.FullSign));
         into.Add(new SpriteDef(DecorationArt.EmptySpot, 120, 120, TankControls.EmptySpot));

@@ -79,6 +79,28 @@ internal static class TankControls
         }
     }
 
+    /// <summary>A fat curved arrow turning back: "bring it back" (100 × 100).</summary>
+    public static void UndoIcon(SKCanvas c)
+    {
+        const float cx = 54, cy = 56, r = 28, start = -160, sweep = 250;
+        using var arc = new SKPath();
+        arc.AddArc(new SKRect(cx - r, cy - r, cx + r, cy + r), start, sweep);
+        Shapes.OutlinedStroke(c, arc, Palette.White, 14);
+        // The head sits where the arc starts and points back against its turn.
+        float a = start * MathF.PI / 180f;
+        var at = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
+        var back = new SKPoint(MathF.Sin(a), -MathF.Cos(a));
+        var side = new SKPoint(-back.Y, back.X);
+        using var head = new SKPath();
+        head.MoveTo(at.X + back.X * 20, at.Y + back.Y * 20);
+        head.LineTo(at.X + side.X * 17 - back.X * 4, at.Y + side.Y * 17 - back.Y * 4);
+        head.LineTo(at.X - side.X * 17 - back.X * 4, at.Y - side.Y * 17 - back.Y * 4);
+        head.Close();
+        Shapes.FillOutlined(c, head, Palette.White, 4);
+        using var star = Shapes.Twinkle(84, 18, 9, 9);
+        Shapes.FillOutlined(c, star, Palette.Sun, 3);
+    }
+
     /// <summary>A pointing hand for the tutorial: the index finger up, the others curled, the fingertip at the top middle (160 × 180).</summary>
     public static void Hand(SKCanvas c)
     {

@@ -16,7 +16,7 @@ internal static class CoverPieces
         ("hidden/cover-coral-b", 340, 280, CoralB),
         ("hidden/cover-weed-a", 220, 430, WeedA),
         ("hidden/cover-weed-b", 320, 360, WeedB),
-        ("hidden/cover-shell", 300, 220, ShellCover),
+        ("hidden/cover-crab", 300, 220, CrabCover),
         ("hidden/cover-fish", 320, 220, FishSchool),
         ("hidden/cover-jelly", 220, 280, JellyCover),
     ];
@@ -67,7 +67,11 @@ internal static class CoverPieces
         ReefFlora.Weeds(c, 160, 358, 240, 4, Palette.Leaf, rng, 150);
     }
 
-    private static void ShellCover(SKCanvas c) => Conch.Paint(c, 140, 214, 255);
+    /// <summary>
+    /// A big friendly crab on the sand, claws up. (Not a shell: the picture hides a shell to find,
+    /// and scenery that looks like one would make a child's right guess a miss.)
+    /// </summary>
+    private static void CrabCover(SKCanvas c) => ReefCritters.Crab(c, 150, 214, 150, Palette.Orange);
 
     /// <summary>A tight school of yellow fish in open water, for things drifting behind it.</summary>
     private static void FishSchool(SKCanvas c)

@@ -33,7 +33,7 @@ public static class HiddenArt
     public static IReadOnlyList<string> CoverIds { get; } =
     [
         "hidden/cover-rock-a", "hidden/cover-rock-b", "hidden/cover-coral-a", "hidden/cover-coral-b",
-        "hidden/cover-weed-a", "hidden/cover-weed-b", "hidden/cover-shell", "hidden/cover-fish", "hidden/cover-jelly",
+        "hidden/cover-weed-a", "hidden/cover-weed-b", "hidden/cover-crab", "hidden/cover-fish", "hidden/cover-jelly",
     ];
 
     // Natural sizes of the hidden objects; every one is a different shape and colour.

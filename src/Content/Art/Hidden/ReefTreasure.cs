@@ -3,7 +3,7 @@ using static BubbleReef.Content.Art.Shapes;
 
 namespace BubbleReef.Content.Art.Hidden;
 
-/// <summary>Big set pieces of the layouts: an open treasure chest and a giant clam.</summary>
+/// <summary>Big set pieces of the picture: an open treasure chest and a barrel.</summary>
 internal static class ReefTreasure
 {
     /// <summary>An open chest full of coins and gems, standing on the sand at baseY; w is its width.</summary>
@@ -82,63 +82,6 @@ internal static class ReefTreasure
         Shaded(c, gem, color, 0.2f, 3.5f);
         using var facet = Poly(x, y - r * 0.8f, x + r * 0.45f, y - r * 0.2f, x, y, x - r * 0.45f, y - r * 0.2f);
         Fill(c, facet, Palette.Lighter(color, 0.45f));
-    }
-
-    /// <summary>A giant clam yawning open on the sand, its bright mantle showing.</summary>
-    public static void Clam(SKCanvas c, float x, float baseY, float w)
-    {
-        float h = w * 0.42f;
-        var shellColor = Palette.Mix(Palette.Cream, Palette.Lilac, 0.35f);
-        Shadow(c, x, baseY + 2, w * 0.6f, w * 0.07f, 80);
-        using (var upper = Scalloped(x, baseY - h * 0.75f, w * 0.48f, h * 0.95f, true))
-            Shaded(c, upper, Palette.Darker(shellColor, 0.08f), -0.08f, Line, Palette.Lighter(shellColor, 0.25f));
-        using (var mantle = new SKPath())
-        {
-            mantle.MoveTo(x - w * 0.44f, baseY - h * 0.72f);
-            for (int i = 0; i < 8; i++)
-            {
-                float x0 = x - w * 0.44f + w * 0.88f * i / 8f, x1 = x - w * 0.44f + w * 0.88f * (i + 1) / 8f;
-                mantle.QuadTo((x0 + x1) / 2f, baseY - h * (i % 2 == 0 ? 1.02f : 0.82f), x1, baseY - h * 0.72f);
-            }
-            mantle.LineTo(x + w * 0.4f, baseY - h * 0.45f);
-            mantle.LineTo(x - w * 0.4f, baseY - h * 0.45f);
-            mantle.Close();
-            Shaded(c, mantle, Palette.Teal, 0.2f, 4f);
-            Inside(c, mantle, () =>
-            {
-                for (int i = 0; i < 9; i++)
-                    Dot(c, x - w * 0.38f + i * w * 0.095f, baseY - h * (0.66f + (i % 2) * 0.1f), w * 0.016f, Palette.Lighter(Palette.Sky, 0.4f));
-            });
-        }
-        using var lower = Scalloped(x, baseY - h * 0.6f, w * 0.5f, h * 0.62f, false);
-        Shaded(c, lower, shellColor, 0.1f);
-        Inside(c, lower, () =>
-        {
-            using var ribs = new SKPath();
-            for (int i = 1; i < 6; i++)
-            {
-                float t = i / 6f, rx = x - w * 0.5f + w * t;
-                ribs.MoveTo(rx, baseY - h * 0.6f);
-                ribs.QuadTo(x + (rx - x) * 0.6f, baseY - h * 0.1f, x + (rx - x) * 0.3f, baseY);
-            }
-            Stroke(c, ribs, Palette.Darker(shellColor, 0.2f), 4);
-        });
-    }
-
-    private static SKPath Scalloped(float cx, float rimY, float rx, float depth, bool upward)
-    {
-        var p = new SKPath();
-        float dir = upward ? -1f : 1f;
-        p.MoveTo(cx - rx, rimY);
-        const int waves = 6;
-        for (int i = 0; i < waves; i++)
-        {
-            float x0 = cx - rx + 2 * rx * i / waves, x1 = cx - rx + 2 * rx * (i + 1) / waves;
-            p.QuadTo((x0 + x1) / 2f, rimY - dir * depth * 0.16f * (i % 2 == 0 ? 1 : -1), x1, rimY);
-        }
-        p.CubicTo(cx + rx * 0.95f, rimY + dir * depth * 0.8f, cx - rx * 0.95f, rimY + dir * depth * 0.8f, cx - rx, rimY);
-        p.Close();
-        return p;
     }
 
     /// <summary>An old barrel lying on its side, its round end towards the viewer's right.</summary>

@@ -34,7 +34,7 @@ internal static class SceneOverlays
         ReefCritters.Fish(c, 1700, 420, 30, Palette.Coral, Palette.Pink, false);
     }
 
-    /// <summary>A sleeping octopus on a big rock, a giant clam, sea fans, kelp at the stern and a school of blue fish.</summary>
+    /// <summary>A sleeping octopus on a big rock, brain corals on a sand mound, sea fans, kelp at the stern and a school of blue fish.</summary>
     private static void OctopusNap(SKCanvas c)
     {
         var rng = new Rng(200);
@@ -45,8 +45,10 @@ internal static class SceneOverlays
         ReefRocks.Rock(c, 1330, 1010, 170, 200, ReefColors.Stone, rng);
         ReefCritters.SleepingOctopus(c, 1330, 790, 120, Palette.Purple);
         ReefFlora.Anemone(c, 1180, 1040, 100, Palette.Sun, Palette.Orange, rng);
+        // A mound of brain coral where a giant clam could stand: a shell here would look like the shell to find.
         SceneBase.Sand(c, Mound(620, 1040, 200, 30), 4f);
-        ReefTreasure.Clam(c, 620, 1040, 270);
+        ReefFlora.Brain(c, 560, 1045, 120, 95, ReefColors.Yellowish, rng);
+        ReefFlora.Brain(c, 700, 1050, 80, 62, Palette.Lilac, rng);
         ReefFlora.Branching(c, 900, 1080, 150, Palette.Pink, rng);
         ReefFlora.Weeds(c, 1000, 1085, 110, 3, Palette.Leaf, rng, 40);
         ReefCritters.Fish(c, 230, 520, 28, Palette.Orange, Palette.Sun, true);

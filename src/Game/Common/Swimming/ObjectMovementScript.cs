@@ -54,7 +54,9 @@ public sealed class ObjectMovementScript : Component
     /// <summary>Starts or restarts the movement; the numbers are added to the configured ones.</summary>
     public void InitializeMovement(float speed, float angle, float redirectMin, float redirectMax, bool randomPos, bool randFlip)
     {
-        translationVector = Vector3.UnitX;
+        // The heading starts the way the creature faces: one that stands mirrored (a fish caught
+        // in a net facing right) swims on nose first, not backwards.
+        translationVector = Owner.LocalScale.X < 0f ? -Vector3.UnitX : Vector3.UnitX;
         if (setParentAsBorder) SetParentAsBorder(borderOffset);
         if (randomPos) StartAtRandom();
 

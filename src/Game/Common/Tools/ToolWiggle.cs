@@ -117,7 +117,8 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
         if (d > _farthest) _farthest = d;
     }
 
-    private void Stop()
+    /// <summary>Ends a wiggle under way at once, the turn put back (a tool picked up is carried straight).</summary>
+    public void Stop()
     {
         if (!IsWiggling) return;
         _time = -1f;

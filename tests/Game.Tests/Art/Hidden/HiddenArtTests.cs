@@ -14,7 +14,7 @@ public class HiddenArtTests
         {
             "hidden/bg", "hidden/bg-overlay-0", "hidden/bg-overlay-1", "hidden/bg-overlay-2",
             "hidden/cover-rock-a", "hidden/cover-rock-b", "hidden/cover-coral-a", "hidden/cover-coral-b",
-            "hidden/cover-weed-a", "hidden/cover-weed-b", "hidden/cover-shell",
+            "hidden/cover-weed-a", "hidden/cover-weed-b", "hidden/cover-crab",
             "hidden/list-back", "hidden/list-slot", "hidden/tick", "hidden/miss-cross", "hidden/hint-ring",
             "hidden/hints-0", "hidden/hints-1", "hidden/hints-2", "hidden/hints-3", "hidden/no-hints-badge",
             "hidden/win-banner", "hidden/continue-card",
