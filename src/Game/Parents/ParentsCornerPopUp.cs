@@ -66,7 +66,7 @@ public static class ParentsCornerPopUp
         var which = (ParentsCorner.Volume)row;
         var holder = Ui.Holder(parent, s_rowNames[row], 0f, y, ColumnWidth, RowHeight);
         PopUpFrame.Icon(holder, s_rowIcons[row], 72f).Owner.Rect().AnchoredPosition = new Vector2(-332f, 0f);
-        Label(holder, "Label", s_rowLabels[row], -195f, 0f, 170f);
+        Label(holder, "Label", s_rowLabels[row], -198f, 0f, 190f, 38f);
 
         var minus = Ui.Button(holder, s_keys[row] + "Down", "ui/button-round-pink", -40f, 0f, StepButtonSize, StepButtonSize, () => corner.Step(which, -1));
         PopUpFrame.Icon(minus.Owner, "ui/icon-minus", StepButtonSize * 0.6f);
