@@ -14,6 +14,8 @@ public sealed class CleanUpWindowTests : IDisposable
         Assert.True(code == 0, $"exit code {code}: {output}");
         // Every check of the script held (the done button last): a failing one ends the run with exit code 3.
         Assert.Contains(_window.LogLines(), l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
+        // Every sound and step the level's animations call for was heard: the nets' pops, the bin's tosses.
+        Assert.DoesNotContain(_window.LogLines(), l => l.Contains("has no receiver", StringComparison.Ordinal));
     }
 
     public void Dispose() => _window.Dispose();

@@ -120,6 +120,8 @@ public static class CleaningReefBuilder
     }
 
     /// <summary>The feeding place on the sand, with the collider the feeder looks for.</summary>
+    public const string FeedingSpotName = "FeedingSpot";
+
     public static SceneObject FeedingPlace(SceneObject canvas)
     {
         var at = CleaningData.FeedingPlace;
@@ -129,6 +131,8 @@ public static class CleaningReefBuilder
         var box = place.Owner.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(320f, 420f);
         box.Offset = new Vector2(0f, 150f);
+        // Where the tutorial hand holds the feeder: over the ring, the food falling onto it.
+        Ui.Holder(place.Owner, FeedingSpotName, 0f, box.Offset.Y, 10f, 10f);
         return place.Owner;
     }
 

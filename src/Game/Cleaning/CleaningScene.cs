@@ -68,7 +68,8 @@ public static class CleaningScene
         HomeButton.Create(canvas, shell.Menus);
         var host = MermaidHostBuilder.Create(canvas, SceneNames.Cleaning);
         manager.mermaidHolder = host;
-        CleaningTutorialBuilder.Build(canvas, manager, host, board, pieces, bin.Owner, feedingPlace);
+        CleaningTutorialBuilder.Build(canvas, manager, host, board, pieces, bin.Owner,
+            feedingPlace.FindChild(CleaningReefBuilder.FeedingSpotName)!);
 
         manager.totalPhases = CleaningData.TotalPhases;
         manager.puzzlePiecesToSolve = pieces.Count;

@@ -38,6 +38,7 @@ public sealed class CleaningTutorial : Component
     public List<PuzzlePiece> pieces = new();
 
     public SceneObject? bin;
+    /// <summary>Where the feeder is held to feed: over the feeding ring.</summary>
     public SceneObject? feedingPlace;
 
     /// <summary>The hand, riding on this object (the fingertip on its point).</summary>
@@ -46,6 +47,8 @@ public sealed class CleaningTutorial : Component
     private AnimationController? _anim;
     private SceneObject? _tool;
     private SceneObject? _place;
+    // Where the finger takes the tool: its drag point, which is carried onto the place.
+    private SceneObject? _grip;
     // The gesture's glide, a physics step at a time (so it repeats without a new routine).
     private bool _gliding;
     private float _glideSpeed;
@@ -98,7 +101,7 @@ public sealed class CleaningTutorial : Component
 
     private void Show()
     {
-        TutorialHand.PointAt(Owner, _tool);
+        TutorialHand.PointAt(Owner, _grip);
         hand?.SetActive(true);
         _anim?.Play(_place == null ? TapState : _place == feedingPlace ? FeedState : DragState, restart: true);
     }
@@ -133,7 +136,7 @@ public sealed class CleaningTutorial : Component
     /// <summary>The next step for the child: the tool to take and its place (none for a button to tap). False while there is none.</summary>
     public bool FindNext()
     {
-        _tool = _place = null;
+        _tool = _place = _grip = null;
         if (manager == null) return false;
         if (manager.doneButton is { ActiveSelf: true }) return false;
 
@@ -155,7 +158,7 @@ public sealed class CleaningTutorial : Component
         if (manager.scissors is { } scissors && Ready(scissors) && FirstWithCollider(scissors.targets) is { } net) return Step(scissors.Owner, net);
         if (manager.puzzle is { Enabled: true } button && button.Owner.ActiveInHierarchy)
         {
-            _tool = button.Owner;
+            _tool = _grip = button.Owner;
             return true;
         }
         if (manager.feader is { } feeder && Ready(feeder)) return Step(feeder.Owner, feedingPlace);
@@ -166,6 +169,7 @@ public sealed class CleaningTutorial : Component
     {
         if (place == null) return false;
         _tool = tool;
+        _grip = tool.FindChild(CleaningToolsBuilder.DragPointName) ?? tool;
         _place = place;
         return true;
     }

@@ -67,12 +67,16 @@ public static class DoctorChoiceBuilder
         return done.Owner;
     }
 
-    /// <summary>The round button beside home that goes back to the choice of patient (a fresh visit).</summary>
+    /// <summary>
+    /// The round button beside home that goes back to the choice of patient (a fresh visit). It
+    /// waits hidden until a mini-game ends the treatment, so a stray tap never throws one away.
+    /// </summary>
     public static SceneObject CharSelect(SceneObject canvas, MenuManager menus)
     {
         var button = ShellButtons.Round(canvas, CharSelectName, "blue", "replay", -Ui.CanvasWidth * 0.5f + 290f, Ui.CanvasHeight * 0.5f - 110f);
         button.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Doctor));
+        button.Owner.SetActive(false);
         return button.Owner;
     }
 }

@@ -14,6 +14,8 @@ public static class DoctorScene
 {
     public const string InnerItemsName = "InnerItemsHolder";
     public const string TutorialName = "DoctorTutorial";
+    /// <summary>The home button's drawing order: above the tools' pop-ups, beneath the curtain.</summary>
+    public const int HomeOrder = ShellCanvas.PopUpsDrawingOrder + 1;
 
     public static void Build(Scene scene)
     {
@@ -32,7 +34,8 @@ public static class DoctorScene
 
         manager.successParticleHolder = DoctorRoomBuilder.SuccessParticles(canvas);
         manager.doneButton = DoctorChoiceBuilder.DoneButton(canvas, shell.Menus);
-        HomeButton.Create(canvas, shell.Menus);
+        // Home leaves the room whatever is open: no pop-up or panel of a tool stands in the way.
+        Ui.DrawingOrder(HomeButton.Create(canvas, shell.Menus).Owner, HomeOrder);
         manager.charSelectButton = DoctorChoiceBuilder.CharSelect(canvas, shell.Menus);
         DoctorChoiceBuilder.Choice(canvas, manager, shell.Menus);
         DoctorTutorialBuilder.Build(canvas, manager.innerItemsHolder!);

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
@@ -42,6 +43,7 @@ public static class DoctorToolBuilder
         drag.draggingSpeed = DoctorData.DraggingSpeed;
         drag.scaleWhenGrabbed = true;
         drag.scaleVector = new Vector3(DoctorData.GrabScale, DoctorData.GrabScale, 1f);
+        Answer(drag);
 
         var graphics = Ui.Fill(tool, GraphicsName);
         var anim = graphics.AddComponent<AnimationController>();
@@ -53,6 +55,17 @@ public static class DoctorToolBuilder
         var particles = Ui.Holder(tool, HoldItemOverItem.ParticleHolderName, 0f, 0f, 10f, 10f);
         WorkingSparkles(particles.AddComponent<ParticleSystem>());
         return tool;
+    }
+
+    /// <summary>
+    /// A tool answers every touch: a sound as it is pressed at home and a wiggle when it is only
+    /// tapped there. Away from home (on its spot, travelling, parked) the tool's own work answers.
+    /// </summary>
+    public static ToolWiggle Answer(ItemDragScript drag)
+    {
+        var wiggle = drag.Owner.AddComponent<ToolWiggle>();
+        wiggle.answersNow = () => !drag.IsAwayFromHome;
+        return wiggle;
     }
 
     /// <summary>The resting and held looks of a tool that swaps its graphics (the held one tilts, with a glow).</summary>

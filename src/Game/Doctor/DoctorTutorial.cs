@@ -103,7 +103,8 @@ public sealed class DoctorTutorial : Component
             StopShowHand();
             StopAnimateHand();
         }
-        if (Controls.PrimaryUp) StartShowHand();
+        // Before a patient is on the table there is nothing to show: the hand waits for one.
+        if (Controls.PrimaryUp && Started) StartShowHand();
     }
 
     protected override void OnFixedStep()
@@ -121,18 +122,21 @@ public sealed class DoctorTutorial : Component
     {
         while (tutorialPaused) yield return Wait.NextFrame;
         yield return Wait.Seconds(IdleSeconds);
-        FindNextTool();
+        bool found = FindNextTool();
         yield return Wait.Seconds(ShowDelaySeconds);
-        // Nothing left to show but a tool that has gone: a hand pointing at nothing helps no one.
-        if (currentObject != null && !currentObject.ActiveInHierarchy) yield break;
+        // No tool to show, or one that has gone: a hand pointing at nothing helps no one.
+        if (!found || currentObject == null || !currentObject.ActiveInHierarchy) yield break;
         hand?.SetActive(true);
         _anim?.Play(GestureState);
     }
 
-    /// <summary>The first tool still to be used, in tray order; a follower waiting for its leader points at the leader.</summary>
-    private void FindNextTool()
+    /// <summary>
+    /// The first tool still to be used, in tray order; a follower waiting for its leader points at
+    /// the leader. False when no tool on the table is left to show.
+    /// </summary>
+    private bool FindNextTool()
     {
-        if (itemsHolder == null) return;
+        if (itemsHolder == null) return false;
         for (int i = 0; i < itemsHolder.ChildCount; i++)
         {
             go = itemsHolder.GetChild(i);
@@ -157,8 +161,9 @@ public sealed class DoctorTutorial : Component
             currentObject = pointAt;
             TutorialHand.PointAt(Owner, pointAt);
             AimAtSpot(pointAt);
-            return;
+            return true;
         }
+        return false;
     }
 
     /// <summary>The gesture ends on the tool's first spot still to treat (a tool still locked in its game is only tapped).</summary>

@@ -3,6 +3,7 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Doctor;
 
@@ -21,6 +22,7 @@ public sealed partial class HoldItemOverItem
     public const float TravelStaySeconds = 2f;
 
     private SceneObject? _waitTarget;
+    private Menu? _hiddenFor;
 
     void IContactListener.OnContactBegin(Collider2D other)
     {
@@ -68,8 +70,8 @@ public sealed partial class HoldItemOverItem
                 DoctorTutorial.tutorialPaused = true;
                 LetGoOfTool();
                 Log.Write(PopUpFixLine);
-                if (hideTargetGraphics && Owner.ChildCount > 0) Owner.GetChild(0).SetActive(false);
                 OpenPopUp(PopUpFor(i));
+                HideForPopUp(PopUpFor(i));
                 StartLock(LeaderPopUpGlideSeconds);
             }
             else if (!follower)
@@ -80,10 +82,10 @@ public sealed partial class HoldItemOverItem
             else
             {
                 Log.Write(PopUpFixLine);
-                if (hideTargetGraphics && Owner.ChildCount > 0) Owner.GetChild(0).SetActive(false);
                 DoctorTutorial.tutorialPaused = true;
                 LetGoOfTool();
                 OpenPopUp(PopUpFor(i));
+                HideForPopUp(PopUpFor(i));
                 StartLock(GlideSeconds);
             }
         }
@@ -121,6 +123,25 @@ public sealed partial class HoldItemOverItem
         bool panelClosed = itemPanel != null && !itemPanel.ActiveInHierarchy;
         bool neither = itemPopup == null && itemPanel == null;
         if (CheckIfAllItemsAreFinished() && (popUpClosed || panelClosed || neither)) UsedUp();
+    }
+
+    /// <summary>
+    /// A tool that hides itself while its pop-up is open (the torch, whose light is in the pop-up)
+    /// comes back as soon as the pop-up closes, however it closes: a choice, its close button, the
+    /// back key. A wait started by the choice shows it at its end instead.
+    /// </summary>
+    private void HideForPopUp(SceneObject? popUp)
+    {
+        if (!hideTargetGraphics || Owner.ChildCount == 0) return;
+        Owner.GetChild(0).SetActive(false);
+        _hiddenFor = popUp?.GetComponent<Menu>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_hiddenFor == null || _hiddenFor.IsOpen || _working > 0) return;
+        _hiddenFor = null;
+        if (Owner.ChildCount > 0) Owner.GetChild(0).SetActive(true);
     }
 
     private SceneObject? PopUpFor(int i) =>

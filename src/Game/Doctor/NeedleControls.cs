@@ -102,6 +102,18 @@ public sealed class NeedleControls : Component
         owner.StartRoutine(GameCompletedRoutine(), nameof(GameCompletedRoutine));
     }
 
+    /// <summary>
+    /// The panel is left before its wound is sewn: the wound is not treated yet, so the needle
+    /// brought back to it opens the panel on it again.
+    /// </summary>
+    public void LeaveUnsewn()
+    {
+        holdingMouseDown = false;
+        if (CheckForLevelFinished() || needleItem == null || _wound == null) return;
+        int i = needleItem.targetItems.IndexOf(_wound);
+        if (i >= 0 && i < needleItem.itemsDone.Count) needleItem.itemsDone[i] = false;
+    }
+
     public void AddPoint() => threadsPatched++;
 
     public bool CheckForLevelFinished() => threadsPatched == threads.Length;

@@ -42,8 +42,6 @@ public sealed class PopupItem : Component
                     DoctorWin.Show(manager);
                 }
             }
-            // A tool that hid itself in its pop-up comes back; only a wait would show it otherwise.
-            if (tool.hideTargetGraphics && tool.Owner.ChildCount > 0) tool.Owner.GetChild(0).SetActive(true);
             tool.EnableMovementForAllItems();
             DoctorTutorial.tutorialPaused = false;
         }

@@ -21,9 +21,12 @@ namespace BubbleReef.Game.Doctor;
 ///         WoundAnimationHolder      the cut closing stitch by stitch
 ///         Threads/Thread1…3         a guide, the stitch (child 1), Collider11 … Collider32
 ///       SewingNeedle                its tip collider and NeedleScript
-///     ButtonExit                    the big tick, shown when the wound is sewn
+///     ButtonExit                    the close button, always there (the back key presses it)
+///     ButtonSewn                    the big tick, shown when the wound is sewn
 /// </code>
-/// Each of the needle's wounds on the patient gets its sewn picture (child 1 of its pictures).
+/// The panel can be left at any time: the wound stays as it was and the needle opens the panel
+/// on it again, with a fresh game. Each of the needle's wounds on the patient gets its sewn
+/// picture (child 1 of its pictures).
 /// </summary>
 public static class SewingPanelBuilder
 {
@@ -33,10 +36,11 @@ public static class SewingPanelBuilder
     public const string WoundName = "WoundAnimationHolder";
     public const string SewAreaName = "SewArea";
     public const string SewnName = "Sewn";
+    public const string DoneName = "ButtonSewn";
 
     public static SceneObject Build(ShellCanvasParts shell, HoldItemOverItem needleTool)
     {
-        var parts = PopUpBuilder.Create(shell.PopUps, MenuManager.SewingWound, 1300f, 820f, exitButton: false);
+        var parts = PopUpBuilder.Create(shell.PopUps, MenuManager.SewingWound, 1300f, 820f);
         parts.Header.Owner.Parent!.SetActive(false);
         var content = parts.Content;
         var area = Ui.Image(content, SewAreaName, null, 0f, 0f, 1200f, 660f);
@@ -60,17 +64,10 @@ public static class SewingPanelBuilder
             GameArt.SewNeedleWidth, GameArt.SewNeedleHeight).Owner;
         picture.LocalEulerAngles = new Vector3(0f, 0f, 180f);
 
-        var close = Ui.Button(parts.Body, "ButtonExit", DoctorArt.DoneButton, 500f, -270f, 220f, 220f);
-        var menus = shell.Menus;
-        var closeObject = close.Owner;
-        // A tick still hidden (the back key presses it too) leaves the wound to be sewn.
-        close.OnClick.Add(() =>
-        {
-            if (!closeObject.ActiveInHierarchy) return;
-            menus.ButtonClickSound();
-            menus.ClosePopUpMenu(parts.Root);
-            DoctorTutorial.tutorialPaused = false;
-        });
+        var done = Ui.Button(parts.Body, DoneName, DoctorArt.DoneButton, 500f, -270f, 220f, 220f);
+        PopUpBuilder.AddClose(done, parts.Root, shell.Menus);
+        DoctorPopUpBuilder.BindClose(done, needleTool);
+        var closeObject = done.Owner;
         closeObject.SetActive(false);
 
         var controls = parts.Root.AddComponent<NeedleControls>();
@@ -81,6 +78,9 @@ public static class SewingPanelBuilder
         controls.woundAnimationHolder = wound;
         controls.closeButtonFinishedAnimationHolder = closeObject;
         controls.needleItem = needleTool;
+        // Left before the wound is sewn, the wound waits for the needle and the tools are freed.
+        parts.Exit!.OnClick.Add(controls, nameof(NeedleControls.LeaveUnsewn));
+        DoctorPopUpBuilder.BindClose(parts.Exit, needleTool);
         // On the holder of it all, so a press on a stitch's collider or on the needle leads it too.
         var press = content.AddComponent<PressTrigger>();
         press.OnPressed.Add(controls, nameof(NeedleControls.MouseDown));

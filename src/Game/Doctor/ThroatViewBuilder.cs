@@ -55,6 +55,7 @@ public static class ThroatViewBuilder
         light.AddComponent<ThroatObject>();
         var drag = light.AddComponent<ItemDragScript>();
         drag.draggingSpeed = DoctorData.DraggingSpeed;
+        DoctorToolBuilder.Answer(drag);
         return view;
     }
 }

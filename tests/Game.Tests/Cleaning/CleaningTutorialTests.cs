@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Cleaning;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -29,10 +30,11 @@ public class CleaningTutorialTests
         Assert.True(tutorial.IsShowing);
         Assert.Same(run.Picker.Owner, tutorial.Tool);
         Assert.Same(run.Picker.targets[0], tutorial.Place);
-        Assert.True(Apart(tutorial.Owner.Position, run.Picker.Owner.Position) < 1f, "the hand starts on the tool");
+        var grip = run.Picker.Owner.FindChild(CleaningToolsBuilder.DragPointName)!;
+        Assert.True(Apart(tutorial.Owner.Position, grip.Position) < 0.01f, "the hand starts where the tool is held");
         // About a second into its drag the hand is at the trash.
         run.Host.Run(1.5f);
-        Assert.True(Apart(tutorial.Owner.Position, run.Picker.targets[0].Position) < 1f, "the hand shows the way to the trash");
+        Assert.True(Apart(tutorial.Owner.Position, run.Picker.targets[0].Position) <= TutorialHand.ArriveDistance + 0.01f, "the hand shows the way to the trash");
     }
 
     [Fact]
@@ -116,7 +118,7 @@ public class CleaningTutorialTests
                 run.SkipPhase();
                 run.Host.Run(0.6f);
                 run.SolvePuzzle();
-                (tool, place) = (run.Feeder.Owner, run.Host.Get(Feader.FeadingPlaceName));
+                (tool, place) = (run.Feeder.Owner, run.Host.Get(Feader.FeadingPlaceName).FindChild(CleaningReefBuilder.FeedingSpotName)!);
                 break;
         }
         run.Host.Run(CleaningTutorial.IdleSeconds + 0.5f);

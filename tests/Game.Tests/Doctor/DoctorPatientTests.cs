@@ -53,7 +53,14 @@ public sealed class DoctorPatientTests
         Assert.False(run.Tool("Tweezers").ActiveSelf);
         Assert.Contains("Patient 1 is on the table already", run.Lines);
 
-        run.Host.Tap(DoctorChoiceBuilder.CharSelectName);
+        // The way back waits hidden through the treatment; the end of a mini-game shows it.
+        var back = run.Manager.charSelectButton!;
+        Assert.False(back.ActiveSelf);
+        run.Manager.itemsUsedCounter = run.Manager.itemsRequired - 1;
+        run.Host.Get(TorchGameBuilder.GameName).GetComponent<ItemGame>()!.GameFinished();
+        Assert.True(back.ActiveSelf);
+        // It stands beneath the win screen that opens with it: pressed, it opens a fresh room.
+        back.GetComponent<Engine.UI.Button>()!.Click();
         Assert.True(run.Host.RunUntil(() => run.Host.SceneName == SceneNames.Doctor && DoctorLevelManager.Instance is { itemsUsedCounter: 0 } && run.Host.Find(DoctorChoiceBuilder.ChoiceName)?.ActiveSelf == true, 8f));
         Assert.Equal(0, run.Manager.itemsUsedCounter);
         Assert.Equal(0, run.Manager.CurrentPatient);

@@ -57,17 +57,14 @@ public sealed class DoctorPlacementTests
         Assert.True(AllDragsOff(run, patientTools));
 
         run.Release();
-        if (opened == DoctorData.SewingPanel)
-        {
-            // The sewing panel's tick (its close button, which the back key presses too) waits for the stitches.
-            run.Host.KeyTap(Engine.Input.Key.Escape);
-            run.Host.Run(1.5f);
-            Assert.True(run.Host.Get(opened).ActiveSelf);
-            return;
-        }
-        run.Host.Tap(Exit(opened));
+        // Every one of them can be left before its work is done, with its close button or the back key.
+        if (opened == DoctorData.SewingPanel) run.Host.KeyTap(Engine.Input.Key.Escape);
+        else run.Host.Tap(Exit(opened));
         Assert.True(AllDragsOn(run, patientTools));
         Assert.False(DoctorTutorial.tutorialPaused);
+        run.Host.Run(0.5f);
+        Assert.False(run.Host.Get(opened).ActiveSelf);
+        Assert.False(run.Manager.IsCounted(hold));
     }
 
     [Fact]

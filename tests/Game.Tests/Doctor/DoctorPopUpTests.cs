@@ -64,6 +64,37 @@ public sealed class DoctorPopUpTests
         Assert.False(run.Manager.Healed);
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("back")]
+    public void The_torch_comes_back_when_the_throat_pop_up_is_closed_without_a_choice(string how)
+    {
+        using var run = DoctorRun.Start(patient: 5);
+        run.ChargeTorch();
+        var torch = Visit(run, "Torch");
+        var popUp = run.Host.Get(DoctorData.ThroatPopUp);
+        Assert.False(torch.Owner.GetChild(0).ActiveSelf);
+
+        if (how == "back") run.Host.KeyTap(Engine.Input.Key.Escape);
+        else run.Host.Tap(popUp.FindDescendant("ButtonExit")!);
+        run.Host.Frame();
+        Assert.True(torch.Owner.GetChild(0).ActiveSelf);
+        run.Host.Run(1f);
+        Assert.False(popUp.ActiveSelf);
+        Assert.True(torch.Owner.GetChild(0).ActiveSelf);
+        Assert.False(torch.itemsDone[0]);
+        Assert.True(torch.Drag!.Enabled);
+
+        // Brought back, it looks in again, hides again, and a choice brings it back once more.
+        Visit(run, "Torch");
+        Assert.True(popUp.ActiveSelf);
+        Assert.False(torch.Owner.GetChild(0).ActiveSelf);
+        run.Host.Tap(Choice(run, DoctorData.ThroatPopUp, 1));
+        run.Host.Frame();
+        Assert.True(torch.Owner.GetChild(0).ActiveSelf);
+        Assert.True(torch.itemsDone[0]);
+    }
+
     [Fact]
     public void A_choice_that_heals_the_patient_opens_the_win_screen_and_not_the_done_button()
     {
@@ -149,9 +180,25 @@ public sealed class DoctorPopUpTests
         Assert.False(beam.Enabled);
         run.Release();
 
-        // A light without a beam has nothing to switch.
-        var bare = run.Host.Get(ThroatViewBuilder.ViewName).AddChild("Bare");
+        // A light without a beam, or whose first child has no collider, has nothing to switch: it
+        // neither fails nor touches the real beam.
+        var view = run.Host.Get(ThroatViewBuilder.ViewName);
+        var bare = view.AddChild("Bare");
         bare.AddComponent<BoxCollider2D>();
-        ((IContactListener)bare.AddComponent<ThroatObject>()).OnContactBegin(dark.GetComponent<BoxCollider2D>()!);
+        var bareLight = (IContactListener)bare.AddComponent<ThroatObject>();
+        var darkness = dark.GetComponent<BoxCollider2D>()!;
+        Assert.Null(Record.Exception(() => bareLight.OnContactBegin(darkness)));
+        bare.AddChild("NoBeam");
+        Assert.Null(Record.Exception(() => bareLight.OnContactBegin(darkness)));
+        Assert.False(beam.Enabled);
+        // The same light with a beam does switch it: the dark is what it answers to.
+        var ownBeam = bare.AddChild("OwnBeam").AddComponent<BoxCollider2D>();
+        ownBeam.Owner.SiblingIndex = 0;
+        ownBeam.Enabled = false;
+        bareLight.OnContactBegin(darkness);
+        Assert.True(ownBeam.Enabled);
+        bareLight.OnContactEnd(darkness);
+        Assert.False(ownBeam.Enabled);
+        Assert.False(beam.Enabled);
     }
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
+using BubbleReef.Engine.Core;
+using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Doctor;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.Doctor;
 
@@ -42,6 +45,8 @@ public sealed class DoctorTapAndDragTests
             run.Host.Run(tap < 2 ? 0.75f : 0.6f);
         }
         Assert.Equal(["PumpTap", "PumpTap", "PumpTapingFinal"], played);
+        // Taps on its spot are the pump's own work: they pump, they do not wiggle.
+        Assert.Equal(0, pump.GetComponent<ToolWiggle>()!.WiggleCount);
         Assert.False(pump.itemsDone[0]);
         run.Host.Run(0.15f);
         Assert.True(pump.itemsDone[0]);
@@ -119,5 +124,63 @@ public sealed class DoctorTapAndDragTests
         drag.returnToStartPosition = true;
         run.Host.RunUntil(() => !drag.returningToStartPosition, 3f);
         Assert.False(drag.IsAwayFromHome);
+    }
+
+    private static int Played(string sound) => SoundManager.Instance!.Source(sound)!.PlayCount;
+
+    /// <summary>Taps a little off the tool's centre, as a child's finger lands: the press sounds at once, the tap wiggles the tool.</summary>
+    private static void AssertAnswersATap(DoctorRun run, SceneObject tool)
+    {
+        int pressed = Played(ToolWiggle.PressSound), wiggled = Played(ToolWiggle.WiggleSound);
+        var wiggle = tool.GetComponent<ToolWiggle>()!;
+        int before = wiggle.WiggleCount;
+        var at = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.ScreenPointOf(tool)) + new Vector2(25f, -20f);
+        run.Host.PressAt(at.X, at.Y);
+        Assert.Equal(pressed + 1, Played(ToolWiggle.PressSound));
+        run.Host.Frames(4);
+        run.Host.Release();
+        run.Host.Frame();
+        Assert.True(wiggle.WiggleCount == before + 1, tool.Name + " did not wiggle");
+        Assert.Equal(wiggled + 1, Played(ToolWiggle.WiggleSound));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_tool_at_home_sounds_as_it_is_pressed_and_wiggles_when_only_tapped(int patient)
+    {
+        using var run = DoctorRun.Start(3, patient);
+        // Last first: the sleepy torch opens its game over the others when pressed.
+        foreach (var data in DoctorData.Tools.Skip((patient - 1) * 3).Take(3).Reverse())
+        {
+            var tool = run.Tool(data.Name);
+            AssertAnswersATap(run, tool);
+            run.Host.Run(1f);
+            Assert.False(run.Drag(data.Name).IsAwayFromHome);
+        }
+    }
+
+    [Fact]
+    public void The_little_washing_tools_and_the_throat_light_answer_a_tap_too()
+    {
+        using var run = DoctorRun.Start(3, patient: 5);
+        var basin = run.Hold("Basin");
+        run.CarryTo(basin.Owner, basin.targetItems[0]);
+        run.Release();
+        run.Host.Run(0.8f);
+        AssertAnswersATap(run, run.Host.Get("Soap"));
+        AssertAnswersATap(run, run.Host.Get("Shower"));
+        run.Host.KeyTap(Engine.Input.Key.Escape);
+        run.Host.Run(1.5f);
+
+        run.ChargeTorch();
+        var torch = run.Hold("Torch");
+        run.CarryTo(torch.Owner, torch.targetItems[0]);
+        run.Release();
+        run.Host.Run(0.8f);
+        AssertAnswersATap(run, run.Host.Get(ThroatViewBuilder.LightName));
     }
 }

@@ -28,6 +28,28 @@ public sealed class DoctorTutorialTests
         Assert.True(Gap(hand.Owner, sponge.targetItems[0]) < 0.2f);
     }
 
+    [Fact]
+    public void Before_a_patient_is_chosen_the_hand_stays_away_from_the_cards_whatever_the_child_taps()
+    {
+        using var run = DoctorRun.Start();
+        var hand = Hand(run);
+        run.Host.Run(DoctorTutorial.IdleSeconds + 2f);
+        Assert.False(hand.hand!.ActiveInHierarchy);
+        // Taps beside the cards, then a wait as long as the hand's: still nothing.
+        run.Host.TapAt(960f, 60f);
+        run.Host.TapAt(960f, 1000f);
+        run.Host.Run(DoctorTutorial.IdleSeconds + DoctorTutorial.ShowDelaySeconds + 1f);
+        Assert.False(hand.hand.ActiveInHierarchy);
+        Assert.False(hand.Started);
+        Assert.DoesNotContain(run.Lines, l => l.Contains("Has holding script"));
+
+        // Once a patient is on the table it comes for the first tool.
+        run.Choose(1);
+        run.Host.Run(DoctorTutorial.IdleSeconds + DoctorTutorial.ShowDelaySeconds + 0.3f);
+        Assert.True(hand.hand.ActiveInHierarchy);
+        Assert.Same(run.Tool("Sponge"), hand.currentObject);
+    }
+
     [Theory]
     [InlineData(false, "Spray")]   // the needle waits for the spray: the hand shows the spray
     [InlineData(true, "Spoon")]    // a spray the child cannot see is no help: on to the next tool

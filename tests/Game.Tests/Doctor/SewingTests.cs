@@ -3,6 +3,8 @@ using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Doctor;
+using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Tests.Doctor;
 
@@ -112,5 +114,81 @@ public sealed class SewingTests
         run.Host.Run(1.5f);
         Assert.Equal(line.Position.Y, panel.needle!.Position.Y, 0.02f);
         run.Host.Release();
+    }
+
+    private static SceneObject Part(NeedleControls panel, string name) => panel.Owner.FindDescendant(name)!;
+
+    [Theory]
+    [InlineData("back", 0)]
+    [InlineData("close", 0)]
+    [InlineData("close", 2)]    // two stitches in, one to go
+    public void The_panel_can_be_left_at_any_time_and_the_needle_opens_it_again_on_the_same_wound(string how, int stitches)
+    {
+        var (run, panel) = Open();
+        using var _ = run;
+        var needle = run.Hold("Needle");
+        var wound = needle.targetItems[0];
+        for (int k = 1; k <= stitches; k++) run.Sew(panel, Point(panel, $"{k}1"), Point(panel, $"{k}2"));
+        Assert.Equal(stitches, panel.threadsPatched);
+
+        if (how == "back") run.Host.KeyTap(Engine.Input.Key.Escape);
+        else run.Host.Tap(Part(panel, "ButtonExit"));
+        run.Host.Run(0.5f);
+        Assert.False(panel.Owner.ActiveSelf);
+        Assert.False(DoctorTutorial.tutorialPaused);
+        Assert.True(needle.Drag!.Enabled);
+        Assert.Equal([false, false], needle.itemsDone);
+        Assert.False(wound.GetChild(0).GetChild(1).GetComponent<Image>()!.Enabled);
+
+        panel = run.OpenSewing(0);
+        Assert.True(panel.Owner.ActiveSelf);
+        Assert.Same(wound, needle.activeGameobject);
+        Assert.Equal(0, panel.threadsPatched);
+        Assert.All(panel.threads, line => Assert.False(Sewn(line)));
+        foreach (int k in new[] { 1, 2, 3 }) run.Sew(panel, Point(panel, $"{k}1"), Point(panel, $"{k}2"));
+        run.Host.Run(0.5f);
+        Assert.Equal([true, false], needle.itemsDone);
+        Assert.True(Part(panel, SewingPanelBuilder.DoneName).ActiveInHierarchy);
+        Assert.True(wound.GetChild(0).GetChild(1).GetComponent<Image>()!.Enabled);
+    }
+
+    [Fact]
+    public void Home_leaves_the_room_while_the_panel_is_open()
+    {
+        var (run, _) = Open();
+        using var __ = run;
+        run.Host.Tap(HomeButton.Name);
+        Assert.True(run.Manager.menuManager!.IsChangingScene);
+        Assert.Equal(SceneNames.MainScene, GlobalVariables.sceneToLoad);
+    }
+
+    [Fact]
+    public void Brought_to_the_other_wound_before_the_panel_has_quite_closed_the_needle_starts_a_fresh_game_there()
+    {
+        var (run, panel) = Open();
+        using var _ = run;
+        var needle = run.Hold("Needle");
+        foreach (int k in new[] { 1, 2, 3 }) run.Sew(panel, Point(panel, $"{k}1"), Point(panel, $"{k}2"));
+        run.Host.Run(2.5f);
+        run.Host.Tap(Part(panel, SewingPanelBuilder.DoneName));
+        var menu = panel.Owner.GetComponent<Menu>()!;
+        Assert.False(menu.IsOpen);
+
+        // The needle, held, reaches the second wound while the panel is still on its way out (the
+        // panel's shade takes the finger meanwhile, so the test puts the needle in hand itself).
+        var other = needle.targetItems[1];
+        run.Host.Runtime.Input.SetPointer(run.Host.ScreenPointOf(other));
+        needle.Drag!.isHoldingItem = true;
+        needle.Owner.Position = other.Position;
+        run.Host.RunUntil(() => menu.IsOpen, 0.2f);
+        Assert.True(menu.IsOpen);
+        Assert.True(panel.Owner.ActiveSelf);
+        run.Host.Run(NeedleControls.StartSeconds + 0.3f);
+
+        Assert.True(panel.Owner.ActiveSelf);
+        Assert.Same(other, needle.activeGameobject);
+        Assert.Equal(0, panel.threadsPatched);
+        Assert.All(panel.threads, line => Assert.False(Sewn(line)));
+        Assert.False(Part(panel, SewingPanelBuilder.DoneName).ActiveInHierarchy);
     }
 }

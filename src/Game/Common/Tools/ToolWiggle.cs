@@ -40,6 +40,13 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
     /// <summary>What turns; the tool itself when not set.</summary>
     public SceneObject? graphic;
 
+    /// <summary>
+    /// Whether a touch is this component's to answer, asked as the finger goes down (set once when
+    /// the tool is built): a tool tapped on its spot for work of its own answers that touch itself.
+    /// Every touch, when not set.
+    /// </summary>
+    public Func<bool>? answersNow;
+
     private bool _pressed;
     private float _farthest;
     private Vector2 _pressCanvas;
@@ -54,6 +61,7 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
 
     void IPressHandler.OnPress(PointerEvent e)
     {
+        if (answersNow != null && !answersNow()) return;
         _pressed = true;
         _farthest = 0f;
         _pressCanvas = World.Camera.ScreenToCanvas(e.PressScreenPosition);
