@@ -68,7 +68,7 @@ public static class CleaningScene
         HomeButton.Create(canvas, shell.Menus);
         var host = MermaidHostBuilder.Create(canvas, SceneNames.Cleaning);
         manager.mermaidHolder = host;
-        CleaningTutorialBuilder.Build(canvas, manager, host, board, pieces, bin.Owner,
+        CleaningTutorialBuilder.Build(shell, manager, host, puzzlePopUp, board, pieces, bin.Owner,
             feedingPlace.FindChild(CleaningReefBuilder.FeedingSpotName)!);
 
         manager.totalPhases = CleaningData.TotalPhases;

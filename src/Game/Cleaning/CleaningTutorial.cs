@@ -33,6 +33,12 @@ public sealed class CleaningTutorial : Component
     public CleanUpLevelManager? manager;
     public MermaidHolder? host;
 
+    /// <summary>The scene's pop-ups: with one open that is not the level's own, the hand keeps away.</summary>
+    public MenuManager? menus;
+
+    /// <summary>The puzzle pop-up (the X-ray pop-up is the scanner's).</summary>
+    public SceneObject? puzzlePopUp;
+
     /// <summary>The puzzle's board (its slots carry the pieces' names) and its pieces.</summary>
     public SceneObject? puzzleBoard;
     public List<PuzzlePiece> pieces = new();
@@ -138,7 +144,7 @@ public sealed class CleaningTutorial : Component
     {
         _tool = _place = _grip = null;
         if (manager == null) return false;
-        if (manager.doneButton is { ActiveSelf: true }) return false;
+        if (manager.doneButton is { ActiveSelf: true } || OtherPopUpOpen()) return false;
 
         // A pop-up open in front of the reef: its own job first.
         if (puzzleBoard is { ActiveInHierarchy: true })
@@ -162,6 +168,14 @@ public sealed class CleaningTutorial : Component
             return true;
         }
         if (manager.feader is { } feeder && Ready(feeder)) return Step(feeder.Owner, feedingPlace);
+        return false;
+    }
+
+    private bool OtherPopUpOpen()
+    {
+        if (menus == null) return false;
+        foreach (var popUp in menus.disabledObjects)
+            if (popUp.ActiveSelf && popUp != puzzlePopUp && popUp != manager?.rentgen?.popUpRentgen) return true;
         return false;
     }
 

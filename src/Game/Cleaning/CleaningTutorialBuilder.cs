@@ -3,6 +3,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Cleaning;
 
@@ -18,10 +19,10 @@ public static class CleaningTutorialBuilder
     public const string HandSprite = Content.Art.Decoration.DecorationArt.Hand;
     public static readonly Vector2 HandSize = new(190f, 214f);
 
-    public static CleaningTutorial Build(SceneObject canvas, CleanUpLevelManager manager, MermaidHolder host,
-        SceneObject puzzleBoard, List<PuzzlePiece> pieces, SceneObject bin, SceneObject feedingPlace)
+    public static CleaningTutorial Build(ShellCanvasParts shell, CleanUpLevelManager manager, MermaidHolder host,
+        PopUpParts puzzle, SceneObject puzzleBoard, List<PuzzlePiece> pieces, SceneObject bin, SceneObject feedingPlace)
     {
-        var anchor = Ui.Holder(canvas, TutorialName, CleaningData.UpperTool.X, CleaningData.UpperTool.Y, 10f, 10f);
+        var anchor = Ui.Holder(shell.Canvas, TutorialName, CleaningData.UpperTool.X, CleaningData.UpperTool.Y, 10f, 10f);
         Ui.DrawingOrder(anchor, CleaningData.HandOrder);
         var hand = Ui.Holder(anchor, HandName, 0f, 0f, 10f, 10f);
         var picture = Ui.Image(hand, "Picture", HandSprite, HandSize.X * 0.1f, -HandSize.Y * 0.45f, HandSize.X, HandSize.Y);
@@ -32,6 +33,8 @@ public static class CleaningTutorialBuilder
         var tutorial = anchor.AddComponent<CleaningTutorial>();
         tutorial.manager = manager;
         tutorial.host = host;
+        tutorial.menus = shell.Menus;
+        tutorial.puzzlePopUp = puzzle.Root;
         tutorial.puzzleBoard = puzzleBoard;
         tutorial.pieces = pieces;
         tutorial.bin = bin;

@@ -4,6 +4,7 @@ using BubbleReef.Game.Cleaning;
 using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
+using BubbleReef.Game.Tests.Shell;
 
 namespace BubbleReef.Game.Tests.Cleaning;
 
@@ -143,6 +144,12 @@ public class CleaningTutorialTests
         Assert.False(tutorial.FindNext(), "a step to show during the scan");
         run.Host.Run(2.2f);
         Assert.True(tutorial.FindNext());
+
+        // A pop-up of the game's own over the reef (a message): the hand does not point through it.
+        using var message = CleaningRun.Start();
+        message.Host.Menus().ShowPopUpMessage("Hello", "Hello");
+        message.Host.Run(CleaningTutorial.IdleSeconds + 1f);
+        Assert.False(HandOf(message).IsShowing);
 
         using var done = CleaningRun.Start();
         done.PlayToTheEnd();
