@@ -27,6 +27,9 @@ public sealed class DecorationManager : Component, ISparkleShower
     public const int FirstSpotParticles = 700;
     public const int SpotParticles = 100;
     public const int SparkleParticles = 100;
+    public const int TakeOffBubbles = 40;
+    public const string TakeOffSound = "PoppingHook";
+    public const string FullSound = "MissSound";
 
     public MermaidHolder? mermaidHolder;
     public SceneObject? decosButtonsHolder;
@@ -86,29 +89,35 @@ public sealed class DecorationManager : Component, ISparkleShower
     {
         // A new fish after a clear starts a new tank: the old one can no longer come back over it.
         if (GlobalVariables.decoTutorialShown) ForgetClearedTank();
-        AddFish(prefabIndex, counted: GlobalVariables.decoTutorialShown);
+        // A tap always splashes, also for the lesson's fish, which is not counted.
+        if (AddFish(prefabIndex, counted: GlobalVariables.decoTutorialShown) && !GlobalVariables.decoTutorialShown)
+            SoundManager.Instance?.Play_Splash();
     }
 
     // Fish that the rebuild puts back are already counted; a tap is a new fish, even while the
     // rebuild is still going, so the counts always match the tank.
-    private void AddFish(int species, bool counted)
+    // True when a fish was made.
+    private bool AddFish(int species, bool counted)
     {
-        if (fishParent == null || species < 0 || species >= fishPrefabs.Length) return;
+        if (fishParent == null || species < 0 || species >= fishPrefabs.Length) return false;
         if (fishParent.ChildCount >= MaxChildren)
         {
             Log.Write(FullMessage);
             fishParent.GetComponent<AnimationController>()?.PlayFromStart(FullState);
-            return;
+            // The wobble and its sign, and a gentle "no more" to go with them.
+            if (!GlobalVariables.sceneLoading) SoundManager.PlaySound(FullSound);
+            return false;
         }
         clone = Templates.Instantiate(fishPrefabs[species], fishParent);
         clone.Position = Vector3.Zero;
         clone.LocalEulerAngles = Vector3.Zero;
         clone.LocalScale = Vector3.One;
         clone.GetComponent<ObjectMovementScript>()?.InitializeMovement(Rng.Range(0f, 0.5f), 15f, 0f, 0f, true, true);
-        if (!counted) return;
+        if (!counted) return true;
         int count = ++GlobalVariables.fishIndexes[species];
         SoundManager.Instance?.Play_Splash();
         Log.Write(count < s_fishAdded.Length ? s_fishAdded[count] : "Fish added " + count);
+        return true;
     }
 
     /// <summary>A decoration button: puts the piece on its spot, or takes it off when it is already there.</summary>
@@ -126,6 +135,9 @@ public sealed class DecorationManager : Component, ISparkleShower
             Show(decoPlaceHolders[p], image, emptySprite);
             Mark(spriteIndex, false);
             GlobalVariables.decoIndexes[p] = -1;
+            // The piece goes in a puff of bubbles with a pop, so the tap that took it off answers.
+            Burst(decoPlaceHolders[p], 1, TakeOffBubbles);
+            SoundManager.PlaySound(TakeOffSound);
             return;
         }
         ShowDeco(spriteIndex);

@@ -4,18 +4,19 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Common.Tools;
 using static BubbleReef.Game.Decoration.DecorationData;
 
 namespace BubbleReef.Game.Decoration;
 
 /// <summary>
-/// The tank over the painted room:
+/// The tank over the painted room (its water answers a touch that misses everything else):
 /// <code>
 /// MainFishTank
 ///   InsideTank           the water; fish swim here and are its children from index 2 on
 ///     DecoPlaceHolders   child 0: the five spots, each with two bursts
-///     Overlay            child 1: the sparkle and the "no more room" sign, over the fish
+///     Overlay            child 1: the sparkle, the bubbles of a touch and the "no more room" sign, over the fish
 /// TopLimit               the rim: a carried fish goes no higher
 /// </code>
 /// </summary>
@@ -24,6 +25,8 @@ public static class TankBuilder
     public static SceneObject Build(SceneObject canvas, DecorationManager manager)
     {
         var tank = Ui.Holder(canvas, TankName, TankCentre.X, TankCentre.Y, TankSize.X, TankSize.Y);
+        // See-through: the painted room shows the water; it only catches the touches that miss the rest.
+        tank.AddComponent<Image>().Color = Vector4.Zero;
         var inside = Ui.Fill(tank, InsideName);
         manager.fishParent = inside;
 
@@ -44,6 +47,10 @@ public static class TankBuilder
         sign.RaycastTarget = false;
         sign.Owner.SetActive(false);
         DecorationClips.AddFullState(inside.AddComponent<AnimationController>(), OverlayName + "/" + FullSignName);
+
+        var water = Ui.Holder(overlay, WaterBubblesName, 0f, 0f, 10f, 10f);
+        var bubbles = DecorationClips.ConfigureWaterBubbles(water.AddComponent<ParticleSystem>());
+        tank.AddComponent<WaterTouch>().bubbles = bubbles;
 
         Ui.Holder(canvas, TopLimitName, TopLimit.X, TopLimit.Y, 10f, 10f);
         return inside;
@@ -69,6 +76,7 @@ public static class TankBuilder
         drag.Enabled = false;
         wiggle.Enabled = false;
         image.Owner.AddComponent<DecoSpotTouch>().emptySprite = DecorationArt.EmptySpot;
+        image.Owner.AddComponent<TouchHop>().hopOnPress = false;
         return image.Owner;
     }
 }

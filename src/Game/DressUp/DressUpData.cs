@@ -15,6 +15,11 @@ public static class DressUpData
     public const string MermaidName = "Mermaid";
     public static readonly Vector2 MermaidAt = new(-250f, -6f);
     public const float MermaidScale = 0.9f;
+    /// <summary>Where a touch on her lands (she is drawn, not a button): she hops with a twinkle.</summary>
+    public const string MermaidTouchName = "MermaidTouch";
+    public static readonly Vector2 MermaidTouchSize = new(560f, 940f);
+    public const string MermaidTouchSound = "AccessorieApplySound";
+    public const float MermaidHopGrowth = 0.05f;
 
     /// <summary>A soft shadow on the sand under her tail.</summary>
     public static readonly Vector4 ShadowColor = new(0.29f, 0.16f, 0.45f, 0.16f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 using static BubbleReef.Game.DressUp.DressUpData;
@@ -26,6 +27,7 @@ public static class DressUpScene
 
         var mermaid = MermaidFigure.Build(canvas, MermaidName, MermaidScale);
         mermaid.LocalPosition = new Vector3(MermaidAt, 0f);
+        MermaidTouch(canvas, mermaid);
         var logic = mermaid.AddComponent<DressUpLogic>();
         logic.Character = MermaidFigure.Character(mermaid);
 
@@ -110,6 +112,17 @@ public static class DressUpScene
         arrow.PressedScale = ArrowPressedScale;
         arrow.OnClick.Add(SoundManager.Click);
         arrow.OnClick.Add(scrolling, step);
+    }
+
+    /// <summary>A see-through area over her: a touch makes her hop with a sparkle of sound.</summary>
+    private static void MermaidTouch(SceneObject canvas, SceneObject mermaid)
+    {
+        var area = Ui.Image(canvas, MermaidTouchName, null, MermaidAt.X, MermaidAt.Y, MermaidTouchSize.X, MermaidTouchSize.Y);
+        area.Color = Vector4.Zero;
+        var hop = area.Owner.AddComponent<TouchHop>();
+        hop.target = mermaid;
+        hop.sound = MermaidTouchSound;
+        hop.growth = MermaidHopGrowth;
     }
 
     /// <summary>A picture on a button that lets the touch through to it.</summary>

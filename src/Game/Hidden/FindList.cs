@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Common;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
 
@@ -118,7 +119,7 @@ internal sealed class FindList
         var holder = _round.itemsToFindHolder;
         if (holder == null) return;
         for (int i = 0; i < holder.ChildCount; i++)
-            holder.GetChild(i).GetComponent<EntryHop>()?.Hop(i * WaveStepSeconds);
+            holder.GetChild(i).GetComponent<TouchHop>()?.Hop(i * WaveStepSeconds);
     }
 
     /// <summary>How long after one entry the next hops in a wave.</summary>

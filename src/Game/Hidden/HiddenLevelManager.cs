@@ -122,7 +122,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
                 // An entry answers for itself (it hops and says its name), an arrow too (it clicks);
                 // around them the list does.
                 var pressed = e.PressedObject;
-                if (pressed?.GetComponentInParent<EntryHop>() == null && pressed?.GetComponentInParent<Button>() == null)
+                if (pressed?.GetComponentInParent<TouchHop>() == null && pressed?.GetComponentInParent<Button>() == null)
                 {
                     SoundManager.Click();
                     _list.Wave();

@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Common;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
@@ -63,7 +64,7 @@ public static class HiddenListBuilder
         entry.AddComponent<CanvasGroup>();
         // A tap on an entry says what to look for, and the entry hops.
         entry.AddComponent<SaysItsName>();
-        entry.AddComponent<EntryHop>();
+        entry.AddComponent<TouchHop>();
 
         var picture = Ui.Image(entry, "Picture", null, 0f, 0f, PictureSize, PictureSize);
         picture.PreserveAspect = true;

@@ -172,4 +172,52 @@ public class TankTests
         run.VisitTheMenuAndComeBack();
         Assert.Empty(run.Fish());
     }
+
+    public static TheoryData<string, string> Touches => new()
+    {
+        { "plain water", WaterTouch.Sound },
+        { "a piece taken off", DecorationManager.TakeOffSound },
+        { "the lesson's fish button", "Splash" },
+        { "a fish button when the tank is full", DecorationManager.FullSound },
+    };
+
+    // Each of these was once a touch with no sound (and plain water with nothing at all).
+    [Theory]
+    [MemberData(nameof(Touches))]
+    public void Every_touch_in_the_tank_answers_with_a_sound_and_something_that_moves(string touch, string sound)
+    {
+        using var run = DecorationRun.Start(tutorial: touch == "the lesson's fish button");
+        if (touch == "a piece taken off") run.TapDecoButton(1);
+        if (touch == "a fish button when the tank is full")
+            for (int i = 0; i < 30; i++) run.Manager.InstantiateFishPrefab(i % 20);
+        run.Host.Run(2f);
+        var spotBubbles = run.Manager.decoPlaceHolders[0].GetChild(1).GetComponent<ParticleSystem>()!;
+        var waterBubbles = run.Host.Get(DecorationData.WaterBubblesName).GetComponent<ParticleSystem>()!;
+        int before = SoundManager.Instance!.Source(sound)!.PlayCount;
+        int fish = run.Fish().Count;
+
+        switch (touch)
+        {
+            // High in the tank, clear of the spots on the sand and of every fish.
+            case "plain water":
+                foreach (var f in run.Fish()) f.Owner.SetActive(false);
+                run.Host.TapAt(DecorationData.TankCentre.X + 960f + 500f, DecorationData.TankCentre.Y + 540f + 250f);
+                break;
+            case "a piece taken off": run.TapDecoButton(1); break;
+            default: run.TapFishButton(0); break;
+        }
+        run.Host.Frame();
+
+        Assert.Equal(before + 1, SoundManager.Instance!.Source(sound)!.PlayCount);
+        switch (touch)
+        {
+            case "plain water": Assert.True(waterBubbles.ParticleCount > 0); break;
+            case "a piece taken off":
+                Assert.True(spotBubbles.ParticleCount > 0);
+                Assert.Equal(DecorationArt.EmptySpot, SpotSprite(run, 0));
+                break;
+            case "the lesson's fish button": Assert.Equal(fish + 1, run.Fish().Count); break;
+            default: Assert.Equal(DecorationManager.FullState, run.Tank.GetComponent<AnimationController>()!.CurrentStateName); break;
+        }
+    }
 }

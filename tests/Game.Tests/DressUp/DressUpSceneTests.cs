@@ -274,4 +274,25 @@ public sealed class DressUpSceneTests
             Assert.Null(host.Find(Names[i] + "Item" + counts[i]));
         }
     }
+
+    // She is drawn, not a button: a finger on her would once have had no answer at all.
+    [Fact]
+    public void A_touch_on_the_mermaid_makes_her_hop_with_a_twinkle_and_leaves_her_outfit_alone()
+    {
+        using var host = Room();
+        var mermaid = host.Get(DressUpData.MermaidName);
+        var rest = mermaid.LocalScale;
+        int twinkles = SoundManager.Instance!.Source(DressUpData.MermaidTouchSound)!.PlayCount;
+        int hair = GlobalVariables.currentHair;
+
+        host.Press(mermaid);
+        host.Frames(6);
+        Assert.True(mermaid.LocalScale.X > rest.X * 1.02f, "she did not hop");
+        Assert.Equal(twinkles + 1, SoundManager.Instance!.Source(DressUpData.MermaidTouchSound)!.PlayCount);
+        host.Release();
+        host.Run(1f);
+
+        Assert.Equal(rest, mermaid.LocalScale);
+        Assert.Equal(hair, GlobalVariables.currentHair);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Common;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Hidden;
 using BubbleReef.Game.Shell;
@@ -48,7 +49,7 @@ public class HiddenListTests
     {
         using var run = HiddenRun.Start();
         var arrows = run.Manager.arrows!;
-        var entries = run.Manager.itemsToFindHolder!.Children.Select(e => e.GetComponent<EntryHop>()!).ToList();
+        var entries = run.Manager.itemsToFindHolder!.Children.Select(e => e.GetComponent<TouchHop>()!).ToList();
         int clicks = run.Sounds.Source("buttonClick")!.PlayCount;
 
         // The panel's frame, below the window.
