@@ -10,13 +10,17 @@ namespace BubbleReef.Game.Cleaning;
 /// <summary>
 /// A clean-up tool the child drags with a finger: it sits under the finger (never above its top
 /// line), may grow while held, draws above the reef while held, and snaps back home when let go
-/// or when the game is paused. Each tool adds its work in the three hooks. Its builder puts a
-/// <see cref="ToolWiggle"/> beside it, so a press is heard at once and a tap wiggles it.
+/// or when the game is paused. Each tool adds its work in the three hooks. A finger landing on it
+/// lifts it a little at once; its builder puts a <see cref="ToolWiggle"/> beside it, so the press
+/// is heard at once too and a tap wiggles it.
 /// </summary>
-public abstract class DragableObject : Component, IDragBeginHandler, IDragHandler, IDragEndHandler
+public abstract class DragableObject : Component, IPressHandler, IReleaseHandler, IDragBeginHandler, IDragHandler, IDragEndHandler
 {
     /// <summary>The depth a held tool is put at, just in front of the canvas plane.</summary>
     public const float HeldDepth = 90f;
+
+    /// <summary>How far (in its parent's units) a tool at home rises the moment a finger lands on it.</summary>
+    public const float PressLift = 14f;
 
     public bool isDragable = true;
     public bool offset;
@@ -37,6 +41,7 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
     private Vector3 tempVector;
     private SceneObject? _canvas;
     private ToolWiggle? _wiggle;
+    private bool _lifted;
 
     /// <summary>Where the tool rests: its parent and its local position there.</summary>
     public SceneObject? HomeParent => parent;
@@ -45,6 +50,9 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
     /// <summary>The tool stands at home (under its own parent, at its start), or has not had its first frame yet.</summary>
     public bool IsHome => parent == null || (Owner.Parent == parent && Vector3.DistanceSquared(Owner.LocalPosition, startPos) < 1e-6f);
 
+    /// <summary>A finger is on the tool at home and has lifted it.</summary>
+    public bool IsLifted => _lifted;
+
     protected override void OnStart()
     {
         startPos = Owner.LocalPosition;
@@ -52,8 +60,28 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
         startScale = Owner.LocalScale;
     }
 
+    // A finger on a tool at home lifts it at once, before any drag: the press is seen as well as heard.
+    public void OnPress(PointerEvent e)
+    {
+        if (!isDragable || !Enabled || !IsHome || parent == null) return;
+        Owner.LocalPosition = startPos + new Vector3(0f, PressLift, 0f);
+        _lifted = true;
+    }
+
+    public void OnRelease(PointerEvent e) => PutDown();
+
+    // Only a tool still lifted where it was is put down: one carried off or placed meanwhile is not.
+    private void PutDown()
+    {
+        if (!_lifted) return;
+        _lifted = false;
+        if (Owner.Parent == parent && Vector3.DistanceSquared(Owner.LocalPosition, startPos + new Vector3(0f, PressLift, 0f)) < 1e-6f)
+            Owner.LocalPosition = startPos;
+    }
+
     public void OnDragBegin(PointerEvent e)
     {
+        PutDown();
         if (!isDragable || !Enabled) return;
         // A tool tapped a moment ago is carried straight, not still wiggling.
         (_wiggle ??= GetComponent<ToolWiggle>())?.Stop();
@@ -80,7 +108,9 @@ public abstract class DragableObject : Component, IDragBeginHandler, IDragHandle
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && Enabled) BackToStartPosition();
+        if (!paused) return;
+        PutDown();
+        if (Enabled) BackToStartPosition();
     }
 
     /// <summary>Puts the tool back home, unless it is not draggable now.</summary>

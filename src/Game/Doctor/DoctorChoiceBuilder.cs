@@ -28,6 +28,8 @@ public static class DoctorChoiceBuilder
         // than a layer's would be, as a tint cannot lift the room's darker colours.
         Ui.Dimmer(choice, "Shade", new Vector4(0.11f, 0.25f, 0.57f, 0.45f));
         int count = DoctorArt.Patients.Length;
+        var faces = new Image?[count];
+        choice.AddComponent<PatientCardFaces>().faces = faces;
         for (int p = 0; p < count; p++)
         {
             float x = (p - (count - 1) / 2f) * CardGap;
@@ -39,7 +41,7 @@ public static class DoctorChoiceBuilder
             float k = 300f / DoctorArt.PatientSize;
             DoctorRoomBuilder.Picture(figure, "Body", DoctorArt.PatientBody(p), 0f, 0f, 300f, 300f);
             var face = DoctorArt.FaceCentres[p];
-            DoctorRoomBuilder.Picture(figure, "Face", DoctorArt.PatientFace(p, Mood.Sad),
+            faces[p] = DoctorRoomBuilder.Picture(figure, "Face", DoctorArt.PatientFace(p, Mood.Sad),
                 (face.X - DoctorArt.PatientSize / 2f) * k, (DoctorArt.PatientSize / 2f - face.Y) * k, DoctorArt.FaceWidth * k, DoctorArt.FaceHeight * k);
             // The cards bob gently, each a little after the one before.
             var anim = figure.AddComponent<AnimationController>();

@@ -33,7 +33,8 @@ public static class DoctorGameData
     /// <summary>The stitch lines across the cut, from the close-up's centre; each runs from its start above the cut to its end below.</summary>
     public static readonly float[] StitchX = [-190f, 0f, 190f];
     public const float StitchReach = 112f;
-    public const float StitchColliderSize = 80f;
+    /// <summary>The start and end dots of a stitch line take a finger's touch: a full 100 units, whatever size the dot is drawn.</summary>
+    public const float StitchColliderSize = 100f;
     public const float NeedleTipSize = 46f;
     /// <summary>Where the needle waits at the start of a game, from the close-up's centre.</summary>
     public static readonly Vector2 NeedleStart = new(470f, -170f);

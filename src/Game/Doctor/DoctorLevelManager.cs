@@ -184,6 +184,7 @@ public sealed class DoctorLevelManager : Component
     public void Cheer()
     {
         Healed = true;
+        if (CurrentPatient > 0) DoctorState.Current.healedPatients |= 1 << (CurrentPatient - 1);
         characterAnimator?.PlayFromStart(HappyState);
     }
 }

@@ -12,6 +12,7 @@ public static class DoctorMode
         "Ouch! Can you find every sore spot?",
         "A happy fish is a healthy fish. Let's help!",
         "Thank you for caring for my friends!",
-        "Pick a tool and try it on the marks.",
+        // She comes while the patients wait on their cards: every line fits a room with no tools out yet.
+        "Who needs the doctor today? Pick a friend!",
     ], Music: "GameplayMusic", DoctorScene.Build);
 }

@@ -26,4 +26,8 @@ public sealed class DoctorState : EngineSystem
     public bool allItemsDone;
     public bool tutorialPaused;
     public NeedleControls? needleControls;
+    /// <summary>The patients healed in this run, one bit each (bit 0 for patient 1): their cards smile.</summary>
+    public int healedPatients;
+
+    public static bool WasHealed(int patient) => patient >= 1 && patient <= 31 && (Current.healedPatients & (1 << (patient - 1))) != 0;
 }

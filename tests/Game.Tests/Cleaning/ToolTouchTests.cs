@@ -6,7 +6,7 @@ using BubbleReef.Game.Common.Tools;
 
 namespace BubbleReef.Game.Tests.Cleaning;
 
-/// <summary>Every thing the child drags on the reef answers a touch: a sound on the press, a wiggle on a tap.</summary>
+/// <summary>Every thing the child drags on the reef answers a touch: a lift and a sound on the press, a wiggle on a tap.</summary>
 public class ToolTouchTests
 {
     public enum Thing { Picker, Vacuum, Scanner, Scissors, Feeder, Swallowed, PuzzlePiece }
@@ -57,7 +57,7 @@ public class ToolTouchTests
     [InlineData(Thing.Feeder)]
     [InlineData(Thing.Swallowed)]
     [InlineData(Thing.PuzzlePiece)]
-    public void A_press_sounds_at_once_and_a_tap_wiggles_the_thing_in_place_with_a_sound(Thing thing)
+    public void A_press_lifts_and_sounds_at_once_and_a_tap_wiggles_the_thing_in_place_with_a_sound(Thing thing)
     {
         using var run = CleaningRun.Start();
         var obj = Bring(run, thing);
@@ -67,7 +67,12 @@ public class ToolTouchTests
 
         run.Host.Press(obj);
         Assert.Equal(presses + 1, Played(run, ToolWiggle.PressSound));
+        Assert.Equal(home + new Vector3(0f, DragableObject.PressLift, 0f), obj.LocalPosition);
+        // Held still, it stays lifted and quiet until the finger goes.
+        run.Host.Frames(10);
+        Assert.Equal(home + new Vector3(0f, DragableObject.PressLift, 0f), obj.LocalPosition);
         run.Host.Release();
+        Assert.Equal(home, obj.LocalPosition);
         var wiggle = obj.GetComponent<ToolWiggle>()!;
         Assert.True(wiggle.IsWiggling, $"the {thing} does not wiggle when tapped");
         run.Host.Frames(3);
@@ -77,6 +82,30 @@ public class ToolTouchTests
         run.Host.Run(ToolWiggle.Seconds + 0.1f);
         Assert.Equal(rest, obj.LocalRotation);
         Assert.Equal(home, obj.LocalPosition);
+    }
+
+    [Fact]
+    public void A_finished_tool_is_not_lifted_and_a_pause_puts_a_lifted_one_down()
+    {
+        using var run = CleaningRun.Start();
+        var vac = run.Vacuum.Owner;
+        var home = vac.LocalPosition;
+        run.Host.Press(vac);
+        Assert.True(run.Vacuum.IsLifted);
+        run.Host.Pause();
+        run.Host.Frame();
+        run.Host.Resume();
+        Assert.False(run.Vacuum.IsLifted);
+        Assert.Equal(home, vac.LocalPosition);
+        run.Host.Release();
+
+        run.TossAllTrash();
+        run.Host.Run(0.6f);
+        var picker = run.Picker.Owner;
+        home = picker.LocalPosition;
+        run.Host.Press(picker);
+        Assert.Equal(home, picker.LocalPosition);
+        run.Host.Release();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Game.Doctor;
 
 namespace BubbleReef.Game.Tests.Doctor;
@@ -64,6 +65,29 @@ public sealed class DoctorPatientTests
         Assert.True(run.Host.RunUntil(() => run.Host.SceneName == SceneNames.Doctor && DoctorLevelManager.Instance is { itemsUsedCounter: 0 } && run.Host.Find(DoctorChoiceBuilder.ChoiceName)?.ActiveSelf == true, 8f));
         Assert.Equal(0, run.Manager.itemsUsedCounter);
         Assert.Equal(0, run.Manager.CurrentPatient);
+    }
+
+    [Fact]
+    public void A_patient_healed_in_this_run_smiles_on_its_card_and_the_others_still_look_poorly()
+    {
+        using var run = DoctorRun.Start(patient: 2);
+        static string Face(DoctorRun r, int p) => r.Host.Get(DoctorChoiceBuilder.ChoiceName).FindDescendant("Patient" + p)!.FindDescendant("Face")!.GetComponent<Engine.UI.Image>()!.Sprite!;
+        run.Manager.itemsUsedCounter = run.Manager.itemsRequired - 1;
+        run.Host.Get(TorchGameBuilder.GameName).GetComponent<ItemGame>()!.GameFinished();
+        Assert.True(run.Manager.Healed);
+
+        var healed = run.Manager;
+        healed.charSelectButton!.GetComponent<Engine.UI.Button>()!.Click();
+        Assert.True(run.Host.RunUntil(() => DoctorLevelManager.Instance is { CurrentPatient: 0 } m && m != healed && run.Host.Find(DoctorChoiceBuilder.ChoiceName)?.ActiveSelf == true, 8f));
+        for (int p = 1; p <= 5; p++)
+            Assert.Equal(DoctorArt.PatientFace(p - 1, p == 2 ? Mood.Happy : Mood.Sad), Face(run, p));
+    }
+
+    [Fact]
+    public void The_host_never_talks_of_tools_while_the_patients_wait_on_their_cards()
+    {
+        // She speaks as the room opens, before any patient (or tool) is on the table.
+        Assert.All(DoctorMode.Mode.HostLines, line => Assert.DoesNotContain("tool", line, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

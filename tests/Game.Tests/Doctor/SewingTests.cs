@@ -82,6 +82,21 @@ public sealed class SewingTests
     }
 
     [Fact]
+    public void Every_stitch_end_takes_a_whole_finger()
+    {
+        var (run, panel) = Open();
+        using var _ = run;
+        foreach (var name in new[] { "11", "12", "21", "22", "31", "32" })
+        {
+            var end = Point(panel, name);
+            var rect = end.GetComponent<RectTransform>()!.Size;
+            var box = end.GetComponent<BoxCollider2D>()!.Size;
+            Assert.True(rect.X >= 100f && rect.Y >= 100f, name + " " + rect);
+            Assert.True(box.X >= 100f && box.Y >= 100f, name + " " + box);
+        }
+    }
+
+    [Fact]
     public void The_needle_stays_below_the_top_line_and_cannot_sew_far_behind_the_finger()
     {
         var (run, panel) = Open();
