@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Content.Art.Decoration;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using static BubbleReef.Game.Decoration.DecorationData;
 
 namespace BubbleReef.Game.Decoration;
@@ -43,6 +44,10 @@ public static class ButtonListBuilder
     {
         var view = Ui.ScrollView(footer, name, ListCentre.X, y, ListWidth, ListHeight, vertical: false);
         view.Movement = ScrollMovement.Elastic;
+        // A touch between the buttons (they answer for themselves) makes the row hop.
+        var hop = view.Owner.AddComponent<TouchHop>();
+        hop.sound = ListTouchSound;
+        hop.growth = ListHopGrowth;
         float width = 2f * ListPadding + count * ButtonSize + (count - 1) * ButtonSpacing;
         view.Content!.SizeDelta = new Vector2(width, 0f);
 

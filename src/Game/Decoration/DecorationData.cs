@@ -70,6 +70,8 @@ public static class DecorationData
     public static readonly float DecoListY = ToCentre(0f, DecorationArt.ListBacks[1].MidY).Y;
     public const float PicturePart = 0.86f;
     public const float MarkSize = 52f;
+    public const string ListTouchSound = "ButtonClick";
+    public const float ListHopGrowth = 0.03f;
 
     // ---------- footer ----------
 

@@ -46,6 +46,8 @@ public static class DressUpData
     /// <summary>Room for the arrows above and below the scrolling part of a list.</summary>
     public const float ListArrowRoom = 104f;
     public const float ListSideInset = 24f;
+    public const string ListTouchSound = "ButtonClick";
+    public const float ListHopGrowth = 0.03f;
 
     public const string ItemSlot = "dressup/item-slot";
     public const float ItemSize = 214f;

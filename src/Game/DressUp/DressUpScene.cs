@@ -68,6 +68,10 @@ public static class DressUpScene
         var list = Ui.Holder(parent, category.ListName, ListAwayX, ListAt.Y, ListWidth, ListHeight);
         var back = Ui.Image(list, "Back", ListBack, 0f, 0f, ListWidth, ListHeight);
         back.Sliced = true;
+        // A touch between the items (they and the arrows answer for themselves) makes the list hop.
+        var hop = list.AddComponent<TouchHop>();
+        hop.sound = ListTouchSound;
+        hop.growth = ListHopGrowth;
 
         var items = category.Items.categoryItems;
         float scrollHeight = ListHeight - 2f * ListArrowRoom;

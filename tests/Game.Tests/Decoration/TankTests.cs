@@ -179,6 +179,7 @@ public class TankTests
         { "a piece taken off", DecorationManager.TakeOffSound },
         { "the lesson's fish button", "Splash" },
         { "a fish button when the tank is full", DecorationManager.FullSound },
+        { "the gap between two fish buttons", DecorationData.ListTouchSound },
     };
 
     // Each of these was once a touch with no sound (and plain water with nothing at all).
@@ -204,6 +205,14 @@ public class TankTests
                 run.Host.TapAt(DecorationData.TankCentre.X + 960f + 500f, DecorationData.TankCentre.Y + 540f + 250f);
                 break;
             case "a piece taken off": run.TapDecoButton(1); break;
+            case "the gap between two fish buttons":
+                var a = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.ScreenPointOf(run.Host.Get("FishButton1")));
+                var b = run.Host.Runtime.Camera.ScreenToCanvas(run.Host.ScreenPointOf(run.Host.Get("FishButton2")));
+                run.Host.PressAt((a.X + b.X) / 2f, a.Y);
+                run.Host.Frames(4);
+                Assert.True(run.Host.Get("FishList").LocalScale.X > 1.005f, "the row did not hop");
+                run.Host.Release();
+                break;
             default: run.TapFishButton(0); break;
         }
         run.Host.Frame();
@@ -217,6 +226,7 @@ public class TankTests
                 Assert.Equal(DecorationArt.EmptySpot, SpotSprite(run, 0));
                 break;
             case "the lesson's fish button": Assert.Equal(fish + 1, run.Fish().Count); break;
+            case "the gap between two fish buttons": Assert.Equal(fish, run.Fish().Count); break;
             default: Assert.Equal(DecorationManager.FullState, run.Tank.GetComponent<AnimationController>()!.CurrentStateName); break;
         }
     }

@@ -295,4 +295,24 @@ public sealed class DressUpSceneTests
         Assert.Equal(rest, mermaid.LocalScale);
         Assert.Equal(hair, GlobalVariables.currentHair);
     }
+
+    [Fact]
+    public void A_touch_between_two_items_makes_the_list_hop_with_a_click_and_dresses_nothing()
+    {
+        using var host = Room();
+        var list = host.Get("HairList");
+        var a = host.Runtime.Camera.ScreenToCanvas(host.ScreenPointOf(host.Get("HairItem0")));
+        var b = host.Runtime.Camera.ScreenToCanvas(host.ScreenPointOf(host.Get("HairItem1")));
+        int clicks = SoundManager.Instance!.Source("buttonClick")!.PlayCount;
+        int hair = GlobalVariables.currentHair;
+
+        host.PressAt(a.X, (a.Y + b.Y) / 2f);
+        host.Frames(4);
+        Assert.True(list.LocalScale.X > 1.005f, "the list did not hop");
+        Assert.Equal(clicks + 1, SoundManager.Instance!.Source("buttonClick")!.PlayCount);
+        host.Release();
+        host.Run(1f);
+        Assert.Equal(1f, list.LocalScale.X, 4);
+        Assert.Equal(hair, GlobalVariables.currentHair);
+    }
 }
