@@ -58,6 +58,21 @@ public static class ParticlePresets
         return ps;
     }
 
+    /// <summary>A few bubbles bursting up from one point: a touch on plain water or a room's background.</summary>
+    public static ParticleSystem TouchBubbles(ParticleSystem ps, int perTouch, float scale = 1f)
+    {
+        BubblesRising(ps, 0.7f * scale);
+        ps.Looping = false;
+        ps.PlayOnEnable = false;
+        ps.EmissionRateOverTime = 0f;
+        ps.MaxParticles = 3 * perTouch;
+        ps.Shape = EmitShape.Circle;
+        ps.ShapeRadius = 30f * scale;
+        ps.StartLifetime = new FloatRange(0.8f, 1.4f);
+        ps.StartSpeed = new FloatRange(90f * scale, 200f * scale);
+        return ps;
+    }
+
     /// <summary>A shower of tumbling paper bits thrown upwards that fall back down: a win.</summary>
     public static ParticleSystem Confetti(ParticleSystem ps, float scale = 1f)
     {

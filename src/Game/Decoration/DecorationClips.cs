@@ -88,21 +88,6 @@ public static class DecorationClips
         ps.ShapeRadius = 50f;
     }
 
-    /// <summary>The few bubbles a touch on plain water sends up.</summary>
-    public static ParticleSystem ConfigureWaterBubbles(ParticleSystem ps)
-    {
-        ParticlePresets.BubblesRising(ps, 0.7f);
-        ps.Looping = false;
-        ps.PlayOnEnable = false;
-        ps.EmissionRateOverTime = 0f;
-        ps.MaxParticles = 3 * WaterTouch.Bubbles;
-        ps.Shape = EmitShape.Circle;
-        ps.ShapeRadius = 30f;
-        ps.StartLifetime = new FloatRange(0.8f, 1.4f);
-        ps.StartSpeed = new FloatRange(90f, 200f);
-        return ps;
-    }
-
     /// <summary>The two bursts over a spot as a piece arrives: gold twinkles (0) and bubbles (1).</summary>
     public static void ConfigureBurst(ParticleSystem ps, int which, Vector2 area, int max)
     {

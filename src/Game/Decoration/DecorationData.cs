@@ -15,7 +15,6 @@ public static class DecorationData
     public const string SpotsName = "DecoPlaceHolders";
     public const string OverlayName = "Overlay";
     public const string SparkleName = "Sparkle";
-    public const string WaterBubblesName = "TouchBubbles";
     public const string FullSignName = "FullSign";
     public const string TopLimitName = "TopLimit";
     public const string FooterName = "Footer";

@@ -1,6 +1,7 @@
 using BubbleReef.Content.Art.Decoration;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -18,8 +19,8 @@ public static class DecorationScene
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(DecorationManager.ObjectName).AddComponent<DecorationManager>();
-        Ui.Image(canvas, "Background", DecorationArt.Background, 0f, 0f, DecorationArt.BackgroundWidth, DecorationArt.BackgroundHeight)
-            .RaycastTarget = false;
+        // The painted room and its water answer a touch that misses everything else with bubbles.
+        BubblesAtTouch.AddTo(Ui.Image(canvas, "Background", DecorationArt.Background, 0f, 0f, DecorationArt.BackgroundWidth, DecorationArt.BackgroundHeight));
 
         var inside = TankBuilder.Build(canvas, manager);
         var footer = Ui.Fill(canvas, DecorationData.FooterName);

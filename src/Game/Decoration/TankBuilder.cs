@@ -11,12 +11,12 @@ using static BubbleReef.Game.Decoration.DecorationData;
 namespace BubbleReef.Game.Decoration;
 
 /// <summary>
-/// The tank over the painted room (its water answers a touch that misses everything else):
+/// The tank over the painted room:
 /// <code>
 /// MainFishTank
 ///   InsideTank           the water; fish swim here and are its children from index 2 on
 ///     DecoPlaceHolders   child 0: the five spots, each with two bursts
-///     Overlay            child 1: the sparkle, the bubbles of a touch and the "no more room" sign, over the fish
+///     Overlay            child 1: the sparkle and the "no more room" sign, over the fish
 /// TopLimit               the rim: a carried fish goes no higher
 /// </code>
 /// </summary>
@@ -25,8 +25,6 @@ public static class TankBuilder
     public static SceneObject Build(SceneObject canvas, DecorationManager manager)
     {
         var tank = Ui.Holder(canvas, TankName, TankCentre.X, TankCentre.Y, TankSize.X, TankSize.Y);
-        // See-through: the painted room shows the water; it only catches the touches that miss the rest.
-        tank.AddComponent<Image>().Color = Vector4.Zero;
         var inside = Ui.Fill(tank, InsideName);
         manager.fishParent = inside;
 
@@ -47,10 +45,6 @@ public static class TankBuilder
         sign.RaycastTarget = false;
         sign.Owner.SetActive(false);
         DecorationClips.AddFullState(inside.AddComponent<AnimationController>(), OverlayName + "/" + FullSignName);
-
-        var water = Ui.Holder(overlay, WaterBubblesName, 0f, 0f, 10f, 10f);
-        var bubbles = DecorationClips.ConfigureWaterBubbles(water.AddComponent<ParticleSystem>());
-        tank.AddComponent<WaterTouch>().bubbles = bubbles;
 
         Ui.Holder(canvas, TopLimitName, TopLimit.X, TopLimit.Y, 10f, 10f);
         return inside;

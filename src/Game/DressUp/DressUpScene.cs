@@ -20,7 +20,8 @@ public static class DressUpScene
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var menu = shell.Menus;
-        Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)).RaycastTarget = false;
+        // The grotto answers a touch that misses everything else with bubbles.
+        BubblesAtTouch.AddTo(Ui.Cover(Ui.Image(canvas, "Background", Background, 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight)));
         var shadow = Ui.Image(canvas, "Shadow", CategoryHalo, ShadowRect.X, ShadowRect.Y, ShadowRect.Z, ShadowRect.W);
         shadow.Color = ShadowColor;
         shadow.RaycastTarget = false;

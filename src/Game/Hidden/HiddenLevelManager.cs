@@ -208,7 +208,20 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     /// <summary>The hint button: the next object to find lights up, one hint at a time.</summary>
     public void Hint()
     {
-        if (hintShown || _refilling || _list.Chosen.Count == 0) return;
+        if (_list.Chosen.Count == 0) return;
+        if (_refilling)
+        {
+            // The calm wait for new hints is under way: the press still answers.
+            SoundManager.Click();
+            return;
+        }
+        if (hintShown)
+        {
+            // One hint at a time; the press still answers, and the hinted object lights up again.
+            SoundManager.Click();
+            ItemAnimator(_list.Chosen[0])?.PlayFromStart("Hint");
+            return;
+        }
         if (hints <= 0)
         {
             // A grown-up chose no promotions: the hints come back after a calm wait instead of a video.

@@ -2,6 +2,7 @@ using BubbleReef.Content.Art.Decoration;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Shell;
 
@@ -175,7 +176,7 @@ public class TankTests
 
     public static TheoryData<string, string> Touches => new()
     {
-        { "plain water", WaterTouch.Sound },
+        { "plain water", BubblesAtTouch.Sound },
         { "a piece taken off", DecorationManager.TakeOffSound },
         { "the lesson's fish button", "Splash" },
         { "a fish button when the tank is full", DecorationManager.FullSound },
@@ -193,7 +194,7 @@ public class TankTests
             for (int i = 0; i < 30; i++) run.Manager.InstantiateFishPrefab(i % 20);
         run.Host.Run(2f);
         var spotBubbles = run.Manager.decoPlaceHolders[0].GetChild(1).GetComponent<ParticleSystem>()!;
-        var waterBubbles = run.Host.Get(DecorationData.WaterBubblesName).GetComponent<ParticleSystem>()!;
+        var waterBubbles = run.Host.Get(BubblesAtTouch.BubblesName).GetComponent<ParticleSystem>()!;
         int before = SoundManager.Instance!.Source(sound)!.PlayCount;
         int fish = run.Fish().Count;
 

@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
@@ -314,5 +315,20 @@ public sealed class DressUpSceneTests
         host.Run(1f);
         Assert.Equal(1f, list.LocalScale.X, 4);
         Assert.Equal(hair, GlobalVariables.currentHair);
+    }
+
+    [Fact]
+    public void A_touch_on_the_grotto_itself_sends_up_bubbles_with_a_pop()
+    {
+        using var host = Room();
+        var bubbles = host.Get(BubblesAtTouch.BubblesName).GetComponent<ParticleSystem>()!;
+        int pops = SoundManager.Instance!.Source(BubblesAtTouch.Sound)!.PlayCount;
+
+        // The mirror on the left: only painted, nothing to press.
+        host.TapAt(200f, 500f);
+        host.Frame();
+
+        Assert.Equal(pops + 1, SoundManager.Instance!.Source(BubblesAtTouch.Sound)!.PlayCount);
+        Assert.True(bubbles.ParticleCount > 0);
     }
 }

@@ -42,13 +42,17 @@ public class HiddenHintTests
         Assert.Equal(2, run.Host.Settings.GetInt(HiddenLevelManager.HintsKey));
         Assert.Equal(1, run.Sounds.Source("hint")!.PlayCount);
 
-        // One hint at a time: asking again, or finding another object, changes nothing.
+        // One hint at a time: asking again, or finding another object, spends nothing; the
+        // press still clicks and lights the same object again.
+        int clicks = run.Sounds.Source("buttonClick")!.PlayCount;
         run.Host.Tap("HintButton");
         run.TapItem(other);
         run.Host.Tap("HintButton");
         Assert.True(m.HintShown);
         Assert.Equal(2, m.hints);
         Assert.Equal(1, run.Sounds.Source("hint")!.PlayCount);
+        Assert.Equal(clicks + 2, run.Sounds.Source("buttonClick")!.PlayCount);
+        Assert.Equal("Hint", StateOf(run, hinted));
 
         run.TapItem(hinted);
         Assert.False(m.HintShown);

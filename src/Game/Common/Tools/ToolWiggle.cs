@@ -62,6 +62,8 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
     void IPressHandler.OnPress(PointerEvent e)
     {
         if (answersNow != null && !answersNow()) return;
+        // A tool picked up mid-wiggle is carried straight; a tap wiggles it again as it ends.
+        Stop();
         _pressed = true;
         _farthest = 0f;
         _pressCanvas = World.Camera.ScreenToCanvas(e.PressScreenPosition);

@@ -110,14 +110,17 @@ public sealed class ToolWiggleTests
     }
 
     [Fact]
-    public void A_second_tap_mid_wiggle_starts_again_from_the_same_rest()
+    public void A_press_mid_wiggle_puts_the_tool_straight_and_a_second_tap_starts_again_from_the_same_rest()
     {
         var (host, wiggle) = Load();
         using var _ = host;
         var rest = wiggle.Owner.LocalRotation;
         host.TapAt(660f, 340f);
         host.Frames(8);
-        host.TapAt(660f, 340f);
+        host.PressAt(660f, 340f);
+        Assert.False(wiggle.IsWiggling);
+        Assert.Equal(rest, wiggle.Owner.LocalRotation);
+        host.Release();
         host.RunUntil(() => !wiggle.IsWiggling, 2f);
         Assert.Equal(2, wiggle.WiggleCount);
         Assert.Equal(rest, wiggle.Owner.LocalRotation);
