@@ -5,7 +5,8 @@ namespace BubbleReef.Desktop.Tests;
 
 /// <summary>
 /// The real desktop build in a virtual screen, driven by an input script, in a folder of its own.
-/// Each window test is a class of its own, so the slow runs go side by side.
+/// Each window test is a class of its own, so the slow runs go side by side, as many at once as the
+/// machine's window slots allow.
 /// </summary>
 internal sealed class DesktopWindow : IDisposable
 {
@@ -29,10 +30,14 @@ internal sealed class DesktopWindow : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
+        // The cookie lives in the run's own folder: xvfb-run's shared temporary folders are one
+        // more thing that many runs at once can trip over.
+        foreach (var a in new[] { "-a", "-f", Path.Combine(_dir, "Xauthority"), "-s", $"-screen 0 {screen}x24", Path.Combine(AppContext.BaseDirectory, "BubbleReef.Desktop"),
                      "--script", "script.txt", "--data-dir", "data", "--mute", "--quit-after", QuitAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         foreach (var a in more) start.ArgumentList.Add(a);
+        start.Environment["LP_NUM_THREADS"] = WindowSlots.DrawThreads.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var slot = WindowSlots.Take();
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
@@ -173,7 +178,8 @@ public sealed class DressUpWindowTests : IDisposable
 /// </summary>
 public abstract class WindowShapeTests : IDisposable
 {
-    private readonly DesktopWindow _window = new();
+    // Four scenes one after another: on a busy machine their curtains take a while.
+    private readonly DesktopWindow _window = new() { QuitAfterSeconds = 110 };
 
     protected void FillsTheWindowToItsEdges(string window)
     {
@@ -200,7 +206,7 @@ public abstract class WindowShapeTests : IDisposable
             quit
             """;
         var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
-        Assert.True(code == 0, $"exit code {code}: {output}");
+        Assert.True(code == 0, $"exit code {code}: {output}\n{string.Join("\n", _window.LogLines().Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
         var size = window.Split('x').Select(int.Parse).ToArray();
         foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
         {
