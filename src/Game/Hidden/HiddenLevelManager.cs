@@ -119,14 +119,6 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             else if (name == ListColliderName)
             {
                 _list.BlinkArrows();
-                // An entry answers for itself (it hops and says its name), an arrow too (it clicks);
-                // around them the list does.
-                var pressed = e.PressedObject;
-                if (pressed?.GetComponentInParent<TouchHop>() == null && pressed?.GetComponentInParent<Button>() == null)
-                {
-                    SoundManager.Click();
-                    _list.Wave();
-                }
                 return;
             }
             else return;
@@ -152,6 +144,14 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
         GlobalVariables.paused = true;
         _menus?.StopAllRoutines();
         if (popUpContinue != null) _menus?.ShowPopUpMenu(popUpContinue);
+    }
+
+    /// <summary>A finger landed on the list around its entries: a click and a wave down them (while the round plays).</summary>
+    public void ListPressed()
+    {
+        if (GlobalVariables.paused) return;
+        SoundManager.Click();
+        _list.Wave();
     }
 
     // ---------- finding ----------

@@ -24,7 +24,7 @@ public static class HiddenScene
         manager.hiddenObjectsHolder = holder;
         manager.missX = HiddenControlsBuilder.MissCross(canvas);
 
-        HiddenListBuilder.Build(canvas, out var content, out var arrows);
+        HiddenListBuilder.Build(canvas, out var content, out var arrows).AddComponent<ListPanelTouch>().round = manager;
         manager.itemsToFindHolder = content;
         manager.arrows = arrows;
         manager.itemsToFindPrefab = HiddenListBuilder.CreateEntryTemplate();

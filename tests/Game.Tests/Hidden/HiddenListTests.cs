@@ -30,6 +30,8 @@ public class HiddenListTests
         run.Host.Frame();
         var content = run.Manager.itemsToFindHolder!;
         var window = OnCanvas(run, run.Host.Get(Viewport));
+        var panel = OnCanvas(run, run.Host.Get(HiddenLevelManager.ListColliderName));
+        Assert.True(window.Y > panel.Y + 10f && window.W < panel.W - 10f, "the list's window runs over its panel's frame");
 
         Assert.False(run.Host.Get(HiddenListBuilder.ArrowUpName).ActiveInHierarchy);
         Assert.False(run.Host.Get(HiddenListBuilder.ArrowDownName).ActiveInHierarchy);

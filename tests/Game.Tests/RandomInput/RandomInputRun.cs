@@ -12,7 +12,8 @@ using BubbleReef.Game.Tests.Shell;
 namespace BubbleReef.Game.Tests.RandomInput;
 
 /// <summary>
-/// A headless run of one scene driven by random events from a fixed seed. After every event it
+/// A headless run of one scene driven by random events from a fixed seed (among them drags
+/// broken off in the middle by the back key or by a pause and resume). After every event it
 /// checks that no error was logged, that no game component was left switched off, and that
 /// every stored value is one the game can read back. Quitting restarts the game on the same
 /// device; wandering off to other scenes is allowed for a while, then the scene is opened again.
@@ -93,7 +94,8 @@ internal sealed class RandomInputRun : IDisposable
         int kind = _dice.Next(100);
         if (kind < 30) return TapSomewhere();
         if (kind < 62) return TapSomething();
-        if (kind < 72) return DragSomewhere();
+        if (kind < 67) return DragSomewhere();
+        if (kind < 72) return DragAndBreakOff();
         if (kind < 77) { _host.KeyTap(Key.Escape); return "back key"; }
         if (kind < 80) { _host.Pause(); _host.Frame(); _host.Resume(); _host.Frame(); return "pause and resume"; }
         if (kind < 85) return AnswerAds();
@@ -112,6 +114,15 @@ internal sealed class RandomInputRun : IDisposable
     // A button or a collider that a finger could reach now: the pop-ups, the gate, the hidden objects.
     private string TapSomething()
     {
+        var target = Reachable();
+        if (target == null) return TapSomewhere();
+        var path = target.Path;
+        _host.Tap(target);
+        return $"tap {path}";
+    }
+
+    private SceneObject? Reachable()
+    {
         _buttons.Clear();
         _colliders.Clear();
         foreach (var root in Roots())
@@ -126,12 +137,9 @@ internal sealed class RandomInputRun : IDisposable
         for (int i = 0; i < behind; i++)
             if (_buttons[i].Owner.Path.Contains("/PopUps/", StringComparison.Ordinal)) _buttons.AddRange(Enumerable.Repeat(_buttons[i], 4));
         int count = _buttons.Count + _colliders.Count;
-        if (count == 0) return TapSomewhere();
+        if (count == 0) return null;
         int pick = _dice.Next(count);
-        var target = pick < _buttons.Count ? _buttons[pick].Owner : _colliders[pick - _buttons.Count].Owner;
-        var path = target.Path;
-        _host.Tap(target);
-        return $"tap {path}";
+        return pick < _buttons.Count ? _buttons[pick].Owner : _colliders[pick - _buttons.Count].Owner;
     }
 
     private string DragSomewhere()
@@ -141,6 +149,35 @@ internal sealed class RandomInputRun : IDisposable
         float seconds = 0.05f + (float)_dice.NextDouble() * 0.5f;
         _host.DragAt(from, to, seconds);
         return $"drag {from} to {to}";
+    }
+
+    // A finger held and moving when the back key comes, or the window goes away and back: from
+    // something a finger could reach now (a tool, a button) or from anywhere, on towards anywhere.
+    private string DragAndBreakOff()
+    {
+        var target = Reachable();
+        var from = target != null && _dice.Next(2) == 0
+            ? _host.Runtime.Camera.ScreenToCanvas(_host.ScreenPointOf(target))
+            : new Vector2(_dice.Next(0, 1920), _dice.Next(0, 1080));
+        var to = new Vector2(_dice.Next(0, 1920), _dice.Next(0, 1080));
+        int frames = 4 + _dice.Next(30), breakAt = 1 + _dice.Next(frames - 1);
+        bool back = _dice.Next(2) == 0;
+        _host.PressAt(from.X, from.Y);
+        for (int i = 1; i <= frames; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)frames);
+            _host.MoveTo(at.X, at.Y);
+            if (i != breakAt) continue;
+            if (back) _host.KeyTap(Key.Escape);
+            else
+            {
+                _host.Pause();
+                _host.Frame();
+                _host.Resume();
+            }
+        }
+        _host.Release();
+        return $"drag {from} to {to} with {(back ? "the back key" : "a pause")} at frame {breakAt} of {frames}";
     }
 
     private string AnswerAds()

@@ -3,8 +3,9 @@ using BubbleReef.Engine.Storage;
 namespace BubbleReef.Game.Tests.RandomInput;
 
 /// <summary>
-/// Thousands of random touches, drags, back keys, pauses and ad answers in every built scene,
-/// checked after every event (see <see cref="RandomInputRun"/>).
+/// Thousands of random touches, drags (some broken off by the back key or a pause while the
+/// finger is down), back keys, pauses and ad answers in every built scene, checked after every
+/// event (see <see cref="RandomInputRun"/>).
 /// </summary>
 public sealed class RandomInputScenes
 {
