@@ -16,9 +16,11 @@ if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 }
 if (only is null or "startup")
 {
-    // "startup DIR" also times a published build, e.g. dotnet publish src/Desktop -c Release -r linux-x64 --self-contained false -o DIR
+    // "startup DIR" also times a published build, e.g. dotnet publish src/Desktop -c Release -r linux-x64 --self-contained false -o DIR;
+    // more folders or programs after it are timed too (the installed package: /usr/games/bubble-reef).
     var builds = new List<(string, string)> { ("this build (JIT)", AppContext.BaseDirectory) };
     if (args.Length > 1) builds.Add(("published (ReadyToRun)", args[1]));
+    foreach (var more in args.Skip(2)) builds.Add((more, more));
     StartupTimer.Run(builds);
 }
 if (only is null or "frames")

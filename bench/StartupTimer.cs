@@ -12,7 +12,8 @@ internal static partial class StartupTimer
 {
     public const int Runs = 5;
 
-    /// <param name="builds">Folders holding a BubbleReef.Desktop build, with a label each; the bench's own by default.</param>
+    /// <param name="builds">Folders holding a BubbleReef.Desktop build, or the program itself (an installed
+    /// launcher), with a label each; the bench's own by default.</param>
     public static void Run(IReadOnlyList<(string Label, string Folder)> builds)
     {
         var table = new Table("build", "first frame ms (median)", "min", "max", "process ms (median)", "peak MiB (median)");
@@ -40,7 +41,8 @@ internal static partial class StartupTimer
         var dir = Directory.CreateTempSubdirectory("reef-bench").FullName;
         try
         {
-            var start = new ProcessStartInfo(Path.Combine(folder, "BubbleReef.Desktop")) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            var program = Directory.Exists(folder) ? Path.Combine(folder, "BubbleReef.Desktop") : folder;
+            var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in new[] { "--quit-after", "1", "--mute", "--data-dir", dir }) start.ArgumentList.Add(a);
             var clock = Stopwatch.StartNew();
             using var p = Process.Start(start)!;

@@ -15,6 +15,16 @@ reef_version() {
   printf '%s\n' "$v"
 }
 
+# The date this version was set: the last change of Directory.Build.props, so the same version
+# always carries the same date; SOURCE_DATE_EPOCH or today outside a git checkout.
+reef_release_date() {
+  local d
+  d="$(git -C "$REEF_ROOT" log -1 --format=%cs -- Directory.Build.props 2>/dev/null || true)"
+  if [ -z "$d" ] && [ -n "${SOURCE_DATE_EPOCH:-}" ]; then d="$(date -u -d "@$SOURCE_DATE_EPOCH" +%F)"; fi
+  [ -n "$d" ] || d="$(date -u +%F)"
+  printf '%s\n' "$d"
+}
+
 # reef_publish RID DIR [more dotnet publish arguments]
 # The desktop program, self-contained (the runtime inside), precompiled, without debug files.
 reef_publish() {

@@ -128,6 +128,13 @@ internal sealed class DesktopApp : IScriptHost
             return ExitCodes.BadCommandLine;
         }
 
+        if (LibraryProbe.Missing(LibraryProbe.CanLoad) is { } missing)
+        {
+            Console.Error.WriteLine(missing);
+            Log.Write(missing);
+            _runtime.Dispose();
+            return ExitCodes.Failure;
+        }
         if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable, File.Exists))
         {
             Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
