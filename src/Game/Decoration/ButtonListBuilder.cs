@@ -67,6 +67,8 @@ public static class ButtonListBuilder
         float width = content.Rect().SizeDelta.X;
         float x = -width * 0.5f + ListPadding + ButtonSize * 0.5f + index * (ButtonSize + ButtonSpacing);
         var button = Ui.Button(content, name, DecorationArt.ButtonSlot, x, 0f, ButtonSize, ButtonSize);
+        // Locked while the lesson waits for the first fish button, it still answers.
+        LockedTouch.AddTo(button);
         var picture = Ui.Image(button.Owner, "Picture", sprite, 0f, 0f, ButtonSize * PicturePart, ButtonSize * PicturePart);
         picture.SpriteSize = spriteSize;
         picture.PreserveAspect = true;

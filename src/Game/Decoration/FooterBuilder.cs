@@ -4,6 +4,7 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using static BubbleReef.Game.Decoration.DecorationData;
 
@@ -28,6 +29,7 @@ public static class FooterBuilder
         var icon = Ui.Image(button.Owner, ClearIconName, DecorationArt.ClearIcon, 0f, RoundButtonSize * 0.03f, RoundButtonSize * 0.62f, RoundButtonSize * 0.62f);
         icon.RaycastTarget = false;
         DecorationClips.AddUndoStates(button.Owner.AddComponent<AnimationController>(), ClearIconName);
+        LockedTouch.AddTo(button);
         var undo = button.Owner.AddComponent<ClearButtonUndo>();
         undo.manager = manager;
         undo.icon = icon;

@@ -43,8 +43,11 @@ public static class DressUpData
     public const float ListWidth = 420f;
     public const float ListHeight = DressUpListPlace.Height;
     public const string ListBack = "dressup/list-back";
+    /// <summary>Whole items the scrolling part of a list shows at once: never a sliver of one too thin for a finger.</summary>
+    public const int ItemsInWindow = 3;
+    public const float ListWindowHeight = 2f * ItemPadding + ItemsInWindow * ItemSize + (ItemsInWindow - 1) * ItemSpacing;
     /// <summary>Room for the arrows above and below the scrolling part of a list.</summary>
-    public const float ListArrowRoom = 104f;
+    public const float ListArrowRoom = (ListHeight - ListWindowHeight) * 0.5f;
     public const float ListSideInset = 24f;
     public const string ListTouchSound = "ButtonClick";
     public const float ListHopGrowth = 0.03f;
@@ -59,7 +62,7 @@ public static class DressUpData
     public const string ArrowUpSprite = "ui/icon-arrow-up";
     public const string ArrowDownSprite = "ui/icon-arrow-down";
     /// <summary>The arrows are buttons: a finger's room, filling the space above and below the scrolling part.</summary>
-    public const float ArrowSize = ListArrowRoom;
+    public const float ArrowSize = 110f;
     public const float ArrowY = ListHeight * 0.5f - ListArrowRoom * 0.5f;
     /// <summary>A pressed arrow shrinks this much, so the finger sees it take the touch.</summary>
     public const float ArrowPressedScale = 0.82f;

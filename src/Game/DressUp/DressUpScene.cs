@@ -75,7 +75,7 @@ public static class DressUpScene
         hop.growth = ListHopGrowth;
 
         var items = category.Items.categoryItems;
-        float scrollHeight = ListHeight - 2f * ListArrowRoom;
+        float scrollHeight = ListWindowHeight;
         var scroll = Ui.ScrollView(list, "Scroll", 0f, 0f, ListWidth - 2f * ListSideInset, scrollHeight);
         float contentHeight = 2f * ItemPadding + items.Length * ItemSize + (items.Length - 1) * ItemSpacing;
         scroll.Content!.SizeDelta = new Vector2(0f, contentHeight);

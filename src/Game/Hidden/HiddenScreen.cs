@@ -24,7 +24,8 @@ public static class HiddenScreen
     /// room above the first and below the last.
     /// </summary>
     public const float ListEntryHeight = 104f;
-    public const float ListEdgeRoom = 12f;
+    /// <summary>None: the entries fill the window, so no strip of list between them is left to tap.</summary>
+    public const float ListEdgeRoom = 0f;
 
     /// <summary>The list's window onto its entries: the whole round's list at once, nothing to scroll to.</summary>
     public const float ListViewHeight = HiddenData.ItemsToFind * ListEntryHeight + 2f * ListEdgeRoom;

@@ -1,4 +1,5 @@
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 using BubbleReef.Game.Common.Swimming;
 using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Shell;
@@ -28,10 +29,17 @@ public class TutorialTests
         Assert.False(run.Host.Get("FishList").GetComponent<ScrollView>()!.Enabled);
         Assert.False(lesson.fishScrollBar!.Enabled);
 
-        // Locked controls do nothing.
-        run.TapDecoButton(0);
+        // Locked controls do nothing, but a touch on one still answers: it ducks with a soft "not now".
+        int notNow = SoundManager.Instance!.Source(LockedTouch.Sound)!.PlayCount;
+        run.Host.Press(run.Host.Get("DecoButton1"));
+        run.Host.Frames(4);
+        Assert.True(run.Host.Get("DecoButton1").LocalScale.X < 0.98f, "the locked button did not duck");
+        run.Host.Release();
         run.Host.Tap(DecorationData.ClearButtonName);
         Assert.Equal(-1, GlobalVariables.decoIndexes[0]);
+        Assert.Equal(notNow + 2, SoundManager.Instance!.Source(LockedTouch.Sound)!.PlayCount);
+        run.Host.Run(0.5f);
+        Assert.Equal(1f, run.Host.Get("DecoButton1").LocalScale.X, 4);
 
         run.TapFishButton(0);
         Assert.Single(run.Fish());

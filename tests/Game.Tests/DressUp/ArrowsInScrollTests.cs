@@ -34,6 +34,9 @@ public sealed class ArrowsInScrollTests
     public void The_arrows_point_where_there_is_more_to_see_with_strict_bounds(float position, string state, string line)
     {
         using var host = Room(out var arrows, out var view, out var blink);
+        // A thousand units to scroll: every position of the table reads back exactly as it was set.
+        var window = view.Viewport ?? view.Owner.Rect();
+        view.Content!.SizeDelta = new Vector2(view.Content.SizeDelta.X, window.Height + 1000f);
         view.VerticalNormalizedPosition = position;
         host.LogLines.Clear();
 

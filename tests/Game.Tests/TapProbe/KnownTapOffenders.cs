@@ -10,14 +10,6 @@ internal static class KnownTapOffenders
     [
         new("Doctor, the sewing panel", "Canvas/PopUps/SewingWound/AnimationHolder/Body/ContentHolder", TapFault.Silent,
             "the sewing panel's body takes the needle's drag but a tap on it makes no sound"),
-        new("Dress-up", "Canvas/Lists/HairList/Scroll/Viewport/Content/HairItem3", TapFault.Small,
-            "an item half out of the list's window leaves a strip of it to tap"),
-        new("Hidden objects", "Canvas/ItemsToFind/List", TapFault.Small,
-            "the scroll strip between the list's entries is 50 units high"),
-        new("Aquarium", "Canvas/Footer/FishList", TapFault.Still,
-            "the footer list's strip between its fish takes the scroll but a tap there answers nothing"),
-        new("Aquarium", "Canvas/Footer/FishList", TapFault.Silent,
-            "the footer list's strip between its fish takes the scroll but a tap there answers nothing"),
     ];
 
     public static List<KnownTapOffender> In(string state) => Lines.Where(l => l.State == state).ToList();
