@@ -47,3 +47,23 @@ reef_need() {
     return 1
   fi
 }
+
+# reef_game ARGS... : the game built for this machine, for its export options.
+reef_game() {
+  DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 \
+  dotnet run --project "$REEF_ROOT/src/Desktop" -c Release -- "$@"
+}
+
+# reef_export_icons DIR : the program's icon, icon-16.png … icon-512.png, painted by the game.
+reef_export_icons() {
+  reef_game --export-icons "$1"
+}
+
+# reef_record_voice FILE : the host's lines recorded with this machine's synthesiser, for the
+# packages of systems that have none (needs libflite1).
+reef_record_voice() {
+  if ! reef_game --export-voice "$1"; then
+    echo "The host's lines could not be recorded: install libflite1 (sudo apt-get install libflite1)" >&2
+    return 1
+  fi
+}

@@ -13,7 +13,9 @@ public static class HelpText
           --fullscreen            start full screen (F11 toggles)
           --window WxH            window size in pixels (default 1280x720)
           --data-dir DIR          where settings.json and log.txt live
-                                  (default $XDG_DATA_HOME/bubble-reef or ~/.local/share/bubble-reef)
+                                  (default $XDG_DATA_HOME/bubble-reef or ~/.local/share/bubble-reef;
+                                  %LOCALAPPDATA%\Bubble Reef on Windows; ~/Library/Application
+                                  Support/Bubble Reef on macOS)
           --log                   echo the debug log to standard output
           --seed N                make every random draw of the run reproducible
           --scene NAME            start in that scene: Intro, Splash, MainScene, LoadingScene,

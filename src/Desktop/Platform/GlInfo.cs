@@ -11,11 +11,13 @@ internal static partial class GlInfo
     private static partial IntPtr GetString(uint name);
 
     /// <summary>
-    /// A guess before the window exists, for pictures painted early: software when the machine has
-    /// no graphics device or software drawing is asked for, otherwise null (unknown).
+    /// A guess before the window exists, for pictures painted early: software when a Linux machine
+    /// has no graphics device or software drawing is asked for, otherwise null (unknown).
     /// </summary>
     public static string? RendererBeforeWindow()
     {
+        // Windows and macOS have no /dev/dri: their drivers are only known once the window is open.
+        if (!OperatingSystem.IsLinux()) return null;
         if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true") return "software (LIBGL_ALWAYS_SOFTWARE)";
         try
         {
