@@ -275,6 +275,8 @@ public sealed class ScriptRunnerTests : IDisposable
         }
 
         public void RequestScreenshot(string file) => Shots.Add(file);
+
+        public void CheckRedraw() { }
     }
 
     private sealed class LoadOnSpace : Component

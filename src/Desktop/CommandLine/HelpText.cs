@@ -26,6 +26,8 @@ public static class HelpText
           --quit-after SECONDS    quit through the normal path after that long
           --render-scale S        draw at S (0.5-1.0) of the window's resolution, scaled up
                                   (default 1; above 1080p less on a software renderer)
+          --whole-frames          draw every frame whole (by default a software renderer
+                                  draws only what changed)
           --screenshot FILE       write a PNG of the last frame when the run ends
           --script FILE           drive the run with an input script (its commands: the
                                   README's section "Input scripts")

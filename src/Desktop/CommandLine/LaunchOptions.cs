@@ -26,6 +26,9 @@ public sealed record LaunchOptions
     /// <summary>The canvas's resolution as a share of the window's; null = chosen from the graphics renderer.</summary>
     public float? RenderScale { get; init; }
     public string? ScreenshotFile { get; init; }
+
+    /// <summary>Every frame drawn whole, even where only a little of it changes (to compare, in the bench).</summary>
+    public bool WholeFrames { get; init; }
     public string? ScriptFile { get; init; }
     public string? ExportArtDir { get; init; }
     public string? ExportSoundsDir { get; init; }

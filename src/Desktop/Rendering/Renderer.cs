@@ -104,18 +104,124 @@ internal sealed class Renderer : IDisposable
     /// <summary>Clears the window (unless the frame's first picture covers it) and draws the list. Between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, Camera camera)
     {
+        _whole.SetWhole((int)camera.ScreenSize.X, (int)camera.ScreenSize.Y);
+        Draw(list, camera, _whole);
+    }
+
+    private readonly WindowDamage _whole = new();
+
+    /// <summary>
+    /// Draws the list only inside the boxes of <paramref name="damage"/>, over what the window and
+    /// the canvas already hold from the frame before: everywhere else that frame stays. A whole
+    /// damage draws the whole frame.
+    /// </summary>
+    public void Draw(DrawList list, Camera camera, WindowDamage damage)
+    {
         float k = RenderScale;
         int windowWidth = (int)camera.ScreenSize.X, windowHeight = (int)camera.ScreenSize.Y;
         bool scaled = k < 1f && BeginTarget(windowWidth, windowHeight, k);
+        // A new canvas holds nothing yet.
+        if (scaled && _targetIsNew) damage = _whole;
+        if (damage == _whole) _whole.SetWhole(windowWidth, windowHeight);
+        _targetIsNew = false;
         if (!scaled) k = 1f;
-        DrawList(list, camera, k);
-        if (scaled) EndTarget(windowWidth, windowHeight);
+        if (damage.IsWhole) DrawList(list, camera, k);
+        else
+        {
+            // Each box is drawn on its own, everything under it from the bottom up, inside its scissor.
+            foreach (var box in damage.Boxes)
+            {
+                _damage = box.Scaled(k);
+                DrawList(list, camera, k);
+            }
+            _damage = default;
+        }
+        if (scaled) EndTarget(windowWidth, windowHeight, damage);
+    }
+
+    /// <summary>The part of the canvas being drawn (x, y, width, height in canvas pixels); all zero: all of it.</summary>
+    private Vector4 _damage;
+
+    /// <summary>
+    /// What changes in the window from the frame on screen (<paramref name="shown"/>) to
+    /// <paramref name="list"/>, into <paramref name="damage"/>: the boxes, old and new, of every
+    /// command that moved, changed, came or went, in window pixels. Whole when the two cannot be
+    /// compared.
+    /// </summary>
+    public void DamageSince(DrawListSnapshot shown, DrawList list, Camera camera, WindowDamage damage)
+    {
+        var toScreen = WorldToScreen(camera, 1f, out int w, out int h);
+        damage.Clear(w, h);
+        var sink = new DamageBoxes(toScreen, damage);
+        if (!shown.Differences(list, ref sink) || sink.Unbounded) damage.SetWhole(w, h);
+    }
+
+    /// <summary>World units to window pixels (y down) at scale <paramref name="k"/>, and the window's size at that scale.</summary>
+    private static Matrix3x2 WorldToScreen(Camera camera, float k, out int width, out int height)
+    {
+        width = (int)MathF.Round(camera.ScreenSize.X * k);
+        height = (int)MathF.Round(camera.ScreenSize.Y * k);
+        float ppu = camera.PixelsPerUnit * k;
+        var v = camera.Viewport;
+        var vp = new Vector4(v.X * k, v.Y * k, v.Z * k, v.W * k);
+        float cx = vp.X + vp.Z * 0.5f, cy = vp.Y + vp.W * 0.5f;
+        // The camera's screen has y up.
+        return new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, height - cy + camera.Position.Y * ppu);
+    }
+
+    /// <summary>Gathers the window box around every changed command.</summary>
+    private struct DamageBoxes : IDrawListChanges
+    {
+        /// <summary>Pixels added around each box: smoothed edges and the scale-up's blur reach that far.</summary>
+        private const float Margin = 4f;
+
+        private readonly Matrix3x2 _toScreen;
+        private readonly WindowDamage _damage;
+        public bool Unbounded;
+
+        public DamageBoxes(Matrix3x2 toScreen, WindowDamage damage)
+        {
+            _toScreen = toScreen;
+            _damage = damage;
+            Unbounded = false;
+        }
+
+        public void Removed(in DrawCommand command) => Take(in command);
+
+        public void Added(in DrawCommand command) => Take(in command);
+
+        private void Take(in DrawCommand c)
+        {
+            // Drawn nowhere, before or after: nothing of it shows.
+            if (c.Color.W <= 0.002f) return;
+            Vector4 local;
+            if (c.Kind == DrawKind.Text)
+            {
+                if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0f) return;
+                local = TextLayout.Reach(c.Text, c.FontSize, c.Rect);
+            }
+            else
+            {
+                local = LocalBox(c.Rect);
+                // A swaying picture leans up to its amplitude either way.
+                float sway = MathF.Abs(c.Sway.X);
+                local = new Vector4(local.X - sway, local.Y - sway, local.Z + sway, local.W + sway);
+            }
+            var b = Bounds(local, c.World * _toScreen);
+            if (!float.IsFinite(b.X) || !float.IsFinite(b.Y) || !float.IsFinite(b.Z) || !float.IsFinite(b.W))
+            {
+                Unbounded = true;
+                return;
+            }
+            _damage.Add(b.X - Margin, b.Y - Margin, b.Z + Margin, b.W + Margin);
+        }
     }
 
     /// <summary>The share of the window's resolution the canvas is drawn at (0.5..1); below 1 it is drawn into a texture and scaled up.</summary>
     public float RenderScale { get; set; } = 1f;
 
     private RenderTexture2D _target;
+    private bool _targetIsNew;
 
     private bool BeginTarget(int windowWidth, int windowHeight, float k)
     {
@@ -125,6 +231,7 @@ internal sealed class Renderer : IDisposable
             UnloadTarget();
             _target = LoadTarget(w, h);
             if (_target.Id == 0) return false;
+            _targetIsNew = true;
         }
         Raylib.BeginTextureMode(_target);
         return true;
@@ -150,6 +257,9 @@ internal sealed class Renderer : IDisposable
         return new RenderTexture2D { Id = fbo, Texture = texture };
     }
 
+    /// <summary>The canvas is made anew for the next frame, holding nothing of the frames before it.</summary>
+    public void ForgetCanvas() => UnloadTarget();
+
     private void UnloadTarget()
     {
         if (_target.Id == 0) return;
@@ -159,13 +269,26 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>The drawn canvas onto the window, scaled up, replacing what is there (no blending, no clear).</summary>
-    private void EndTarget(int windowWidth, int windowHeight)
+    private void EndTarget(int windowWidth, int windowHeight, WindowDamage damage)
     {
         Raylib.EndTextureMode();
         var t = _target.Texture;
         Rlgl.DisableColorBlend();
         // Render textures are stored bottom row first.
-        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height), new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0f, Color.White);
+        var source = new Rectangle(0, 0, t.Width, -t.Height);
+        var window = new Rectangle(0, 0, windowWidth, windowHeight);
+        if (damage.IsWhole) Raylib.DrawTexturePro(t, source, window, Vector2.Zero, 0f, Color.White);
+        else
+        {
+            // Only the changed parts of the window are scaled up again: the rest still shows the canvas as it was.
+            foreach (var box in damage.Boxes)
+            {
+                Raylib.BeginScissorMode(box.Left, box.Top, box.Width, box.Height);
+                Raylib.DrawTexturePro(t, source, window, Vector2.Zero, 0f, Color.White);
+                Rlgl.DrawRenderBatchActive();
+            }
+            Raylib.EndScissorMode();
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
@@ -173,20 +296,15 @@ internal sealed class Renderer : IDisposable
     private void DrawList(DrawList list, Camera camera, float k)
     {
         LastMissing = 0;
-        _screenWidth = (int)MathF.Round(camera.ScreenSize.X * k);
-        _screenHeight = (int)MathF.Round(camera.ScreenSize.Y * k);
-        float ppu = camera.PixelsPerUnit * k;
-        var v = camera.Viewport;
-        var vp = new Vector4(v.X * k, v.Y * k, v.Z * k, v.W * k);
-        float cx = vp.X + vp.Z * 0.5f, cy = vp.Y + vp.W * 0.5f;
-        // World units to window pixels with y down (the camera's screen has y up).
-        _worldToScreen = new Matrix3x2(ppu, 0, 0, -ppu, cx - camera.Position.X * ppu, _screenHeight - cy + camera.Position.Y * ppu);
+        _worldToScreen = WorldToScreen(camera, k, out _screenWidth, out _screenHeight);
 
         // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
         ForgetEntries(list.Items.Length);
         _backdrop = FirstCoversWindow(list);
         LastCleared = _backdrop < 0;
+        // A frame drawn in part touches nothing outside its damage, the clear included.
+        if (_damage != default) Raylib.BeginScissorMode((int)_damage.X, (int)_damage.Y, (int)_damage.Z, (int)_damage.W);
         if (LastCleared) Platform.GlClear.ColourOnly(ClearColor);
         FindPanels(list);
         _clip = default;
@@ -483,6 +601,13 @@ internal sealed class Renderer : IDisposable
     private void SetScissor(Vector4 r)
     {
         _scissor = r;
+        if (_damage != default)
+        {
+            // Inside the frame's damage as well.
+            float x0 = MathF.Max(r.X, _damage.X), y0 = MathF.Max(r.Y, _damage.Y);
+            float x1 = MathF.Min(r.X + r.Z, _damage.X + _damage.Z), y1 = MathF.Min(r.Y + r.W, _damage.Y + _damage.W);
+            r = new Vector4(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
+        }
         _batch.Scissor((int)r.X, (int)r.Y, (int)r.Z, (int)r.W);
     }
 

@@ -13,6 +13,27 @@ public static class TextLayout
     /// <summary>Distance between baselines, in font sizes.</summary>
     public const float LineSpacing = 1.15f;
 
+    /// <summary>No letter is wider than this many font sizes, nor reaches further out of its place.</summary>
+    private const float WidestLetter = 1.25f;
+
+    /// <summary>
+    /// A local box (left, bottom, right, top) that every letter of the text falls inside, whatever
+    /// the face, without laying it out: as many lines as the breaks and the widest letters could
+    /// make, and room for letters that reach out of their line.
+    /// </summary>
+    public static Vector4 Reach(string text, float fontSize, Vector4 rect)
+    {
+        int breaks = 0;
+        foreach (char ch in text) if (ch == '\n') breaks++;
+        float longest = text.Length * WidestLetter * fontSize;
+        float across = rect.Z > 0 ? rect.Z : longest;
+        int lines = 1 + breaks + (rect.Z > 0 ? (int)MathF.Ceiling(longest / rect.Z) : 0);
+        float block = fontSize + (lines - 1) * fontSize * LineSpacing;
+        float middle = rect.Y + rect.W * 0.5f, half = MathF.Max(MathF.Abs(rect.W), block) * 0.5f + WidestLetter * fontSize;
+        float left = rect.Z > 0 ? rect.X : rect.X - across, right = rect.X + across;
+        return new Vector4(left - WidestLetter * fontSize, middle - half, right + WidestLetter * fontSize, middle + half);
+    }
+
     /// <param name="rect">x, y, width, height in local units (y up).</param>
     /// <param name="fontSize">The height of a line box in local units.</param>
     public static void Layout<TSink>(string text, FontFace face, float fontSize, Vector4 rect, TextAlign align, ref TSink sink)

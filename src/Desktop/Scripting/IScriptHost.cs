@@ -8,4 +8,7 @@ public interface IScriptHost
 
     /// <summary>Writes a PNG of this frame, once it has been drawn.</summary>
     void RequestScreenshot(string file);
+
+    /// <summary>Compares the next drawn frame with the same frame drawn whole, and logs the difference.</summary>
+    void CheckRedraw();
 }

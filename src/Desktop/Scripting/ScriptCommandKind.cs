@@ -19,6 +19,8 @@ public enum ScriptCommandKind
     Pause,
     Resume,
     Screenshot,
+    /// <summary>The next frame is compared with the same frame drawn whole from nothing; the log says how far they differ.</summary>
+    CheckRedraw,
     Quit,
     ExpectScene,
     ExpectLog,

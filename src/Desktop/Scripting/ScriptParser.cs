@@ -120,6 +120,8 @@ public static class ScriptParser
                 return Need(name, args, 0, ref error) ? c with { Kind = ScriptCommandKind.Resume } : null;
             case "screenshot":
                 return Need(name, args, 1, ref error) ? c with { Kind = ScriptCommandKind.Screenshot, Text = w[1] } : null;
+            case "check-redraw":
+                return Need(name, args, 0, ref error) ? c with { Kind = ScriptCommandKind.CheckRedraw } : null;
             case "tap-gate-answer":
                 return Need(name, args, 0, ref error) ? c with { Kind = ScriptCommandKind.TapGateAnswer } : null;
             case "quit":

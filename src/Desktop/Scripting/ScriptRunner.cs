@@ -181,6 +181,10 @@ public sealed class ScriptRunner
                 if (frame > 0) return true;
                 _host.RequestScreenshot(c.Text!);
                 return false;
+            case ScriptCommandKind.CheckRedraw:
+                if (frame > 0) return true;
+                _host.CheckRedraw();
+                return false;
             case ScriptCommandKind.Quit:
                 State = ScriptState.Quit;
                 Log.Write($"Script quit at line {c.Line}");

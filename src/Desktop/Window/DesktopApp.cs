@@ -43,6 +43,11 @@ internal sealed class DesktopApp : IScriptHost
     private readonly FrameSkip _frames = new();
     private bool _drewThisFrame;
     private long _awayLooks;
+    private bool _inPart, _checkRedraw, _drewInPart;
+    private readonly WindowDamage _damage = new();
+
+    /// <summary>A frame that changes more of the window than this is drawn whole.</summary>
+    public const float PartShareMax = 0.6f;
 
     /// <summary>How long the loop sleeps between looks at the window while it is away (minimised or behind another).</summary>
     public const int AwaySleepMs = 40;
@@ -197,21 +202,53 @@ internal sealed class DesktopApp : IScriptHost
 
         _glRenderer = GlInfo.Renderer();
         var capture = new ScreenCapture();
+        // On a software renderer every pixel costs: frames are drawn only where they changed.
+        _inPart = RenderScalePolicy.IsSoftware(_glRenderer) && !_options.WholeFrames && PartPresenter.TryStart();
+        Log.Write(_inPart ? "Frames are drawn only where they change" : "Frames are drawn whole");
         runtime.Render = () =>
         {
             sceneRenderer.Build(runtime, drawList);
             int uploads = renderer.Atlas.Uploads;
-            if (!_frames.ShouldDraw(drawList, runtime.Camera, renderer.RenderScale, uploads, forced: _pendingShot != null)) return;
+            var camera = runtime.Camera;
+            bool forced = _pendingShot != null || _checkRedraw;
+            if (!_frames.ShouldDraw(drawList, camera, renderer.RenderScale, uploads, forced)) return;
+            int width = (int)camera.ScreenSize.X, height = (int)camera.ScreenSize.Y;
+            var damage = _damage;
+            if (_inPart && _frames.MayDrawInPart(camera, renderer.RenderScale, uploads))
+                renderer.DamageSince(_frames.Shown, drawList, camera, damage);
+            else damage.SetWhole(width, height);
+            // Only commands that draw nothing changed: the window already shows this frame.
+            if (damage.IsEmpty && !forced)
+            {
+                _frames.WasDrawn(drawList, camera, renderer.RenderScale, uploads, inPart: true);
+                return;
+            }
+            // Most of the window changed: a whole frame costs no more and skips what the backdrop covers.
+            if (damage.Area > PartShareMax * width * height) damage.SetWhole(width, height);
             Raylib.BeginDrawing();
-            renderer.Draw(drawList, runtime.Camera);
+            renderer.Draw(drawList, camera, damage);
+            if (_checkRedraw)
+            {
+                _checkRedraw = false;
+                CheckRedraw(renderer, drawList, camera, damage);
+            }
             if (_pendingShot != null)
             {
                 capture.Capture(_pendingShot);
                 _pendingShot = null;
             }
-            Raylib.EndDrawing();
-            _frames.WasDrawn(drawList, runtime.Camera, renderer.RenderScale, uploads);
+            if (_inPart)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (damage.IsWhole) PartPresenter.Show(0, 0, width, height, height);
+                else
+                    foreach (var box in damage.Boxes) PartPresenter.Show(box.Left, box.Top, box.Width, box.Height, height);
+                Raylib.PollInputEvents();
+            }
+            else Raylib.EndDrawing();
+            _frames.WasDrawn(drawList, camera, renderer.RenderScale, uploads, inPart: !damage.IsWhole);
             _drewThisFrame = true;
+            _drewInPart = !damage.IsWhole;
         };
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
@@ -355,10 +392,12 @@ internal sealed class DesktopApp : IScriptHost
             // and nothing lies between the beat and the next frame's start. A frame that was not
             // drawn has no picture to show on the beat: it sleeps, without the last moment's spin,
             // and with no vertical sync to wait for it needs the beat kept for it.
-            if (pacer != null) pacer.Wait(clock, spin: _drewThisFrame);
+            // A frame drawn in part (a few bubbles) sleeps the whole wait too: a spin would cost it more than its drawing.
+            if (pacer != null) pacer.Wait(clock, spin: _drewThisFrame && !_drewInPart);
             else if (!_drewThisFrame) (idle ??= new FramePacer(FramesPerSecond)).Wait(clock, spin: false);
         }
         Log.Write($"Frames drawn {_frames.Drawn}, not drawn again as nothing changed {_frames.Skipped}, away {_awayLooks} looks");
+        Log.Write($"Frames drawn only where they changed: {_frames.DrawnInPart}");
         if (allocations.PerSteadyFrame is { } perFrame)
             Log.Write($"Ran {allocations.Frames} frames; {perFrame:F1} bytes allocated per frame after the first {FrameAllocations.SettleFrames}, up to the quit");
         if (times.Summary() is { } summary) Log.Write(summary);
@@ -411,4 +450,45 @@ internal sealed class DesktopApp : IScriptHost
     }
 
     public void RequestScreenshot(string file) => _pendingShot = file;
+
+    public void CheckRedraw() => _checkRedraw = true;
+
+    /// <summary>
+    /// Compares the frame just drawn (over the frames before it, in part or whole) with the same
+    /// frame drawn whole from nothing, pixel by pixel, and logs how many differ. The whole one
+    /// stays on screen.
+    /// </summary>
+    private static void CheckRedraw(Renderer renderer, DrawList list, Camera camera, WindowDamage damage)
+    {
+        var drawn = ScreenPixels();
+        // Nothing of the frames before may show through: the canvas starts empty.
+        GlClear.ColourOnly(new Color(255, 0, 255, 255));
+        renderer.ForgetCanvas();
+        renderer.Draw(list, camera);
+        var whole = ScreenPixels();
+        int differ = 0, worst = 0;
+        for (int i = 0; i < drawn.Length; i++)
+        {
+            if (i % 4 == 3) continue;
+            int d = Math.Abs(drawn[i] - whole[i]);
+            if (d > 0) differ++;
+            worst = Math.Max(worst, d);
+        }
+        string how = damage.IsWhole ? "drawn whole" : $"drawn in {damage.Count} parts ({100.0 * damage.Area / (drawn.Length / 4):F1} % of the window)";
+        Log.Write($"Redraw check: the frame {how} has {differ} colour values of {drawn.Length / 4 * 3} off a whole redraw (worst by {worst})");
+    }
+
+    private static unsafe byte[] ScreenPixels()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            return new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
 }

@@ -20,10 +20,26 @@ internal sealed class FrameSkip
     private Vector2 _position;
     private float _scale = float.NaN;
     private int _uploads = -1;
-    private int _skippedInARow;
+    private int _skippedInARow, _sinceWhole;
 
     public long Drawn { get; private set; }
     public long Skipped { get; private set; }
+
+    /// <summary>Frames drawn only where they changed, over the frame before.</summary>
+    public long DrawnInPart { get; private set; }
+
+    /// <summary>The commands of the frame on screen.</summary>
+    public DrawListSnapshot Shown => _shown;
+
+    /// <summary>
+    /// True when the next frame may be drawn only where its commands changed, over the frame on
+    /// screen: the same window, camera, scale and pictures, and a whole frame drawn within the
+    /// last second (so nothing missed by the comparison lasts).
+    /// </summary>
+    public bool MayDrawInPart(Camera camera, float renderScale, int atlasUploads) =>
+        _shown.Holds && _sinceWhole < RefreshFrames
+        && atlasUploads == _uploads && renderScale == _scale
+        && camera.ScreenSize == _screen && camera.Viewport == _viewport && camera.Position == _position;
 
     /// <summary>
     /// True when the frame must be drawn: something in it differs from the frame on screen, or it
@@ -42,8 +58,14 @@ internal sealed class FrameSkip
     }
 
     /// <summary>The frame has been drawn from <paramref name="list"/>: it is what the window shows now.</summary>
-    public void WasDrawn(DrawList list, Camera camera, float renderScale, int atlasUploads)
+    public void WasDrawn(DrawList list, Camera camera, float renderScale, int atlasUploads, bool inPart = false)
     {
+        if (inPart)
+        {
+            DrawnInPart++;
+            _sinceWhole++;
+        }
+        else _sinceWhole = 0;
         _shown.Keep(list);
         _screen = camera.ScreenSize;
         _viewport = camera.Viewport;
@@ -54,6 +76,6 @@ internal sealed class FrameSkip
         Drawn++;
     }
 
-    /// <summary>The window's picture can no longer be trusted (it came back from being away): draw the next frame.</summary>
+    /// <summary>The window's picture can no longer be trusted (it came back from being away): draw the next frame whole.</summary>
     public void Forget() => _shown.Forget();
 }
