@@ -11,7 +11,8 @@ namespace BubbleReef.Game.DressUp;
 /// Sits on a vertical list and makes its arrows blink towards where there is more to see: the
 /// lower arrow at the top of the list, the upper one at the bottom, both in between. The
 /// arrows are chosen when the list starts, whenever a drag on it ends, and when a glide started
-/// by an arrow's tap (<see cref="StepUp"/>, <see cref="StepDown"/>) comes to rest.
+/// by an arrow's tap (<see cref="StepUp"/>, <see cref="StepDown"/>) comes to rest. A list let go
+/// settles on whole items once it has nearly stopped, so no sliver of an item is left to tap.
 /// </summary>
 public sealed class ArrowsInScroll : Component, IDragEndHandler
 {
@@ -25,9 +26,15 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
     /// <summary>How far one arrow tap glides the list: one item and its gap, in the list's units.</summary>
     public float itemStep = 100f;
 
-    // An arrow's glide is under way, between two normalized positions: the arrows are chosen again once it rests.
-    private bool _gliding;
+    // A glide is under way, between two normalized positions; after an arrow's, the arrows are
+    // chosen again once it rests (after a drag's settling they stay as the drag's end chose them).
+    private bool _gliding, _chooseAtEnd;
     private float _glideFrom, _glideTo, _glideTime;
+    // A drag ended: once the list has nearly stopped, it settles on whole items.
+    private bool _settling;
+
+    /// <summary>Below this speed (list units a second) a list let go settles onto whole items.</summary>
+    public const float SettleSpeed = 80f;
 
     protected override void OnStart()
     {
@@ -36,7 +43,12 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
         UpdateArrows();
     }
 
-    void IDragEndHandler.OnDragEnd(PointerEvent e) => UpdateArrows();
+    void IDragEndHandler.OnDragEnd(PointerEvent e)
+    {
+        UpdateArrows();
+        _gliding = false;
+        _settling = true;
+    }
 
     /// <summary>The upper arrow: the list glides one item back towards its top (at the top it bumps and springs back).</summary>
     public void StepUp() => Glide(1f);
@@ -54,11 +66,11 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
     private void Glide(float towards)
     {
         if (sr == null) return;
-        var content = sr.Content;
-        var window = sr.Viewport ?? sr.Owner.GetComponent<RectTransform>();
-        float hidden = content == null || window == null ? 0f : content.Height - window.Height;
+        float hidden = HiddenLength();
         float from = sr.VerticalNormalizedPosition;
-        float to = hidden > 0f ? Math.Clamp(from + towards * itemStep / hidden, 0f, 1f) : from;
+        // From the nearest whole item, so the glide ends on whole items too.
+        float to = hidden > 0f ? Math.Clamp(Aligned(from, hidden) + towards * itemStep / hidden, 0f, 1f) : from;
+        _settling = false;
         sr.StopMovement();
         if (MathF.Abs(to - from) < 0.0001f)
         {
@@ -66,28 +78,59 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
             sr.Velocity = new Vector2(0f, -towards * BumpSpeed);
             return;
         }
+        StartGlide(from, to, chooseAtEnd: true);
+    }
+
+    private void StartGlide(float from, float to, bool chooseAtEnd)
+    {
         _glideFrom = from;
         _glideTo = to;
         _glideTime = 0f;
         _gliding = true;
+        _chooseAtEnd = chooseAtEnd;
+    }
+
+    private float HiddenLength()
+    {
+        var content = sr?.Content;
+        var window = sr?.Viewport ?? sr?.Owner.GetComponent<RectTransform>();
+        return content == null || window == null ? 0f : content.Height - window.Height;
+    }
+
+    // The normalized position of the whole-item place nearest to v (items counted from the top).
+    private float Aligned(float v, float hidden)
+    {
+        float fromTop = (1f - v) * hidden;
+        float snapped = Math.Clamp(MathF.Round(fromTop / itemStep) * itemStep, 0f, hidden);
+        return 1f - snapped / hidden;
     }
 
     protected override void OnFrame()
     {
-        if (!_gliding || sr == null) return;
+        if (sr == null) return;
         if (sr.IsDragging)
         {
             // A finger took the list over: its drag's end chooses the arrows.
-            _gliding = false;
+            _gliding = _settling = false;
             return;
         }
+        if (_settling && MathF.Abs(sr.Velocity.Y) < SettleSpeed)
+        {
+            _settling = false;
+            float hidden = HiddenLength();
+            float v = sr.VerticalNormalizedPosition;
+            float to = hidden > 0f ? Aligned(v, hidden) : v;
+            sr.StopMovement();
+            if (MathF.Abs(to - v) > 0.0001f) StartGlide(v, to, chooseAtEnd: false);
+        }
+        if (!_gliding) return;
         _glideTime += Clock.DeltaTime;
         float t = Math.Clamp(_glideTime / GlideSeconds, 0f, 1f);
         float eased = 1f - (1f - t) * (1f - t);
         sr.VerticalNormalizedPosition = _glideFrom + (_glideTo - _glideFrom) * eased;
         if (t < 1f) return;
         _gliding = false;
-        UpdateArrows();
+        if (_chooseAtEnd) UpdateArrows();
     }
 
     /// <summary>Picks the arrows for where the list is scrolled now (1 at the top, 0 at the bottom).</summary>

@@ -161,4 +161,23 @@ public sealed class ArrowsInScrollTests
         Assert.Equal(top, view.Content!.AnchoredPosition.Y, 1);
         Assert.Equal(ArrowsInScroll.BotBlinking, blink.CurrentStateName);
     }
+
+    // Let go between two items, a list would leave a sliver of one too thin for a finger.
+    [Theory]
+    [InlineData(100f)]   // back to the top
+    [InlineData(350f)]
+    [InlineData(1400f)]  // to the bottom
+    public void A_list_let_go_settles_on_whole_items(float dragBy)
+    {
+        using var host = Room(out var arrows, out var view, out _);
+        host.DragBy(host.Get("HairList").FindChild("Scroll")!, new Vector2(0f, dragBy), seconds: 1.2f);
+        host.Run(3f);
+
+        var window = view.Viewport ?? view.Owner.Rect();
+        float hidden = view.Content!.Height - window.Height;
+        float fromTop = (1f - view.VerticalNormalizedPosition) * hidden;
+        float step = DressUpData.ItemSize + DressUpData.ItemSpacing;
+        float off = fromTop % step;
+        Assert.True(off < 0.5f || off > step - 0.5f || MathF.Abs(fromTop - hidden) < 0.5f, $"the list rests {off} into an item");
+    }
 }
