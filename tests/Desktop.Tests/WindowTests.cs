@@ -173,13 +173,13 @@ public sealed class DressUpWindowTests : IDisposable
 }
 
 /// <summary>
-/// Every scene fills the window at 4:3, 16:9 and 21:9: no bars on any edge. One class a shape, so
-/// the three slow runs go side by side.
+/// Every scene fills the window at 4:3, 16:9, 21:9 and 64:27: no bars on any edge. One class a
+/// shape, so the slow runs go side by side.
 /// </summary>
 public abstract class WindowShapeTests : IDisposable
 {
-    // Four scenes one after another: on a busy machine their curtains take a while.
-    private readonly DesktopWindow _window = new() { QuitAfterSeconds = 110 };
+    // Six scenes one after another: on a busy machine their curtains take a while.
+    private readonly DesktopWindow _window = new() { QuitAfterSeconds = 150 };
 
     protected void FillsTheWindowToItsEdges(string window)
     {
@@ -203,12 +203,31 @@ public abstract class WindowShapeTests : IDisposable
             wait 3.5
             expect-scene Decoration
             screenshot aquarium.png
+            tap HomeButton
+            wait 3.5
+            tap Doctor
+            wait 3.5
+            expect-scene Doctor
+            screenshot doctor.png
+            tap HomeButton
+            wait 3.5
+            tap Cleaning
+            wait 3.5
+            expect-scene Cleaning
+            screenshot cleanup.png
             quit
             """;
-        var (code, output) = _window.RunDesktopOn("2560x1440", script, "--window", window);
-        Assert.True(code == 0, $"exit code {code}: {output}\n{string.Join("\n", _window.LogLines().Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
+        // No promotion comes between the scenes at every third home button.
+        Run(window, script, "--ads", "nofill");
+        // The resting screen, where the play time ends.
+        Run(window, """
+            wait 3
+            expect-scene Resting
+            screenshot resting.png
+            quit
+            """, "--scene", "Resting");
         var size = window.Split('x').Select(int.Parse).ToArray();
-        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png" })
+        foreach (var name in new[] { "menu.png", "hidden.png", "dressup.png", "aquarium.png", "doctor.png", "cleanup.png", "resting.png" })
         {
             using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, name));
             Assert.Equal((size[0], size[1]), (shot.Width, shot.Height));
@@ -222,6 +241,12 @@ public abstract class WindowShapeTests : IDisposable
                 AssertNotBar(shot, bar, name, $"column {shot.Width - 1 - d}", shot.Height, i => (shot.Width - 1 - d, i));
             }
         }
+    }
+
+    private void Run(string window, string script, params string[] more)
+    {
+        var (code, output) = _window.RunDesktopOn("2600x1500", script, ["--window", window, .. more]);
+        Assert.True(code == 0, $"exit code {code}: {output}\n{string.Join("\n", _window.LogLines().Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
     }
 
     private static void AssertNotBar(SKBitmap shot, SKColor bar, string name, string line, int length, Func<int, (int X, int Y)> at)
@@ -255,6 +280,12 @@ public sealed class WindowShape21By9Tests : WindowShapeTests
 {
     [XvfbFact]
     public void Every_scene_fills_a_21_by_9_window_to_its_edges() => FillsTheWindowToItsEdges("2520x1080");
+}
+
+public sealed class WindowShape64By27Tests : WindowShapeTests
+{
+    [XvfbFact]
+    public void Every_scene_fills_a_64_by_27_window_to_its_edges() => FillsTheWindowToItsEdges("2560x1080");
 }
 
 /// <summary>The host's voice in the real window: her line is said once when she comes, or the log says once that there is no voice.</summary>

@@ -23,9 +23,10 @@ public static class CleaningReefBuilder
     public static ReefHealth Reef(SceneObject canvas, out SceneObject fishHolder)
     {
         var holder = Ui.Fill(canvas, "Reef");
-        var reef = Ui.Image(holder, "ReefPicture", CleaningArt.Reef(0), 0f, 0f, CleaningArt.ReefWidth, CleaningArt.ReefHeight);
+        // Painted big enough for 4:3 and 21:9; a wider window scales both pictures a little.
+        var reef = Ui.Cover(Ui.Image(holder, "ReefPicture", CleaningArt.Reef(0), 0f, 0f, CleaningArt.ReefWidth, CleaningArt.ReefHeight));
         reef.RaycastTarget = false;
-        var healing = Ui.Image(holder, "HealingPicture", CleaningArt.Reef(1), 0f, 0f, CleaningArt.ReefWidth, CleaningArt.ReefHeight);
+        var healing = Ui.Cover(Ui.Image(holder, "HealingPicture", CleaningArt.Reef(1), 0f, 0f, CleaningArt.ReefWidth, CleaningArt.ReefHeight));
         healing.RaycastTarget = false;
         var health = holder.AddComponent<ReefHealth>();
         health.reef = reef;

@@ -20,7 +20,8 @@ public static class DecorationScene
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(DecorationManager.ObjectName).AddComponent<DecorationManager>();
         // The painted room and its water answer a touch that misses everything else with bubbles.
-        BubblesAtTouch.AddTo(Ui.Image(canvas, "Background", DecorationArt.Background, 0f, 0f, DecorationArt.BackgroundWidth, DecorationArt.BackgroundHeight));
+        // Painted big enough for 4:3 and 21:9; a wider window scales it a little.
+        BubblesAtTouch.AddTo(Ui.Cover(Ui.Image(canvas, "Background", DecorationArt.Background, 0f, 0f, DecorationArt.BackgroundWidth, DecorationArt.BackgroundHeight)));
 
         var inside = TankBuilder.Build(canvas, manager);
         var footer = Ui.Fill(canvas, DecorationData.FooterName);

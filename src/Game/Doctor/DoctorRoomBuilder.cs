@@ -23,7 +23,8 @@ public static class DoctorRoomBuilder
 
     public static void Background(SceneObject canvas)
     {
-        var bg = Ui.Image(canvas, "Background", DoctorArt.Room, 0f, 0f, DoctorArt.RoomWidth, DoctorArt.RoomHeight);
+        // Painted big enough for 4:3 and 21:9; a wider window scales it a little.
+        var bg = Ui.Cover(Ui.Image(canvas, "Background", DoctorArt.Room, 0f, 0f, DoctorArt.RoomWidth, DoctorArt.RoomHeight));
         bg.RaycastTarget = false;
         Ui.Holder(canvas, TopLimitName, 0f, DoctorData.TopLimitY, 10f, 10f);
         var tray = Ui.Image(canvas, "Tray", DoctorArt.Tray, DoctorData.TrayCentre.X, DoctorData.TrayCentre.Y, DoctorArt.TrayWidth, DoctorArt.TrayHeight);

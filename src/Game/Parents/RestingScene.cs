@@ -23,8 +23,12 @@ public static class RestingScene
     public static void Build(Scene scene)
     {
         var canvas = Ui.CreateCanvas(scene, CanvasName);
-        // The menu's reef with the evening wash already painted in.
-        Ui.Image(canvas, "Background", "resting/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight).RaycastTarget = false;
+        // The menu's reef with the evening wash already painted in. The mermaid stands on its
+        // sand, so it keeps its size and place and goes on in mirror image into any wider or
+        // squarer window.
+        var background = Ui.Image(canvas, "Background", "resting/background", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight);
+        background.RaycastTarget = false;
+        Ui.MirrorAtEdges(background);
         Ui.Image(canvas, "Moon", "ui/icon-moon", 520f, 290f, 300f, 300f).RaycastTarget = false;
         SeaBubbles.Build(canvas, [-300f, 700f]);
 
