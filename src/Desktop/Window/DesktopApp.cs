@@ -227,7 +227,8 @@ internal sealed class DesktopApp : IScriptHost
             {
                 if (showWhole)
                 {
-                    PartPresenter.Show(0, 0, width, height, height);
+                    PartPresenter.FrameEnded();
+                    PartPresenter.Show(0, 0, width, height);
                     _sinceShownWhole = 0;
                 }
                 _frames.WasDrawn(drawList, camera, renderer.RenderScale, uploads, inPart: true);
@@ -250,13 +251,14 @@ internal sealed class DesktopApp : IScriptHost
             if (_inPart)
             {
                 Rlgl.DrawRenderBatchActive();
+                PartPresenter.FrameEnded();
                 if (damage.IsWhole || showWhole)
                 {
-                    PartPresenter.Show(0, 0, width, height, height);
+                    PartPresenter.Show(0, 0, width, height);
                     _sinceShownWhole = 0;
                 }
                 else
-                    foreach (var box in damage.Boxes) PartPresenter.Show(box.Left, box.Top, box.Width, box.Height, height);
+                    foreach (var box in damage.Boxes) PartPresenter.Show(box.Left, box.Top, box.Width, box.Height);
                 Raylib.PollInputEvents();
             }
             else Raylib.EndDrawing();
