@@ -31,13 +31,11 @@ public class CleaningSteadyStateTests
         var input = run.Host.Runtime.Input;
         var at = input.PointerPosition;
         run.Host.BuildDrawList();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++)
+        return AllocationMeasurements.Allocated(frames, i =>
         {
             if (wiggle) input.SetPointer(at + new System.Numerics.Vector2(i % 2 == 0 ? 6f : -6f, 0f));
             run.Host.Frame();
             run.Host.BuildDrawList();
-        }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
     }
 }

@@ -13,13 +13,11 @@ public sealed class TankSteadyStateTests
         run.Host.Run(12f);
         run.Host.BuildDrawList();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++)
+        long allocated = AllocationMeasurements.Allocated(600, _ =>
         {
             run.Host.Frame();
             run.Host.BuildDrawList();
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(30, run.Fish().Count);
         Assert.Equal(0, allocated);

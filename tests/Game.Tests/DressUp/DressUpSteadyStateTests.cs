@@ -15,13 +15,11 @@ public sealed class DressUpSteadyStateTests
         host.Run(8f);
         host.BuildDrawList();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++)
+        long allocated = AllocationMeasurements.Allocated(600, _ =>
         {
             host.Frame();
             host.BuildDrawList();
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
     }

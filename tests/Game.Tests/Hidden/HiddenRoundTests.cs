@@ -140,13 +140,11 @@ public class HiddenRoundTests
         run.Host.Run(3f);
         run.Host.BuildDrawList();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++)
+        Assert.Equal(0, AllocationMeasurements.Allocated(300, _ =>
         {
             run.Host.Frame();
             run.Host.BuildDrawList();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }));
     }
 
     [Theory]

@@ -16,12 +16,10 @@ public class ShellSteadyStateTests
         host.Run(10f);
         host.BuildDrawList();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++)
+        Assert.Equal(0, AllocationMeasurements.Allocated(600, _ =>
         {
             host.Frame();
             host.BuildDrawList();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }));
     }
 }

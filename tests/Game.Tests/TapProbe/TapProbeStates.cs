@@ -4,6 +4,7 @@ using BubbleReef.Game.Parents;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 using BubbleReef.Game.Tests.Ads;
+using BubbleReef.Game.Tests.Cleaning;
 using BubbleReef.Game.Tests.Doctor;
 using BubbleReef.Game.Tests.RandomInput;
 using BubbleReef.Game.Tests.Shell;
@@ -37,6 +38,7 @@ internal static class TapProbeStates
         new("Clean-up, stage 2", () => CleanUp(stage: 2)),
         new("Clean-up, stage 3", () => CleanUp(stage: 3)),
         new("Clean-up, stage 4", () => CleanUp(stage: 4)),
+        new("Clean-up, the X-ray open", () => XRay()),
         new("Aquarium", () => Mode(SceneNames.Decoration)),
         new("Dress-up", () => Mode(SceneNames.DressUp)),
         new("Hidden objects", () => Mode(SceneNames.Hidden)),
@@ -96,6 +98,21 @@ internal static class TapProbeStates
         FakeVoice.In(run.Host);
         run.TreatAll(run.Hold("Spray"), 1.5f);
         run.OpenSewing(0);
+        return run.Host;
+    }
+
+    /// <summary>The clean-up's second stage with the scanner brought to its first creature: the X-ray shows what it swallowed.</summary>
+    private static HeadlessHost XRay()
+    {
+        var run = CleaningRun.Start();
+        FakeVoice.In(run.Host);
+        run.SkipPhase();
+        run.Host.Run(1.5f);
+        run.Grab(run.Scanner);
+        run.CarryTo(run.Scanner.targets[0]);
+        run.Hold(0.1f);
+        run.Release();
+        run.Host.Run(2.5f);
         return run.Host;
     }
 
