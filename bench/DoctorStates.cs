@@ -22,7 +22,7 @@ internal static class DoctorStates
         ("Doctor (a tool's pop-up of choices)", 4, DoctorData.NosePopUp),
         ("Doctor (the look into the throat)", 5, DoctorData.ThroatPopUp),
         ("Doctor (the torch's game)", 5, TorchGameBuilder.GameName),
-        ("Doctor (sewing)", 3, MenuManager.SewingWound),
+        ("Doctor (sewing)", 3, DoctorData.SewingPanel),
         ("Doctor (the fin wash)", 5, DoctorData.WashPanel),
         ("Doctor (the win screen)", 2, DoctorWinBuilder.WinName),
     ];

@@ -47,4 +47,4 @@ public sealed class SoundData
 /// What the game knows of a sound without synthesising it. <paramref name="Volume"/> is the
 /// playback level the sound is balanced for (music sits under the effects).
 /// </summary>
-public readonly record struct SoundInfo(string Name, float Seconds, bool Loop, float Volume);
+public readonly record struct SoundInfo(string Name, float Seconds, bool Loop, float Volume, bool Music = false);

@@ -15,7 +15,7 @@ public static class SoundLibrary
     /// <param name="Peak">The clip's loudest sample after levelling; quiet beds sit lower than chimes.</param>
     private sealed record Entry(string Name, int Frames, bool Loop, float Volume, float Peak, Recipe Render, bool Music = false)
     {
-        public SoundInfo Info => new(Name, (float)Frames / SoundData.Rate, Loop, Volume);
+        public SoundInfo Info => new(Name, (float)Frames / SoundData.Rate, Loop, Volume, Music);
     }
 
     private static readonly Entry[] s_entries = Build();
@@ -37,7 +37,7 @@ public static class SoundLibrary
 
     public static bool Contains(string name) => s_byName.ContainsKey(name);
 
-    /// <summary>Length, loop flag and balanced volume of a sound, without synthesising it.</summary>
+    /// <summary>Length, loop and music flags and balanced volume of a sound, without synthesising it.</summary>
     public static SoundInfo Describe(string name) => Find(name).Info;
 
     /// <summary>

@@ -66,43 +66,43 @@ public sealed partial class AdsManager
     private void OnVideoClosed() => OnMainThread(HandleRewardBasedVideoClosed);
     private void OnVideoLeavingApplication() => OnMainThread(HandleRewardBasedVideoLeftApplication);
 
-    private void HandleInterstitialLoaded() => Log.Write("HandleInterstitialLoaded event received.");
+    private void HandleInterstitialLoaded() => Log.Write(AdsLog.InterstitialLoaded);
 
     private void HandleInterstitialFailedToLoad(string message) =>
-        Log.Write("HandleInterstitialFailedToLoad event received with message: " + message);
+        Log.Write(AdsLog.InterstitialFailed + message);
 
-    private void HandleInterstitialOpened() => Log.Write("HandleInterstitialOpened event received");
+    private void HandleInterstitialOpened() => Log.Write(AdsLog.InterstitialOpened);
 
     private void HandleInterstitialClosed()
     {
-        Log.Write("HandleInterstitialClosed event received");
+        Log.Write(AdsLog.InterstitialClosed);
         RequestInterstitial();
     }
 
-    private void HandleInterstitialLeftApplication() => Log.Write("HandleInterstitialLeftApplication event received");
+    private void HandleInterstitialLeftApplication() => Log.Write(AdsLog.InterstitialLeft);
 
-    private void HandleRewardBasedVideoLoaded() => Log.Write("HandleRewardBasedVideoLoaded event received");
+    private void HandleRewardBasedVideoLoaded() => Log.Write(AdsLog.VideoLoaded);
 
     private void HandleRewardBasedVideoFailedToLoad(string message) =>
-        Log.Write("HandleRewardBasedVideoFailedToLoad event received with message: " + message);
+        Log.Write(AdsLog.VideoFailed + message);
 
-    private void HandleRewardBasedVideoOpened() => Log.Write("HandleRewardBasedVideoOpened event received");
+    private void HandleRewardBasedVideoOpened() => Log.Write(AdsLog.VideoOpened);
 
-    private void HandleRewardBasedVideoStarted() => Log.Write("HandleRewardBasedVideoStarted event received");
+    private void HandleRewardBasedVideoStarted() => Log.Write(AdsLog.VideoStarted);
 
     // What the network says a video is worth is only logged: a watched video always gives two hints.
     private void HandleRewardBasedVideoRewarded(AdReward reward)
     {
-        Log.Write("HandleRewardBasedVideoRewarded event received for " +
+        Log.Write(AdsLog.VideoRewarded +
                   reward.Amount.ToString(CultureInfo.InvariantCulture) + " " + reward.Type);
         VideoRewarded();
     }
 
     private void HandleRewardBasedVideoClosed()
     {
-        Log.Write("HandleRewardBasedVideoClosed event received");
+        Log.Write(AdsLog.VideoClosed);
         RequestRewardBasedVideo();
     }
 
-    private void HandleRewardBasedVideoLeftApplication() => Log.Write("HandleRewardBasedVideoLeftApplication event received");
+    private void HandleRewardBasedVideoLeftApplication() => Log.Write(AdsLog.VideoLeft);
 }

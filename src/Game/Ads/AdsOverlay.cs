@@ -34,9 +34,7 @@ public sealed class AdsOverlay : Component, IAdDisplay
         (interstitialCard != null && interstitialCard.IsShowing) || (rewardedVideoCard != null && rewardedVideoCard.IsShowing);
 
     private bool HoldsBackKeyNow =>
-        IsShowingCard ||
-        (interstitialCard != null && interstitialCard.BackKeyFrame == Clock.FrameCount) ||
-        (rewardedVideoCard != null && rewardedVideoCard.BackKeyFrame == Clock.FrameCount);
+        (interstitialCard != null && interstitialCard.HoldsBackKey) || (rewardedVideoCard != null && rewardedVideoCard.HoldsBackKey);
 
     protected override void OnCreate()
     {

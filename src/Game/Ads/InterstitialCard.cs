@@ -2,7 +2,6 @@ using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads.Network;
-using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Ads;
 
@@ -12,13 +11,11 @@ namespace BubbleReef.Game.Ads;
 /// child or a parent closes the card; it never closes by itself. Runs on real time, so a
 /// slowed or stopped game clock cannot hold it up.
 /// </summary>
-public sealed class InterstitialCard : Component
+public sealed class InterstitialCard : AdCard
 {
     public const float CloseAfterSeconds = 3f;
     private const float BobHeight = 14f;
     private const float BobSeconds = 2.4f;
-
-    public Button? closeButton;
 
     /// <summary>The ring round the close button that fills while the close is held back.</summary>
     public Image? countdownRing;
@@ -32,13 +29,10 @@ public sealed class InterstitialCard : Component
     private Interstitial? _ad;
     private float _shownSeconds;
 
-    public bool IsShowing => _ad != null;
+    public override bool IsShowing => _ad != null;
 
     /// <summary>True once the close button works.</summary>
     public bool CanClose => _ad != null && _shownSeconds >= CloseAfterSeconds;
-
-    /// <summary>The frame in which the back key closed the card (the menus leave that key alone).</summary>
-    public long BackKeyFrame { get; private set; } = -1;
 
     protected override void OnCreate()
     {
@@ -69,19 +63,15 @@ public sealed class InterstitialCard : Component
             countdown?.SetActive(false);
         }
         Bob();
-        if (Runtime.Current.Input.CancelDown)
-        {
-            // Like a phone's back key: it closes the ad once closing is allowed, and is used up either way.
-            BackKeyFrame = Clock.FrameCount;
-            Close();
-        }
+        // The back key closes the ad once closing is allowed, and is used up either way.
+        if (TakeBackKey()) Close();
     }
 
     /// <summary>The close button's action: closes the card once the countdown is over.</summary>
     public void Close()
     {
         if (!CanClose) return;
-        SoundManager.PlaySound("ButtonClick");
+        ClickSound();
         var ad = _ad!;
         _ad = null;
         Owner.SetActive(false);

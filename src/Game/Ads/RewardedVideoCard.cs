@@ -2,7 +2,6 @@ using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads.Network;
-using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Ads;
 
@@ -12,12 +11,11 @@ namespace BubbleReef.Game.Ads;
 /// closes; the close button ("VideoCloseButton") or the back key stops it early, and then it
 /// earns nothing. Plays on real time.
 /// </summary>
-public sealed class RewardedVideoCard : Component
+public sealed class RewardedVideoCard : AdCard
 {
     public const float VideoSeconds = 5f;
     private const float RewardPulseSeconds = 0.6f;
 
-    public Button? closeButton;
     public Image? progressRing;
 
     /// <summary>The picture of what the video earns, in the middle of the ring; it pulses at the end.</summary>
@@ -39,13 +37,10 @@ public sealed class RewardedVideoCard : Component
     private float _playedSeconds;
     private bool _started;
 
-    public bool IsShowing => _video != null;
+    public override bool IsShowing => _video != null;
 
     /// <summary>0 to 1: how much of the video has played.</summary>
     public float Progress => Math.Clamp(_playedSeconds / VideoSeconds, 0f, 1f);
-
-    /// <summary>The frame in which the back key stopped the video (the menus leave that key alone).</summary>
-    public long BackKeyFrame { get; private set; } = -1;
 
     protected override void OnCreate()
     {
@@ -69,9 +64,8 @@ public sealed class RewardedVideoCard : Component
     protected override void OnFrame()
     {
         if (_video == null) return;
-        if (Runtime.Current.Input.CancelDown)
+        if (TakeBackKey())
         {
-            BackKeyFrame = Clock.FrameCount;
             Close();
             return;
         }
@@ -89,7 +83,7 @@ public sealed class RewardedVideoCard : Component
     public void Close()
     {
         if (_video == null) return;
-        SoundManager.PlaySound("ButtonClick");
+        ClickSound();
         var video = _video;
         _video = null;
         Owner.SetActive(false);

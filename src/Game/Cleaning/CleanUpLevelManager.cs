@@ -23,7 +23,7 @@ public sealed class CleanUpLevelManager : Component
     public const string IsHoldingParameter = "IsHolding";
 
     /// <summary>The creature the scanner touched last.</summary>
-    public static Collider2D? scannedObjectColl { get => GameRun.Current.scannedObjectColl; set => GameRun.Current.scannedObjectColl = value; }
+    public static Collider2D? scannedObjectColl { get => CleaningState.Current.scannedObjectColl; set => CleaningState.Current.scannedObjectColl = value; }
 
     public AnimationController? toolsAnimator;
     public Button? puzzleExit;
@@ -100,7 +100,7 @@ public sealed class CleanUpLevelManager : Component
 
     public void NextPhase()
     {
-        Log.Write("Next Phase");
+        Log.Write(CleaningLog.NextPhase);
         currentPhase++;
         if (currentPhase < totalPhases) toolsAnimator?.SetInteger(PhaseParameter, currentPhase);
     }
@@ -129,7 +129,7 @@ public sealed class CleanUpLevelManager : Component
 
     public void NetCut()
     {
-        Log.Write("NetCut");
+        Log.Write(CleaningLog.NetCut);
         // A report with every net already cut (the last net touched again) changes nothing.
         if (netsCut >= netsToCut) return;
         netsAnimator?.PlayFromStart(CutState(netsCut));
@@ -173,7 +173,7 @@ public sealed class CleanUpLevelManager : Component
     /// <summary>The scanner comes back after a scan: usable again, or done when every creature is well.</summary>
     public void EnableRentgen()
     {
-        Log.Write("RentgenEnabled");
+        Log.Write(CleaningLog.ScannerBack);
         if (netsCut < netsToCut && scissors != null) scissors.isDragable = true;
         if (rentgen == null) return;
         if (rentgen.GetComponent<Image>() is { } image) image.Color = new System.Numerics.Vector4(1f, 1f, 1f, 1f);
@@ -183,7 +183,7 @@ public sealed class CleanUpLevelManager : Component
 
     public void PuzzlePiece()
     {
-        Log.Write("PuzzlePiece" + fishesFed);
+        Log.Write(CleaningLog.PuzzlePiece(fishesFed));
         puzzlePieces++;
         if (puzzlePieces < puzzlePiecesToSolve) return;
         if (puzzle != null) puzzle.Enabled = false;

@@ -65,6 +65,8 @@ public static class CleaningReefBuilder
         swim.redirectTimeMin = CleaningData.RedirectMin;
         swim.redirectTimeMax = CleaningData.RedirectMax;
         swim.translationVector = new Vector3(spot.Facing < 0f ? -1f : 1f, 0f, 0f);
+        // On the reef the creatures swim from the start.
+        swim.swimsFromStart = true;
         swim.Enabled = enabled;
         return swim;
     }

@@ -62,12 +62,12 @@ public sealed class Scissors : DragableObject, IContactListener
         GetComponent<AnimationController>()?.Play(IdleState);
         StopRoutine(nameof(CutTheNet));
         StopSound();
-        Log.Write("Cutting Stopped");
+        Log.Write(CleaningLog.CuttingStopped);
     }
 
     public IEnumerator<Wait> CutTheNet(SceneObject net)
     {
-        Log.Write("Cutting net");
+        Log.Write(CleaningLog.CuttingNet);
         yield return Wait.Seconds(cuttingTime);
         GetComponent<AnimationController>()?.Play(IdleState);
         CleanUpLevelManager.Find()?.NetCut();

@@ -21,13 +21,8 @@ public static class ParticlePresets
     public static ParticleSystem SparkleBurst(ParticleSystem ps, float scale = 1f)
     {
         OneShot(ps, duration: 1f, burst: 24, max: 800);
-        ps.Shape = EmitShape.Circle;
-        ps.SpreadAngle = 360f;
-        ps.ShapeRadius = 20f * scale;
-        ps.StartLifetime = new FloatRange(0.4f, 0.8f);
-        ps.StartSpeed = new FloatRange(150f * scale, 350f * scale);
-        ps.StartSize = new FloatRange(18f * scale, 36f * scale);
-        ps.RotationSpeed = new FloatRange(-180f, 180f);
+        AllRound(ps, 20f * scale, new FloatRange(0.4f, 0.8f), new FloatRange(150f * scale, 350f * scale),
+            new FloatRange(18f * scale, 36f * scale), spin: 180f);
         ps.StartColor = new ColorRange(new Vector4(1f, 1f, 1f, 1f), new Vector4(1f, 0.95f, 0.6f, 1f));
         ps.SizeOverLifetime = new Ramp(1f, 0.2f);
         ps.ColorOverLifetime = ColorRamp.FadeOut;
@@ -97,19 +92,26 @@ public static class ParticlePresets
     public static ParticleSystem SuccessStars(ParticleSystem ps, float scale = 1f)
     {
         OneShot(ps, duration: 1.5f, burst: 12, max: 100);
-        ps.Shape = EmitShape.Circle;
-        ps.SpreadAngle = 360f;
-        ps.ShapeRadius = 30f * scale;
-        ps.StartLifetime = new FloatRange(0.8f, 1.2f);
-        ps.StartSpeed = new FloatRange(200f * scale, 400f * scale);
-        ps.StartSize = new FloatRange(40f * scale, 70f * scale);
-        ps.RotationSpeed = new FloatRange(-90f, 90f);
+        AllRound(ps, 30f * scale, new FloatRange(0.8f, 1.2f), new FloatRange(200f * scale, 400f * scale),
+            new FloatRange(40f * scale, 70f * scale), spin: 90f);
         ps.Gravity = new Vector2(0f, -200f * scale);
         ps.StartColor = new Vector4(1f, 0.85f, 0.2f, 1f);
         ps.SizeOverLifetime = new Ramp(0.6f, 1.1f);
         ps.ColorOverLifetime = ColorRamp.FadeOut;
         ps.Sprite = StarSprite;
         return ps;
+    }
+
+    // Thrown out all round from a small circle, each piece turning either way up to spin degrees a second.
+    private static void AllRound(ParticleSystem ps, float radius, FloatRange lifetime, FloatRange speed, FloatRange size, float spin)
+    {
+        ps.Shape = EmitShape.Circle;
+        ps.SpreadAngle = 360f;
+        ps.ShapeRadius = radius;
+        ps.StartLifetime = lifetime;
+        ps.StartSpeed = speed;
+        ps.StartSize = size;
+        ps.RotationSpeed = new FloatRange(-spin, spin);
     }
 
     private static void OneShot(ParticleSystem ps, float duration, int burst, int max)

@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Common;
 
@@ -13,4 +14,13 @@ public sealed record PlayMode(string Scene, string Tile, string Caption, string[
 {
     /// <summary>True when the mermaid host comes on screen as the mode starts.</summary>
     public bool HasHost => HostLines.Length > 0;
+
+    /// <summary>
+    /// What the mode stores of what the child made when she leaves its scene or the game is
+    /// paused in it (the mermaid's outfit); null when it keeps nothing on the device.
+    /// </summary>
+    public Action<GlobalVariables>? Keep { get; init; }
+
+    /// <summary>What the mode sets up of its values as the game starts (the aquarium empties, the stored outfit comes back); null for nothing.</summary>
+    public Action<GlobalVariables>? RunStarts { get; init; }
 }

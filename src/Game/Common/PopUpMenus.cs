@@ -26,7 +26,7 @@ public static class PopUpMenus
             menus.ShowPopUpMenu(menu);
             return;
         }
-        Log.Write($"No menu manager on {CanvasName}; showing '{menu.Name}' directly");
+        Log.Write(CommonLog.ShowingWithoutMenus(CanvasName, menu.Name));
         menu.SetActive(true);
         var anim = menu.GetComponent<AnimationController>();
         if (anim != null && anim.HasParameter(OpenParameter)) anim.SetBool(OpenParameter, true);
@@ -41,7 +41,7 @@ public static class PopUpMenus
             menus.ClosePopUpMenu(menu);
             return;
         }
-        Log.Write($"No menu manager on {CanvasName}; closing '{menu.Name}' directly");
+        Log.Write(CommonLog.ClosingWithoutMenus(CanvasName, menu.Name));
         var anim = menu.GetComponent<AnimationController>();
         if (anim != null && anim.HasParameter(OpenParameter) && menu.ActiveInHierarchy) anim.SetBool(OpenParameter, false);
         else menu.SetActive(false);
@@ -51,6 +51,6 @@ public static class PopUpMenus
     {
         var menus = Find();
         if (menus != null) menus.OpenPrivacyPolicyLink();
-        else Log.Write($"No menu manager on {CanvasName}; the privacy policy cannot be opened");
+        else Log.Write(CommonLog.NoPrivacyPolicy(CanvasName));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Storage;
 
@@ -17,7 +16,7 @@ public static class StoredSwitches
     /// <summary>Logs the value found, writes the fitted one under the key and flushes; returns the fitted value.</summary>
     public static int StoreFitted(string key, int found, int fitted, string reading)
     {
-        Log.Write($"Stored {key} = {found.ToString(CultureInfo.InvariantCulture)} is {reading}; stored as {fitted.ToString(CultureInfo.InvariantCulture)}");
+        Log.Write(CommonLog.StoredFitted(key, found, reading, fitted));
         Settings.SetInt(key, fitted);
         Settings.Flush();
         return fitted;

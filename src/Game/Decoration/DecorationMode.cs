@@ -1,4 +1,5 @@
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Decoration;
 
@@ -13,5 +14,8 @@ public static class DecorationMode
         "Drag things around until you like them.",
         "Your fish will love their new home!",
         "What a colourful tank. Keep going!",
-    ], Music: "GameplayMusic", DecorationScene.Build);
+    ], Music: "GameplayMusic", DecorationScene.Build)
+    {
+        RunStarts = static _ => GlobalVariables.EmptyTank(),
+    };
 }

@@ -98,7 +98,7 @@ public static class DoctorData
     public const string SyrupPopUp = "PopUpSyrup";
     public const string ThroatPopUp = "PopUpThroat";
     public const string WashPanel = "PopUpFinWash";
-    public const string SewingPanel = Shell.MenuManager.SewingWound;
+    public const string SewingPanel = "SewingWound";
 
     /// <summary>The 15 tools under the inner-items holder, three a patient in patient order.</summary>
     public static readonly ToolData[] Tools =

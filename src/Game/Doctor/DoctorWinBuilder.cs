@@ -27,13 +27,7 @@ public static class DoctorWinBuilder
         var confetti = ParticlePresets.Confetti(Ui.Holder(parts.Body, "Confetti", 0f, 0f, 10f, 10f).AddComponent<ParticleSystem>());
         confetti.PlayOnEnable = true;
 
-        var replay = ShellButtons.Round(parts.Body, ReplayName, "green", "replay", -150f, -220f, ButtonSize);
-        replay.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
-        replay.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Doctor));
-        var home = ShellButtons.Round(parts.Body, HomeName, "blue", "home", 150f, -220f, ButtonSize);
-        home.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
-        home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
-        home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
+        ShellButtons.ReplayAndHome(parts.Body, menus, SceneNames.Doctor, ReplayName, HomeName, 150f, -220f, ButtonSize);
         menus.winScreen = parts.Root;
         SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
         return parts.Root;

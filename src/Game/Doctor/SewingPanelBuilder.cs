@@ -40,7 +40,7 @@ public static class SewingPanelBuilder
 
     public static SceneObject Build(ShellCanvasParts shell, HoldItemOverItem needleTool)
     {
-        var parts = PopUpBuilder.Create(shell.PopUps, MenuManager.SewingWound, 1300f, 820f);
+        var parts = PopUpBuilder.Create(shell.PopUps, DoctorData.SewingPanel, 1300f, 820f);
         parts.Header.Owner.Parent!.SetActive(false);
         var content = parts.Content;
         var area = Ui.Image(content, SewAreaName, null, 0f, 0f, 1200f, 660f);
@@ -72,6 +72,7 @@ public static class SewingPanelBuilder
 
         var controls = parts.Root.AddComponent<NeedleControls>();
         parts.Root.AddComponent<ItemGame>();
+        parts.Root.AddComponent<SewingPanelLayout>();
         controls.needleMovementSpeed = DoctorGameData.NeedleSpeed;
         controls.threads = lines;
         controls.needle = needle;

@@ -1,4 +1,6 @@
+using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.DressUp;
 
@@ -9,5 +11,12 @@ namespace BubbleReef.Game.DressUp;
 public static class DressUpMode
 {
     public static readonly PlayMode Mode = new(SceneNames.DressUp, "menu/mode-dressup", "Dress-up",
-        HostLines: [], Music: null, DressUpScene.Build);
+        HostLines: [], Music: null, DressUpScene.Build)
+    {
+        Keep = static globals => globals.SaveDressUpClothesString(),
+        RunStarts = static globals =>
+        {
+            if (Settings.HasKey(GlobalVariables.OutfitKey)) globals.LoadDressUpClothesString();
+        },
+    };
 }

@@ -60,13 +60,7 @@ public static class HiddenPopUpBuilder
         Finds(parts.Body, round);
         CheeringHost(parts.Body.Parent!);
 
-        var replay = ShellButtons.Round(parts.Body, ReplayButtonName, "green", "replay", -140f, -215f, ButtonSize);
-        replay.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
-        replay.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Hidden));
-        var home = ShellButtons.Round(parts.Body, WinHomeButtonName, "blue", "home", 140f, -215f, ButtonSize);
-        home.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
-        home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
-        home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
+        ShellButtons.ReplayAndHome(parts.Body, menus, SceneNames.Hidden, ReplayButtonName, WinHomeButtonName, 140f, -215f, ButtonSize);
         menus.winScreen = parts.Root;
         SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
         return parts.Root;

@@ -9,8 +9,10 @@ namespace BubbleReef.Game.Shell;
 /// The game's state that lasts as long as the run: what the shell, the sound, the ads and the
 /// extras keep between scenes. The runtime owns it, so a new run starts from these values and
 /// two runs side by side (tests) never share any. The classes that own each value reach it
-/// through class-level properties of their own (<c>GlobalVariables.fishIndexes</c>,
-/// <c>SoundManager.soundOn</c>, …); this is only where the values live.
+/// through class-level properties of their own (<c>GlobalVariables.sceneToLoad</c>,
+/// <c>SoundManager.soundOn</c>, …); this is only where the values live. Each play mode keeps
+/// its own run state in its room, an engine system of its own the same way (<c>DoctorState</c>,
+/// <c>DecorationState</c>, …), so the shell holds nothing of any mode.
 /// </summary>
 public sealed class GameRun : EngineSystem
 {
@@ -28,20 +30,9 @@ public sealed class GameRun : EngineSystem
         }
     }
 
-    // ---------- the game state of GlobalVariables ----------
+    // ---------- the shell's part of GlobalVariables (each mode keeps its own in its room's state) ----------
     public string? sceneToLoad;
-    /// <summary>False until the aquarium's hand lesson is over: it runs on the first visit of each run.</summary>
-    public bool decoTutorialShown;
     public bool sceneLoading;
-    public int[] fishIndexes = new int[GlobalVariables.FishSpeciesCount];
-    public int[] decoIndexes = GlobalVariables.NewDecorations();
-    public int currentTiara;
-    public int currentHair = 5;
-    public int currentEarrings;
-    public int currentNecklace;
-    public int currentSwimsuit;
-    public int currentTail = 4;
-    public int levelIndex;
     public bool paused;
 
     // ---------- sound switches and the sound manager ----------
@@ -54,9 +45,6 @@ public sealed class GameRun : EngineSystem
     public GrownUpSettings? grownUpSettings;
     public bool kioskFromCommandLine;
     public PlayTimer? playTimer;
-
-    // ---------- the clean-up ----------
-    public Engine.Physics.Collider2D? scannedObjectColl;
 
     // ---------- ads ----------
     public AdsManager? adsManager;

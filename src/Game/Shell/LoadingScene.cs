@@ -8,13 +8,13 @@ public sealed class LoadingScene : Component
 {
     protected override void OnStart()
     {
-        Log.Write("LoadingScene...");
+        Log.Write(ShellLog.Loading);
         var scenes = Runtime.Current.Scenes;
         var next = GlobalVariables.sceneToLoad;
         if (!scenes.Exists(next))
         {
             // Never leave the child on an empty curtain: an unknown scene goes back to the menu.
-            Log.Write($"Can't load scene: {MenuManager.UnknownSceneMessage(next ?? "")}; opening the main menu");
+            Log.Write(ShellLog.LoadingUnknown(next ?? ""));
             next = SceneNames.MainScene;
         }
         scenes.Load(next);

@@ -28,7 +28,7 @@ public sealed partial class MenuManager
             return;
         }
         // Without a curtain the change of scene must still happen.
-        Log.Write("No transition screen in this scene; loading at once");
+        Log.Write(ShellLog.NoTransition);
         Runtime.Current.Scenes.Load(SceneNames.LoadingScene);
     }
 
@@ -56,13 +56,13 @@ public sealed partial class MenuManager
     {
         if (string.IsNullOrEmpty(levelName))
         {
-            Log.Write("Can't load scene: " + NoLevelNameMessage);
+            Log.Write(ShellLog.CantLoad + NoLevelNameMessage);
             return;
         }
         var scenes = Runtime.Current.Scenes;
         if (!scenes.Exists(levelName))
         {
-            Log.Write("Can't load scene: " + UnknownSceneMessage(levelName));
+            Log.Write(ShellLog.CantLoad + UnknownSceneMessage(levelName));
             return;
         }
         try
@@ -72,7 +72,7 @@ public sealed partial class MenuManager
         }
         catch (Exception e)
         {
-            Log.Write("Can't load scene: " + e.Message);
+            Log.Write(ShellLog.CantLoad + e.Message);
         }
     }
 

@@ -9,7 +9,7 @@ using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Extras.SettingsMenu;
 using BubbleReef.Game.Parents;
-
+using BubbleReef.Game.Shell.Scenes;
 
 namespace BubbleReef.Game.Shell;
 
@@ -30,7 +30,6 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
     public const string PopUpMessage = "PopUpMessage";
     public const string PopUpDialog = "PopUpDialog";
     public const string PopUpSettings = "PopUpSettings";
-    public const string SewingWound = "SewingWound";
     public const float HideSeconds = 1.2f;
     public const int StartsBeforeWrap = 6;
 
@@ -84,9 +83,9 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
             ActionHomeClick();
             LoadSceneAndShowTransitionScreen(SceneNames.MainScene);
         }
-        else if (GrownUpSettings.QuitLocked) Log.Write("The back key does not quit: the grown-ups chose to keep the game open");
+        else if (GrownUpSettings.QuitLocked) Log.Write(ShellLog.QuitLocked);
         else App.Quit();
-        Log.Write("Back pressed");
+        Log.Write(ShellLog.BackPressed);
     }
 
     // ---------- menus and pop-ups ----------
@@ -146,13 +145,9 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
     // The body sits a little below the middle to leave room for the header; the settings body sits higher.
     private static void PlaceBody(SceneObject popUp)
     {
-        if (popUp.Name == SewingWound)
+        if (popUp.GetComponent<IPopUpLayout>() is { } own)
         {
-            if (popUp.ChildCount > 4)
-            {
-                var child = popUp.GetChild(4);
-                child.LocalPosition -= new Vector3(0f, 120f, 0f);
-            }
+            own.PlaceBody();
             return;
         }
         if (popUp.ChildCount < 2 || popUp.GetChild(1).ChildCount < 1) return;
@@ -164,7 +159,7 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
         Rate.alreadyRated = ReadAlreadyRated();
         if (Rate.alreadyRated != 0) return;
         int started = Settings.HasKey(SplashScene.StartsKey) ? Settings.GetInt(SplashScene.StartsKey) : 0;
-        Log.Write("appStartedNumber " + started);
+        Log.Write(ShellLog.StartCount + started);
         if (started >= StartsBeforeWrap)
         {
             Settings.SetInt(SplashScene.StartsKey, 0);

@@ -46,7 +46,7 @@ public sealed class MermaidHolder : Component
         }
         if (textPool.Length == 0)
         {
-            Log.Write("The mermaid host has no lines to say");
+            Log.Write(ShellLog.NoHostLines);
             return;
         }
         if (text != null)

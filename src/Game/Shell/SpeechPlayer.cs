@@ -137,7 +137,7 @@ public sealed class SpeechPlayer : Component
         if (voice == null) return;
         voice.Clip = clip;
         voice.Play();
-        Log.Write("Speaking: " + CurrentLine);
+        Log.Write(ShellLog.Speaking + CurrentLine);
     }
 
     private void Glide(float seconds)

@@ -25,7 +25,7 @@ public sealed class SplashScene : Component
             int stored = Settings.GetInt(StartsKey);
             if (stored < 0 || stored == int.MaxValue)
             {
-                Log.Write($"Stored start count {stored} is out of range; counting from 0");
+                Log.Write(ShellLog.StartCountOutOfRange(stored));
                 stored = 0;
             }
             n = stored + 1;

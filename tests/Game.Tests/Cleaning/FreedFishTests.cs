@@ -5,6 +5,17 @@ namespace BubbleReef.Game.Tests.Cleaning;
 
 public class FreedFishTests
 {
+    [Fact]
+    public void Every_swimmer_of_the_reef_swims_from_the_start_and_every_fish_in_a_net_waits()
+    {
+        using var run = CleaningRun.Start();
+        var swimmers = new List<ObjectMovementScript>();
+        run.Host.Runtime.Lifecycle.FindAll(swimmers, includeInactive: true);
+        Assert.NotEmpty(swimmers);
+        foreach (var swim in swimmers) Assert.True(swim.swimsFromStart, swim.Owner.Name);
+        foreach (var caught in run.Manager.fishesInNet) Assert.False(caught.Enabled, caught.Owner.Name);
+    }
+
     /// <summary>
     /// Every fish let out of a net swims nose first: the pictures face left, so a fish standing
     /// unmirrored moves left and a mirrored one right, from the cut on and after every turn.

@@ -41,7 +41,7 @@ public sealed class DoctorRandomTreatmentTests
             buttons.RemoveAll(b => !b.IsInteractable || !b.Owner.Path.Contains("/PopUps/", StringComparison.Ordinal));
 
             int kind = dice.Next(10);
-            var sewing = run.Host.Find(BubbleReef.Game.Shell.MenuManager.SewingWound)?.GetComponent<NeedleControls>();
+            var sewing = run.Host.Find(DoctorData.SewingPanel)?.GetComponent<NeedleControls>();
             if (kind < 6 && sewing != null && sewing.Owner.ActiveInHierarchy)
             {
                 // The needle drawn from a random line's end to a random line's end, mostly the right way.

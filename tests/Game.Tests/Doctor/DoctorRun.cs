@@ -140,7 +140,7 @@ internal sealed class DoctorRun : IDisposable
         CarryTo(needle.Owner, needle.targetItems[wound]);
         Release();
         Host.Run(1f);
-        return Host.Get(MenuManager.SewingWound).GetComponent<NeedleControls>()!;
+        return Host.Get(DoctorData.SewingPanel).GetComponent<NeedleControls>()!;
     }
 
     /// <summary>Presses the sleepy torch and taps every plankton of its game, which then closes.</summary>

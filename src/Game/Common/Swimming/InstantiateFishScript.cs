@@ -39,6 +39,6 @@ public sealed class InstantiateFishScript : Component
         var counts = GlobalVariables.fishIndexes;
         if (species < 0 || species >= counts.Length) return;
         counts[species]++;
-        Log.Write("Fish added " + counts[species]);
+        Log.Write(CommonLog.FishAdded(counts[species]));
     }
 }

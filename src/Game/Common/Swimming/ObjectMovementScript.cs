@@ -41,12 +41,14 @@ public sealed class ObjectMovementScript : Component
 
     public float redirectTimeMin, redirectTimeMax;
 
+    /// <summary>On: the random redirects begin as the creature starts (the reef's swimmers); off: with <see cref="InitializeMovement"/>.</summary>
+    public bool swimsFromStart;
+
     private float spawnX, spawnY;
 
     protected override void OnStart()
     {
-        // On the reef the creatures swim from the start; elsewhere the redirects begin with InitializeMovement.
-        if (Runtime.Current.Scenes.ActiveName == SceneNames.Cleaning) RandomRedirect();
+        if (swimsFromStart) RandomRedirect();
     }
 
     protected override void OnDisable() => CancelAllScheduled();

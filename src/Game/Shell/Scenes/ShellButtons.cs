@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Common;
 
 namespace BubbleReef.Game.Shell.Scenes;
 
@@ -25,5 +26,23 @@ public static class ShellButtons
         var text = Ui.Text(button.Owner, "Label", label, 0f, 6f, width - 40f, height - 30f, 56f);
         text.Color = ShellColors.Ink;
         return button;
+    }
+
+    /// <summary>
+    /// A win card's two round buttons side by side, <paramref name="gap"/> either side of the
+    /// middle: green replay loads <paramref name="replayScene"/> again, blue home goes back to
+    /// the main menu; both click first and open the transition screen.
+    /// </summary>
+    public static (Button Replay, Button Home) ReplayAndHome(SceneObject parent, MenuManager menus, string replayScene,
+        string replayName, string homeName, float gap, float y, float size)
+    {
+        var replay = Round(parent, replayName, "green", "replay", -gap, y, size);
+        replay.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        replay.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(replayScene));
+        var home = Round(parent, homeName, "blue", "home", gap, y, size);
+        home.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        home.OnClick.Add(menus, nameof(MenuManager.ActionHomeClick));
+        home.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.MainScene));
+        return (replay, home);
     }
 }

@@ -123,9 +123,9 @@ public class ObjectMovementTests
     }
 
     [Fact]
-    public void The_redirect_chain_starts_by_itself_only_on_the_reef()
+    public void The_redirect_chain_starts_by_itself_only_for_a_swimmer_that_swims_from_the_start()
     {
-        using (var reef = SwimTank.Start(Vector2.Zero, scene: SceneNames.Cleaning))
+        using (var reef = SwimTank.Start(Vector2.Zero, fromStart: true))
         {
             reef.Step();
             Assert.True(reef.RedirectPending);

@@ -25,7 +25,7 @@ internal sealed class SwimTank : IDisposable
     public SceneObject Body => Fish.Owner;
 
     public static SwimTank Start(Vector2 at, float speed = 10f, float maxAngle = 20f, bool randomize = true,
-        string scene = "Tank", Action<Scene>? more = null, int seed = 1)
+        string scene = "Tank", Action<Scene>? more = null, int seed = 1, bool fromStart = false)
     {
         ObjectMovementScript fish = null!;
         var host = new HeadlessHost(s => s.Register(scene, sc =>
@@ -43,6 +43,7 @@ internal sealed class SwimTank : IDisposable
             fish.redirectTimeMin = 1f;
             fish.redirectTimeMax = 2f;
             fish.randomizeDirection = randomize;
+            fish.swimsFromStart = fromStart;
             more?.Invoke(sc);
         }), seed: seed, frameSeconds: TimeState.FixedStep);
         host.Runtime.Scenes.LoadNow(scene);

@@ -1,0 +1,32 @@
+using BubbleReef.Engine.Core;
+
+namespace BubbleReef.Game.DressUp;
+
+/// <summary>
+/// The mermaid's outfit in this run, kept by the run so that two runs side by side (tests) never
+/// share it. The given names <c>GlobalVariables.currentTiara</c> … <c>currentTail</c> read and
+/// write it here; the outfit string in the store is made from these values.
+/// </summary>
+public sealed class DressUpState : EngineSystem
+{
+    [ThreadStatic] private static DressUpState? t_last;
+
+    /// <summary>The room's state in the run on this thread (made on first use).</summary>
+    public static DressUpState Current
+    {
+        get
+        {
+            var runtime = Runtime.Current;
+            var last = t_last;
+            if (last != null && last.Runtime == runtime) return last;
+            return t_last = runtime.GetSystem<DressUpState>();
+        }
+    }
+
+    public int currentTiara;
+    public int currentHair = 5;
+    public int currentEarrings;
+    public int currentNecklace;
+    public int currentSwimsuit;
+    public int currentTail = 4;
+}
