@@ -26,6 +26,7 @@ public sealed class EventSystem : EngineSystem
     private readonly List<IRaycastSource> _sources = new(4);
     private readonly List<RaycastHit> _hits = new(32);
     private readonly PointerEvent _event = new();
+    private readonly PointerEvent _sent = new();
     private InterfaceRaycaster? _interface;
 
     private bool _pressing;
@@ -118,6 +119,27 @@ public sealed class EventSystem : EngineSystem
     {
         // The scene's objects are going; a touch that began on them ends without events.
         if (_pressing && (_pressHit == null || _pressHit.Scene == scene)) Reset();
+    }
+
+    /// <summary>
+    /// Delivers one touch event straight to the object's enabled handlers, as a finger at
+    /// <paramref name="screen"/> that went down at <paramref name="pressScreen"/> would: a hand
+    /// that is not a finger (a switch, a key) works a thing this way. The finger's own touch, if
+    /// one is under way, is left as it is.
+    /// </summary>
+    public void SendTo(SceneObject target, PointerGesture gesture, Vector2 screen, Vector2 pressScreen, Vector2 delta = default)
+    {
+        if (target.IsDestroyed) return;
+        var e = _sent;
+        e.ScreenPosition = screen;
+        e.Delta = delta;
+        e.WorldPosition = Runtime.Camera.ScreenToWorld(screen);
+        e.PressScreenPosition = pressScreen;
+        e.PressedObject = target;
+        e.CurrentObject = target;
+        e.IsDragging = gesture is PointerGesture.DragBegin or PointerGesture.Drag or PointerGesture.DragEnd;
+        Send(target, (Kind)gesture, e);
+        e.IsDragging = false;
     }
 
     private void Press()
@@ -215,9 +237,10 @@ public sealed class EventSystem : EngineSystem
         _ => c is IDragBeginHandler or IDragHandler or IDragEndHandler,
     };
 
-    private void Send(SceneObject target, Kind kind)
+    private void Send(SceneObject target, Kind kind) => Send(target, kind, _event);
+
+    private static void Send(SceneObject target, Kind kind, PointerEvent e)
     {
-        var e = _event;
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
         {

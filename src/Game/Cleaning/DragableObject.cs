@@ -14,7 +14,7 @@ namespace BubbleReef.Game.Cleaning;
 /// lifts it a little at once; its builder puts a <see cref="ToolWiggle"/> beside it, so the press
 /// is heard at once too and a tap wiggles it.
 /// </summary>
-public abstract class DragableObject : Component, IPressHandler, IReleaseHandler, IDragBeginHandler, IDragHandler, IDragEndHandler
+public abstract class DragableObject : DraggableTool, IPressHandler, IReleaseHandler, IDragBeginHandler, IDragHandler, IDragEndHandler
 {
     /// <summary>The depth a held tool is put at, just in front of the canvas plane.</summary>
     public const float HeldDepth = 90f;
@@ -24,8 +24,6 @@ public abstract class DragableObject : Component, IPressHandler, IReleaseHandler
 
     public bool isDragable = true;
     public bool offset;
-    public bool scaleWhenGrabbed;
-    public Vector3 scaleVector = Vector3.One;
 
     /// <summary>Shown when the tool is done for good.</summary>
     public SceneObject? check;
@@ -33,7 +31,6 @@ public abstract class DragableObject : Component, IPressHandler, IReleaseHandler
     /// <summary>The tool never goes above this object's height.</summary>
     public SceneObject? topLimit;
 
-    protected Vector3 offsetVector;
     protected SceneObject? parent;
     protected Vector3 startPos;
     protected Vector3 startScale = Vector3.One;
@@ -85,9 +82,9 @@ public abstract class DragableObject : Component, IPressHandler, IReleaseHandler
         if (!isDragable || !Enabled) return;
         // A tool tapped a moment ago is carried straight, not still wiggling.
         (_wiggle ??= GetComponent<ToolWiggle>())?.Stop();
-        if (scaleWhenGrabbed) Owner.LocalScale = scaleVector;
+        Grab();
         _canvas ??= Runtime.Current.Scenes.Find(MenuManager.CanvasName, true);
-        if (_canvas != null) GlideHome.Lift(Owner, _canvas);
+        if (_canvas != null) LiftOver(_canvas);
         BeginDragMethod();
     }
 
@@ -117,8 +114,9 @@ public abstract class DragableObject : Component, IPressHandler, IReleaseHandler
     public void BackToStartPosition()
     {
         if (!isDragable) return;
+        isHoldingItem = false;
+        PutHome(parent, startPos);
         if (scaleWhenGrabbed) Owner.LocalScale = startScale;
-        GlideHome.PutBack(Owner, parent, startPos);
         EndDragMethod();
     }
 

@@ -62,6 +62,9 @@ public sealed class Feader : DragableObject, IContactListener
         onPlace = false;
     }
 
+    /// <summary>Carried without a finger, the feeder is moved about the feeding place until the fish are fed.</summary>
+    public override float UseSeconds(SceneObject target) => feadingTime + 0.5f;
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);

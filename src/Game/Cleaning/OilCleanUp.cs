@@ -31,6 +31,11 @@ public sealed class OilCleanUp : DragableObject, IContactListener
     /// <summary>The stain under the vacuum now, if any.</summary>
     public Image? Stain => oilStain;
 
+    /// <summary>Carried without a finger, the vacuum stays on its stain until the stain is clean.</summary>
+    public override float UseSeconds(SceneObject target) => CarryGiveUpSeconds;
+
+    public override bool IsDoneWith(SceneObject target) => target.GetComponent<Collider2D>() is not { Enabled: true };
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);

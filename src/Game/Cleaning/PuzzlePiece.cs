@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Tools;
@@ -16,14 +17,16 @@ public sealed class PuzzlePiece : DragableObject, IContactListener
     /// <summary>Drawing orders of a piece lying in its slot and of the piece being held (the held one on top).</summary>
     public int placedOrder = 1, heldOrder = 2;
 
+    /// <summary>In its slot, the piece stays.</summary>
+    public override bool IsDoneWith(SceneObject target) => !Enabled;
+
     protected override void BeginDragMethod() => SetOrder(heldOrder);
 
     public void OnContactBegin(Collider2D other)
     {
         if (!isDragable || !Enabled || !TargetContacts.IsNamed(other, Owner.Name)) return;
         SetOrder(placedOrder);
-        Owner.SetParent(other.Owner, keepWorldPosition: true);
-        Owner.LocalPosition = System.Numerics.Vector3.Zero;
+        PlaceIn(other.Owner, System.Numerics.Vector3.Zero);
         if (GetComponent<AnimationController>() is { } anim)
         {
             anim.Enabled = true;

@@ -55,6 +55,9 @@ public sealed class Rentgen : DragableObject, IContactListener
         }
     }
 
+    /// <summary>Let go on its creature, the scanner glides on by itself.</summary>
+    public override bool IsDoneWith(SceneObject target) => !isDragable;
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);

@@ -25,6 +25,8 @@ public sealed class Scissors : DragableObject, IContactListener
 
     private TargetContacts? _contacts;
 
+    public override float UseSeconds(SceneObject target) => cuttingTime + 0.2f;
+
     protected override void BeginDragMethod()
     {
         isDragging = true;

@@ -21,6 +21,9 @@ public sealed class Swallowed : DragableObject, IContactListener
     /// <summary>The swallowed thing as the X-ray picture shows it; set by the scanner.</summary>
     public SceneObject? swallowedInRentgen;
 
+    /// <summary>Thrown into the bin, it is gone.</summary>
+    public override bool IsDoneWith(SceneObject target) => !Owner.ActiveSelf;
+
     public void OnContactBegin(Collider2D other)
     {
         if (!TargetContacts.IsNamed(other, TrashCleanUp.TrashCanName)) return;

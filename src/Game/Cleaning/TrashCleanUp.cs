@@ -31,6 +31,14 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
     /// <summary>The piece being carried, if any.</summary>
     public SceneObject? Carried => trashPickedUp ? trash : null;
 
+    // Carried without a finger: onto the piece, held while the bin comes up, then on to the bin.
+    public override float UseSeconds(SceneObject target) => target.Name == TrashCanName ? 0.3f : CleaningClips.BinSeconds + 0.1f;
+
+    public override bool IsDoneWith(SceneObject target) => target.Name == TrashCanName && !trashPickedUp;
+
+    protected override SceneObject? NextStop(SceneObject reached) =>
+        reached.Name != TrashCanName && trashPickedUp ? trashCanAnimator?.Owner : null;
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);

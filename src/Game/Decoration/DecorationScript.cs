@@ -10,18 +10,19 @@ namespace BubbleReef.Game.Decoration;
 /// A piece the child can pick up and carry about; let go, it glides back to where it stands
 /// (when <see cref="returnToStartPosition"/> is set) and settles exactly on its spot.
 /// </summary>
-public sealed class DecorationScript : Component, IPressHandler, IReleaseHandler
+public sealed class DecorationScript : DraggableTool, IPressHandler, IReleaseHandler
 {
     public const float RestDepth = GlideHome.HomeDepth;
 
-    public float draggingSpeed = 10f;
-    public bool isHoldingItem;
     public Vector3 startPosition;
-    public Vector3 offsetVector;
-    public bool scaleWhenGrabbed;
-    public Vector3 scaleVector = new(1.1f, 1.1f, 1f);
     public bool returnToStartPosition;
     public bool returningToStartPosition;
+
+    public DecorationScript()
+    {
+        draggingSpeed = 10f;
+        scaleVector = new Vector3(1.1f, 1.1f, 1f);
+    }
 
     protected override void OnCreate()
     {
@@ -30,11 +31,7 @@ public sealed class DecorationScript : Component, IPressHandler, IReleaseHandler
         returningToStartPosition = false;
     }
 
-    public void OnPress(PointerEvent e)
-    {
-        isHoldingItem = true;
-        if (scaleWhenGrabbed) Owner.LocalScale = scaleVector;
-    }
+    public void OnPress(PointerEvent e) => Grab();
 
     public void OnRelease(PointerEvent e) => LetGo();
 
@@ -54,10 +51,10 @@ public sealed class DecorationScript : Component, IPressHandler, IReleaseHandler
     {
         if (isHoldingItem)
         {
-            FingerFollow.Follow(Owner, Controls.PointerPosition, offsetVector, FingerFollow.NoLimit, draggingSpeed, Clock.DeltaTime);
+            FollowFinger(FingerFollow.NoLimit);
             return;
         }
-        if (returnToStartPosition && returningToStartPosition && GlideHome.Step(Owner, startPosition, draggingSpeed, Clock.DeltaTime))
+        if (returnToStartPosition && returningToStartPosition && GlideTowardsHome(startPosition))
             returningToStartPosition = false;
     }
 

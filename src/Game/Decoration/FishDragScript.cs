@@ -17,7 +17,7 @@ namespace BubbleReef.Game.Decoration;
 /// let go over the bin it is thrown away; let go anywhere else it jumps back to the spot where it
 /// first appeared and swims on. Leaving the app for a moment sends every fish back to its spot.
 /// </summary>
-public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, IContactListener
+public sealed class FishDragScript : DraggableTool, IPressHandler, IReleaseHandler, IContactListener
 {
     public const string HoldingParameter = "IsHolding";
     public const string BinName = "TrashBin";
@@ -32,11 +32,8 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     public const string PickUpSound = "PoppingHook";
     public const string ThrownSound = "ObjectHit";
 
-    public float draggingSpeed = 12f;
-    public Vector3 offsetVector;
     /// <summary>The species: which count of the tank this fish is.</summary>
     public int siblingIndex;
-    public bool isHoldingItem;
     public bool destroyItem;
     public SceneObject? canvas;
     public SceneObject? tank;
@@ -62,7 +59,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
         MeasureTopLimit();
         if (Owner.CompareTag(FishTag) && _swim != null) _swim.Enabled = false;
         isHoldingItem = true;
-        if (canvas != null) Owner.SetParent(canvas, keepWorldPosition: true);
+        if (canvas != null) LiftOver(canvas);
         anim?.SetBool(HoldingParameter, true);
         SoundManager.PlaySound(PickUpSound);
     }
@@ -71,7 +68,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     {
         if (!isHoldingItem) return;
         Log.Write(_topLimitLine ?? "");
-        FingerFollow.Follow(Owner, Controls.PointerPosition, offsetVector, topLimit.Y, draggingSpeed, Clock.DeltaTime);
+        FollowFinger(topLimit.Y);
     }
 
     public void OnContactBegin(Collider2D other)
@@ -129,7 +126,7 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     {
         var bin = World.Scenes.Find(BinPath)?.GetComponent<Collider2D>();
         if (bin == null || !bin.IsActiveAndEnabled) return false;
-        var target = FingerFollow.Target(Controls.PointerPosition, offsetVector, topLimit.Y);
+        var target = FingerFollow.Target(FingerScreen, offsetVector, topLimit.Y);
         return bin.OverlapsPoint(new Vector2(target.X, target.Y));
     }
 
@@ -145,8 +142,12 @@ public sealed class FishDragScript : Component, IPressHandler, IReleaseHandler, 
     private void GoHome()
     {
         isHoldingItem = false;
-        if (tank != null) Owner.SetParent(tank, keepWorldPosition: true);
+        if (tank != null && _swim != null) PutHome(tank, _swim.spawnPosition);
+        else
+        {
+            if (tank != null) Owner.SetParent(tank, keepWorldPosition: true);
+            if (_swim != null) Owner.LocalPosition = _swim.spawnPosition;
+        }
         if (GlobalVariables.decoTutorialShown && _swim != null) _swim.Enabled = true;
-        if (_swim != null) Owner.LocalPosition = _swim.spawnPosition;
     }
 }

@@ -99,6 +99,7 @@ public static class DoctorToolBuilder
     {
         var spot = Ui.Holder(injury, data.Name + "Spot" + index, at.X, at.Y, DoctorData.SpotSize, DoctorData.SpotSize);
         spot.AddComponent<BoxCollider2D>().Size = new Vector2(DoctorData.SpotSize);
+        spot.AddComponent<ToolSpot>();
         var holder = Ui.Fill(spot, HoldItemOverItem.AnimationHolderName);
         picture = null;
         if (data.Look != null)

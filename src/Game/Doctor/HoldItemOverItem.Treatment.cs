@@ -1,6 +1,7 @@
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
+using BubbleReef.Game.Doctor.Treatments;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Doctor;
@@ -18,39 +19,8 @@ public sealed partial class HoldItemOverItem
     {
         if (_drag == null || !_drag.isHoldingItem) return;
         if (justDragToAppropriatePlace) return;
-        if (rub)
-        {
-            var input = Runtime.Current.Input;
-            if (!(input.Axis("Mouse X") > RubThreshold || input.Axis("Mouse Y") > RubThreshold)) return;
-        }
-        var target = other.Owner;
-        int i = targetItems.IndexOf(target);
-        if (i < 0) return;
-        if (itemNeedsToBeDoneBeforeThisOne && !CheckIfNeededItemIsFinishedForCurrentObject(target))
-        {
-            BlinkPrerequisite();
-            return;
-        }
-        if (itemsDone[i]) return;
-
-        float dt = Clock.FixedDeltaTime * Clock.TimeScale;
-        progressTimeByItem[i] -= itemsProgressSpeed * dt;
-        float rate = itemsProgressSpeed * dt / progressTime;
-        if (fadeout)
-        {
-            var image = fadeoutImages[i];
-            var c = image.Color;
-            if (c.W >= FadeFloor) image.Color = c with { W = c.W - rate };
-        }
-        if (scale)
-        {
-            var obj = fadeoutImages[i].Owner;
-            var s = obj.LocalScale;
-            if (s.X >= ShrinkFloor) obj.LocalScale = s with { X = s.X - rate, Y = s.Y - rate };
-        }
-        if (progressTimeByItem[i] <= 0f) FinishTarget(i);
-        if (!itemsDone[i] && soundNeedsToPlayWhenOnTarget && SoundManager.soundOn == 1 && !SoundManager.IsSoundPlaying(soundName))
-            SoundManager.PlaySound(soundName);
+        // One small behaviour for each way a tool works a spot; this tool's fields are what it reads.
+        (rub ? RubTreatment.Shared : HoldTreatment.Shared).Step(this, other.Owner);
     }
 
     void IContactListener.OnContactEnd(Collider2D other)
@@ -68,7 +38,7 @@ public sealed partial class HoldItemOverItem
     }
 
     /// <summary>"Item trepka": the prerequisite blinks to show it comes first (started once, not restarted).</summary>
-    private void BlinkPrerequisite()
+    internal void BlinkPrerequisite()
     {
         Log.Write("Item trepka");
         var other = itemThatNeedToBeDone?.anim;
@@ -76,7 +46,7 @@ public sealed partial class HoldItemOverItem
     }
 
     /// <summary>Spot i is treated: its mark, picture, particles and sound end; the tool may be used up.</summary>
-    private void FinishTarget(int i)
+    internal void FinishTarget(int i)
     {
         var target = targetItems[i];
         itemsDone[i] = true;
@@ -103,7 +73,7 @@ public sealed partial class HoldItemOverItem
         if (CheckIfAllItemsAreFinished()) UsedUp();
     }
 
-    private static void PlayTargetParticles(SceneObject? target) =>
+    internal static void PlayTargetParticles(SceneObject? target) =>
         target?.FindChild(ParticleHolderName)?.GetComponent<Engine.Particles.ParticleSystem>()?.Play();
 
     /// <summary>Every spot of the tool is treated: it goes home, shows its done mark and is counted.</summary>
@@ -126,7 +96,7 @@ public sealed partial class HoldItemOverItem
         if (manager.CheckIfAllItemsUsed()) PatientIsDone();
     }
 
-    private static void PlayDoneMark(HoldItemOverItem tool, bool restart)
+    internal static void PlayDoneMark(HoldItemOverItem tool, bool restart)
     {
         var mark = tool.finishedUsingItemMarkHolder?.GetComponent<Engine.Animation.AnimationController>();
         if (mark == null) return;

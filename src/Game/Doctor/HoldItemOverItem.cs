@@ -5,6 +5,7 @@ using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Doctor.Treatments;
 
 namespace BubbleReef.Game.Doctor;
 
@@ -95,7 +96,10 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
 
     public ItemDragScript? Drag => _drag;
 
-    private static DoctorLevelManager? Manager => DoctorLevelManager.Instance;
+    internal static DoctorLevelManager? Manager => DoctorLevelManager.Instance;
+
+    internal CanvasGroup? Group => _group;
+    internal string AdditionalHide => _additionalHide;
 
     protected override void OnCreate()
     {
@@ -238,7 +242,7 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
     }
 
     /// <summary>Lets go of the tool: it stops being held and glides home while its dragging is on.</summary>
-    private void LetGoOfTool()
+    internal void LetGoOfTool()
     {
         if (_drag == null) return;
         _drag.isHoldingItem = false;
@@ -251,12 +255,12 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
             indicatorImagesObjects[k].SetActive(!onlyUnfinished || k >= itemsDone.Count || !itemsDone[k]);
     }
 
-    private void HideAllHints()
+    internal void HideAllHints()
     {
         foreach (var mark in indicatorImagesObjects) mark.SetActive(false);
     }
 
-    private void PlayAdditional(string state)
+    internal void PlayAdditional(string state)
     {
         if (additionalObjectHolder == null || additionalObjectHolder.ChildCount == 0) return;
         additionalObjectHolder.GetChild(0).GetComponent<AnimationController>()?.PlayFromStart(state);
@@ -264,20 +268,13 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
 
     // ---------- all tools frozen and freed ----------
 
-    public void EnableMovementForAllItems()
-    {
-        ForEachDrag(static drag =>
-        {
-            drag.Enabled = true;
-            drag.returningToStartPosition = true;
-        });
-    }
+    public void EnableMovementForAllItems() => ToolFreeze.FreeAll(Owner);
 
     public IEnumerator<Wait> DisableMovementForAllItemsAfterTime(float seconds)
     {
-        yield return seconds > 0f ? Wait.Seconds(seconds) : Wait.NextFrame;
+        yield return ToolFreeze.Delay(seconds);
         Owner.LocalScale = Vector3.One;
-        ForEachDrag(static drag => drag.Enabled = false);
+        ToolFreeze.FreezeAll(Owner);
     }
 
     /// <summary>
@@ -291,17 +288,5 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
 
     private int _working;
 
-    private void ForEachDrag(Action<ItemDragScript> act)
-    {
-        var parent = Owner.Parent;
-        if (parent != null)
-            for (int i = 0; i < parent.ChildCount; i++)
-                if (parent.GetChild(i).GetComponent<ItemDragScript>() is { } drag) act(drag);
-        var manager = Manager;
-        if (manager == null) return;
-        foreach (var outer in manager.outerItems)
-            if (outer.GetComponent<ItemDragScript>() is { } drag) act(drag);
-    }
-
-    private void StartLock(float seconds) => StartRoutine(DisableMovementForAllItemsAfterTime(seconds), nameof(DisableMovementForAllItemsAfterTime));
+    internal void StartLock(float seconds) => StartRoutine(DisableMovementForAllItemsAfterTime(seconds), nameof(DisableMovementForAllItemsAfterTime));
 }

@@ -11,16 +11,11 @@ namespace BubbleReef.Game.Doctor;
 /// and when let go glides back to where it stood. The other tools switch it off and on to freeze
 /// and free it, and set its flags to keep it in place or send it home.
 /// </summary>
-public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
+public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandler
 {
     public const string TopLimitPath = FingerFollow.TopLimitPath;
 
-    public float draggingSpeed = 12f;
-    public bool isHoldingItem;
     public Vector3 startPosition;
-    public Vector3 offsetVector;
-    public bool scaleWhenGrabbed;
-    public Vector3 scaleVector = Vector3.One;
     public Vector3 originalScale = Vector3.One;
     public Vector3 topLimit = new(0f, float.MaxValue, 0f);
     public bool returnToStartPosition = true;
@@ -46,11 +41,7 @@ public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
 
     protected override void OnStart() => topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
 
-    void IPressHandler.OnPress(PointerEvent e)
-    {
-        isHoldingItem = true;
-        if (scaleWhenGrabbed) Owner.LocalScale = scaleVector;
-    }
+    void IPressHandler.OnPress(PointerEvent e) => Grab();
 
     void IReleaseHandler.OnRelease(PointerEvent e) => LetGo();
 
@@ -66,14 +57,13 @@ public sealed class ItemDragScript : Component, IPressHandler, IReleaseHandler
 
     protected override void OnFrame()
     {
-        float dt = Clock.DeltaTime;
         if (isHoldingItem)
         {
-            FingerFollow.Follow(Owner, World.Input.PointerPosition, offsetVector, topLimit.Y, draggingSpeed, dt);
+            FollowFinger(topLimit.Y);
             return;
         }
         if (!returnToStartPosition || !returningToStartPosition) return;
-        if (!GlideHome.Step(Owner, startPosition, draggingSpeed, dt)) return;
+        if (!GlideTowardsHome(startPosition)) return;
 
         returningToStartPosition = false;
         Owner.LocalScale = originalScale;

@@ -160,28 +160,12 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
         if (itemThatNeedToBeDone != null) itemThatNeedToBeDone.anim?.Play(itemThatNeedToBeDone.IdleState);
     }
 
-    public void EnableMovementForAllItems() => ForEachDrag(static drag =>
-    {
-        drag.Enabled = true;
-        drag.returningToStartPosition = true;
-    });
+    public void EnableMovementForAllItems() => ToolFreeze.FreeAll(Owner);
 
     public IEnumerator<Wait> DisableMovementForAllItemsAfterTime(float seconds)
     {
-        yield return seconds > 0f ? Wait.Seconds(seconds) : Wait.NextFrame;
-        ForEachDrag(static drag => drag.Enabled = false);
-    }
-
-    private void ForEachDrag(Action<ItemDragScript> act)
-    {
-        var parent = Owner.Parent;
-        if (parent != null)
-            for (int i = 0; i < parent.ChildCount; i++)
-                if (parent.GetChild(i).GetComponent<ItemDragScript>() is { } drag) act(drag);
-        var manager = Manager;
-        if (manager == null) return;
-        foreach (var outer in manager.outerItems)
-            if (outer.GetComponent<ItemDragScript>() is { } drag) act(drag);
+        yield return ToolFreeze.Delay(seconds);
+        ToolFreeze.FreezeAll(Owner);
     }
 
     public void GoToPositionAndAnimate(SceneObject target, float timeOnPosition) => StartRoutine(Slide(target), nameof(Slide));

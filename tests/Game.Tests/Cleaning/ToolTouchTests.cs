@@ -12,7 +12,7 @@ public class ToolTouchTests
     public enum Thing { Picker, Vacuum, Scanner, Scissors, Feeder, Swallowed, PuzzlePiece }
 
     /// <summary>Brings the thing out (its stage, its pop-up) and gives it back.</summary>
-    private static SceneObject Bring(CleaningRun run, Thing thing)
+    internal static SceneObject Bring(CleaningRun run, Thing thing)
     {
         switch (thing)
         {

@@ -8,8 +8,8 @@ namespace BubbleReef.Game.Common.Tools;
 /// <para>
 /// Usage in a per-frame callback, with the component's own flags:
 /// <c>if (returnToStartPosition &amp;&amp; returningToStartPosition &amp;&amp; GlideHome.Step(Owner, startPosition, draggingSpeed, Clock.DeltaTime)) { returningToStartPosition = false; … }</c>.
-/// A tool lifted above the interface while held uses <see cref="Lift"/> on the drag's beginning and
-/// <see cref="PutBack"/> at its end.
+/// A tool lifted above the interface while held is lifted and put home by <see cref="DraggableTool"/>,
+/// which keeps its own size for the way back.
 /// </para>
 /// </summary>
 public static class GlideHome
@@ -48,12 +48,5 @@ public static class GlideHome
     {
         obj.SetParent(over, keepWorldPosition: true);
         obj.MoveToLastSibling();
-    }
-
-    /// <summary>Puts the object back under its own parent at its start.</summary>
-    public static void PutBack(SceneObject obj, SceneObject? parent, Vector3 startLocal)
-    {
-        obj.SetParent(parent, keepWorldPosition: true);
-        obj.LocalPosition = startLocal;
     }
 }

@@ -17,7 +17,7 @@ namespace BubbleReef.Game.Common.Tools;
 /// allocates.
 /// </para>
 /// </summary>
-public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
+public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler, IDragBeginHandler
 {
     public const string PressSound = "ToolPickUp";
     public const string WiggleSound = "ToolWiggle";
@@ -26,7 +26,10 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
     public const float Seconds = 0.45f;
     public const float Degrees = 12f;
 
-    /// <summary>A finger that stays within this many canvas units of where it went down has tapped.</summary>
+    /// <summary>
+    /// A finger that stays within this many canvas units of where it went down has tapped: the
+    /// distance at which the engine begins a drag, so a drag that begins is never a tap.
+    /// </summary>
     public const float TapDistance = 10f;
 
     private const int Swings = 3;
@@ -70,6 +73,11 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
         if (pressSound != null) SoundManager.PlaySound(pressSound);
     }
 
+    void IDragBeginHandler.OnDragBegin(PointerEvent e)
+    {
+        if (_pressed) _farthest = MathF.Max(_farthest, TapDistance);
+    }
+
     void IReleaseHandler.OnRelease(PointerEvent e)
     {
         if (!_pressed) return;
@@ -102,7 +110,6 @@ public sealed class ToolWiggle : Component, IPressHandler, IReleaseHandler
 
     protected override void OnFrame()
     {
-        if (_pressed) Moved(World.Input.PointerPosition);
         if (!IsWiggling || _turning == null) return;
         _time += Clock.DeltaTime;
         if (_time >= Seconds)

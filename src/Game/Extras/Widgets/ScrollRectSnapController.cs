@@ -1,6 +1,6 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
-using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Events;
 using BubbleReef.Engine.UI;
 
 namespace BubbleReef.Game.Extras.Widgets;
@@ -114,19 +114,29 @@ public sealed class ScrollRectSnapController : Component
         }
     }
 
+    private bool IsOnList(SceneObject? pressed)
+    {
+        var list = _view?.Owner ?? Owner;
+        for (var o = pressed; o != null; o = o.Parent)
+            if (o == list) return true;
+        return false;
+    }
+
     protected override void OnFrame()
     {
         int n = snapPositions.Count;
         if (n == 0 || n > listOfCharacters.Count) return;
 
-        if ((Controls.PrimaryDown || Controls.PrimaryHeld) && !buttonPressed)
+        // Only a finger that went down on the list holds it: a touch anywhere else leaves it gliding.
+        bool onList = IsOnList(EventSystem.Current.PressedObject);
+        if (onList && !buttonPressed)
         {
             holdingRect = true;
             SetCurrentCharacter();
             // A glide in progress stops where it is.
             newLerpPosition = Owner.LocalPosition;
         }
-        if (Controls.PrimaryUp) holdingRect = false;
+        if (!onList) holdingRect = false;
 
         if (lerping || holdingRect) SetCurrentCharacter();
         else if (MathF.Abs(AxisVelocity) < SettleSpeed) SetLerpPositionToClosestSnapPoint();

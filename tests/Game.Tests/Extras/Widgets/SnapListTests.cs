@@ -92,6 +92,27 @@ public class SnapListTests
         Assert.Equal(new[] { 0.6f, 0.6f, 0.6f }, new[] { list.Scale(0), list.Scale(2), list.Scale(3) });
     }
 
+    [Theory]
+    [InlineData(false, true)]  // a finger down elsewhere on the screen: the list still settles
+    [InlineData(true, false)]  // a finger down on the list holds it where it is
+    public void Only_a_finger_that_went_down_on_the_list_holds_it_between_items(bool onList, bool settles)
+    {
+        using var list = new SnapList(horizontal: true);
+        list.Host.Run(0.5f);
+        var input = list.Host.Runtime.Input;
+        input.SetPointer(onList ? list.Host.ScreenPointOf(list.Host.Get("Item0")) : list.Host.ScreenPointAt(100f, 1000f));
+        input.SetPrimary(true);
+        list.Host.Frame();
+        var between = list.Content.LocalPosition with { X = list.Controller.SnapPoint(0) - 90f };
+        list.Content.LocalPosition = between;
+        list.Host.Run(1.5f);
+
+        if (settles) Assert.Equal(list.Controller.SnapPoint(list.Controller.currentCharacter), list.Position, 1);
+        else Assert.Equal(between.X, list.Position, 1);
+        list.Host.Release();
+        list.Settle();
+    }
+
     [Fact]
     public void A_resting_list_allocates_nothing_frame_after_frame()
     {
