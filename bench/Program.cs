@@ -5,8 +5,14 @@ using BubbleReef.Bench;
 // Add "startup [DIR]" to time only the start (DIR: a published build to compare), "race" for only
 // the scene race ("race NAME" for the scenes whose label starts with NAME), "frames" for only the
 // window's allocations, "coverage" to see which pictures cover the most pixels in each scene.
+// "voice [DIR]" (no display needed) measures how clear the host's voice is, keeping the lines heard in DIR.
 var only = args.Length > 0 ? args[0] : null;
 Console.WriteLine("Bubble Reef bench");
+if (only == "voice")
+{
+    VoiceClarity.Run(args.Length > 1 ? args[1] : null);
+    return;
+}
 if (only == null) HeadlessFrames.Run();
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 {

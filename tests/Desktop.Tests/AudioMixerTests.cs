@@ -168,7 +168,7 @@ public sealed class AudioMixerTests : IDisposable
 
     [Theory]
     [InlineData(44100)]
-    [InlineData(18240)]   // the host's voice, read faster than it was spoken
+    [InlineData(18240)]   // between the voice's rate and the mixer's
     [InlineData(16000)]
     public void A_clip_at_any_rate_comes_out_as_its_float_samples_within_16_bit_rounding(int rate)
     {

@@ -22,7 +22,8 @@ internal sealed class AudioMixer
     /// <summary>Gain change per sample (about 6 ms from silence to full).</summary>
     private const float GainStep = 1f / 256f;
 
-    private const float ClipKnee = 0.8f;
+    /// <summary>Where the soft clip of the mix begins: louder samples are bent down towards full scale.</summary>
+    internal const float ClipKnee = 0.8f;
 
     /// <summary>From the clips' 16-bit samples to the stream's -1..1.</summary>
     private const float ToFloat = 1f / SoundData.FullScale;

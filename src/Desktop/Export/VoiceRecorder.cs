@@ -11,7 +11,8 @@ internal static class VoiceRecorder
     /// <returns>The exit code: 0 when every line was recorded and the file written.</returns>
     public static int Record(string file, TextWriter output, IEnumerable<string> spokenLines)
     {
-        var flite = FliteLibrary.TryLoad(out var reason);
+        // Recorded at her pitch and pace, as the synthesiser speaks them in the game.
+        var flite = FliteVoice.LoadHers(out var reason);
         if (flite == null)
         {
             output.WriteLine($"The host's lines cannot be recorded here: {reason}");

@@ -11,8 +11,11 @@ public static class HostLines
     /// <summary>Said when the daily present comes up.</summary>
     public const string DailyReward = "A present for you! Come back tomorrow for another one.";
 
-    /// <summary>Said when the grown-ups' question comes up.</summary>
-    public const string AskGrownUp = "This part is for grown-ups. Please ask a grown-up to help.";
+    /// <summary>
+    /// Said when the grown-ups' question comes up: only what the child has to do, short enough to
+    /// be heard out before a small child taps on.
+    /// </summary>
+    public const string AskGrownUp = "Please ask a grown-up to help!";
 
     /// <summary>Said when the play time the grown-ups chose is over.</summary>
     public const string Goodbye = "That was fun! Time for a little rest now. See you soon!";

@@ -62,6 +62,19 @@ public class HostVoiceTests
         Assert.False(run.Line.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Hidden)]   // its win card cheers when shown
+    [InlineData(SceneNames.Doctor)]
+    [InlineData(SceneNames.MainScene)]   // the grown-ups' question
+    public void A_pop_up_put_away_as_its_scene_starts_says_nothing(string scene)
+    {
+        // Every line is ready at once, as it is when the voice has made it while the scene was built.
+        using var host = ShellRun.In(scene, voice: new FakeVoice { LineSeconds = 4f });
+        host.Run(0.5f);
+        Assert.DoesNotContain(host.LogLines.Lines, l => l.StartsWith("Speaking: ", StringComparison.Ordinal));
+        Assert.False(SpeechPlayer.Instance!.voice!.IsPlaying);
+    }
+
     [Fact]
     public void Her_figure_talks_along_only_while_her_line_is_heard()
     {

@@ -43,8 +43,12 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
 
     private static ISpeechSynth? LoadLibrary()
     {
-        var library = FliteLibrary.TryLoad(out var reason);
-        if (library != null) return library;
+        var library = LoadHers(out var reason);
+        if (library != null)
+        {
+            if (!library.CanTune) Log.Write("The voice's pitch and pace cannot be set on this machine: the host speaks in the plain voice");
+            return library;
+        }
         var recorded = RecordedLines.TryLoadBesideProgram(out var recordedReason);
         if (recorded != null)
         {
@@ -54,6 +58,28 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
         Log.Write($"No voice on this machine ({reason}, {recordedReason}): the host's lines are shown, not spoken");
         return null;
     }
+
+    /// <summary>
+    /// The system's synthesiser, asked to speak at her pitch and pace: it makes her words with
+    /// their own sounds, so they stay as clear as its own voice. The recorder records the same.
+    /// </summary>
+    internal static FliteLibrary? LoadHers(out string reason)
+    {
+        var library = FliteLibrary.TryLoad(out reason);
+        if (library != null) SpeakAsHer(library);
+        return library;
+    }
+
+    /// <summary>Asks the synthesiser for her pitch and pace, for every line after it.</summary>
+    internal static void SpeakAsHer(FliteLibrary library) => library.Tune(VoiceShaper.Pitch, VoiceShaper.PitchSwingHz, VoiceShaper.Pace);
+
+    /// <summary>
+    /// One line in the host's voice, as the game plays it (the bench listens to the same): the
+    /// synthesiser's line, finished by the shaper. The line is kept at the voice's own density of
+    /// samples; the mixer reads it at its rate.
+    /// </summary>
+    internal static SoundData? MakeLine(ISpeechSynth synth, string text) =>
+        synth.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
 
     public bool IsAvailable => !_missing;
 
@@ -111,8 +137,7 @@ internal sealed class FliteVoice : ISpeechVoice, IDisposable
             var entry = _lines[text];
             try
             {
-                // The line is kept at the voice's own density of samples; the mixer reads it at its rate.
-                var data = library.Speak(text, (raw, rate) => VoiceShaper.ShapeClip(ClipPrefix + text, raw, rate));
+                var data = MakeLine(library, text);
                 if (data != null)
                 {
                     entry.Data = data;
