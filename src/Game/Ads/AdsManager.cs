@@ -2,6 +2,7 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads.Network;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Parents;
 
 using BubbleReef.Game.Shell;
 
@@ -70,6 +71,8 @@ public sealed partial class AdsManager : Component
     /// <summary>Called on every return home: the third call shows the interstitial, or loads one when none is ready.</summary>
     public void ShowInterstitial()
     {
+        // With no promotions the homes are not counted either, so switching them back on doesn't bring a card at once.
+        if (PromotionsOff("interstitial")) return;
         maxAds += 1;
         if (maxAds < HomesPerInterstitial) return;
         maxAds = 0;
@@ -79,6 +82,7 @@ public sealed partial class AdsManager : Component
     /// <summary>Shows the interstitial if one is loaded, else loads it again; the counter stays as it is.</summary>
     public void ShowInterstitialNow()
     {
+        if (PromotionsOff("interstitial")) return;
         if (interstitial != null && interstitial.IsLoaded())
         {
             Log.Write("Interstitial is ready, showing it");
@@ -93,6 +97,7 @@ public sealed partial class AdsManager : Component
     /// <summary>Asked for when the child has no hints left: shows a video when one is loaded; true when it did.</summary>
     public bool IsVideoRewardAvailable()
     {
+        if (PromotionsOff("rewarded video")) return false;
         Log.Write("Is video reward available?");
         Log.Write("isVideoAvailable");
         if (IsVideoLoaded())
@@ -118,6 +123,7 @@ public sealed partial class AdsManager : Component
     /// <summary>The video button of the menus: shows the loaded video, else asks for one and says so.</summary>
     public void ShowVideoReward()
     {
+        if (PromotionsOff("rewarded video")) return;
         if (IsVideoLoaded())
         {
             rewardBasedVideo!.Show();
@@ -129,6 +135,7 @@ public sealed partial class AdsManager : Component
 
     public void ShowRewardBasedVideo()
     {
+        if (PromotionsOff("rewarded video")) return;
         if (IsVideoLoaded()) rewardBasedVideo!.Show();
         else Log.Write("Reward based video ad is not ready yet");
     }
@@ -168,6 +175,14 @@ public sealed partial class AdsManager : Component
         .TagForUnderAgeOfConsent(true)
         .AddExtra("color_bg", "9B30FF")
         .Build();
+
+    // A grown-up's "No promotions" in the parents' corner: nothing is shown, and the log says why.
+    private static bool PromotionsOff(string what)
+    {
+        if (!GrownUpSettings.NoPromotions) return false;
+        Log.Write($"No promotions: the {what} is not shown");
+        return true;
+    }
 
     private bool IsVideoLoaded() => rewardBasedVideo != null && rewardBasedVideo.IsLoaded();
 

@@ -35,6 +35,27 @@ public static class HiddenClips
         anim.DefaultState = "Idle";
     }
 
+    public const string RefillState = "CalmRefill";
+    public const float RefillSeconds = 2.4f;
+
+    /// <summary>
+    /// The hint button's calm wait, when no video may give hints: the hints picture breathes in
+    /// and out twice, slowly, while the no-hints badge fades away; then it rests as it was.
+    /// </summary>
+    public static void AddRefillStates(AnimationController anim, string picturePath, string badgePath)
+    {
+        anim.AddState("Rest", AnimationClip.Create(0f).Scale(picturePath, 1f, 1f, 0f, 0f));
+        float breath = RefillSeconds / 4f;
+        anim.AddState(RefillState, AnimationClip.Create(RefillSeconds)
+            .Scale(picturePath, 1f, 1.12f, 0f, breath, Ease.EaseInOut)
+            .Scale(picturePath, 1.12f, 1f, breath, breath * 2f, Ease.EaseInOut)
+            .Scale(picturePath, 1f, 1.12f, breath * 2f, breath * 3f, Ease.EaseInOut)
+            .Scale(picturePath, 1.12f, 1f, breath * 3f, RefillSeconds, Ease.EaseInOut)
+            .Fade(badgePath, 1f, 0f, 0f, breath * 2f, Ease.EaseInOut)
+            .Fade(badgePath, 1f, 1f, RefillSeconds, RefillSeconds));
+        anim.DefaultState = "Rest";
+    }
+
     /// <summary>The cross pops up where the tap missed and fades away; switching it on again starts it over.</summary>
     public static void AddMissStates(AnimationController anim)
     {

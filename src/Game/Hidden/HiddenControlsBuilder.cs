@@ -50,6 +50,7 @@ public static class HiddenControlsBuilder
         noHints.RaycastTarget = false;
         noHints.Owner.SetActive(false);
         button.TargetGraphic = hintsLeft;
+        HiddenClips.AddRefillStates(button.Owner.AddComponent<AnimationController>(), HintsLeftName, NoHintsName);
         button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(size);
         // A hint works at once, also while the host is still talking.
         Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);

@@ -10,6 +10,7 @@ using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Parents;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -54,6 +55,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
 
     private Collider2D? hit;
     private bool hintShown;
+    private bool _refilling;
     private MenuManager? _menus;
     private FindList _list = null!;
     private HintBank _hintBank = null!;
@@ -207,6 +209,12 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     public void Hint()
     {
         if (_list.Chosen.Count == 0) return;
+        if (_refilling)
+        {
+            // The calm wait for new hints is under way: the press still answers.
+            SoundManager.Click();
+            return;
+        }
         if (hintShown)
         {
             // One hint at a time; the press still answers, and the hinted object lights up again.
@@ -216,6 +224,12 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
         }
         if (hints <= 0)
         {
+            // A grown-up chose no promotions: the hints come back after a calm wait instead of a video.
+            if (GrownUpSettings.NoPromotions)
+            {
+                StartRoutine(CalmRefill(), nameof(CalmRefill));
+                return;
+            }
             // The ad manager shows a video when one is ready, and otherwise says that none is.
             if (AdsManager.Instance is { } ads) ads.IsVideoRewardAvailable();
             else Log.Write("No ad manager to ask for a rewarded video");
@@ -225,6 +239,22 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
         ItemAnimator(_list.Chosen[0])?.Play("Hint");
         _hintBank.TrySpend();
         SoundManager.Instance?.Play_HintSound();
+    }
+
+    /// <summary>
+    /// The hint button breathes slowly for a moment, then the hints left become what a video
+    /// would have given, and the hint asked for shows at once.
+    /// </summary>
+    private IEnumerator<Wait> CalmRefill()
+    {
+        _refilling = true;
+        Log.Write("No promotions: the hints come back after a calm wait");
+        SoundManager.Instance?.Play_ButtonClick();
+        hintButton?.GetComponent<AnimationController>()?.Play(HiddenClips.RefillState);
+        yield return Wait.Seconds(HiddenClips.RefillSeconds);
+        _refilling = false;
+        _hintBank.Grant(AdsManager.RewardHints);
+        Hint();
     }
 
     /// <summary>A watched video: the hints left become exactly this many, on screen and in the store.</summary>

@@ -21,6 +21,7 @@ public sealed class GrownUpSettings : Component
     public const string ReducedMotionKey = "ReducedMotion";
     public const string PlayTimeLimitKey = "PlayTimeLimit";
     public const string NoQuitKey = "NoQuit";
+    public const string NoPromotionsKey = "NoPromotions";
 
     /// <summary>The play-time limits a grown-up can choose, in minutes; 0 is no limit.</summary>
     public static readonly int[] PlayTimeLimits = [0, 10, 20, 30];
@@ -37,6 +38,8 @@ public sealed class GrownUpSettings : Component
     public bool reducedMotion;
     public int playTimeLimitMinutes;
     public bool noQuit;
+    /// <summary>No "Come and play!" card on the way home and no video for hints: the hints come back after a calm wait.</summary>
+    public bool noPromotions;
 
     /// <summary>Set from the command line (<c>--kiosk</c>): the back key never quits, whatever is stored.</summary>
     public static bool KioskFromCommandLine { get => GameRun.Current.kioskFromCommandLine; set => GameRun.Current.kioskFromCommandLine = value; }
@@ -54,6 +57,9 @@ public sealed class GrownUpSettings : Component
 
     /// <summary>True when the back key may not quit the game from the main menu.</summary>
     public static bool QuitLocked => KioskFromCommandLine || (Instance?.noQuit ?? false);
+
+    /// <summary>True when a grown-up chose no promotions: no interstitial is shown and no video offered.</summary>
+    public static bool NoPromotions => Instance?.noPromotions ?? false;
 
     /// <summary>True when the screen should keep still: no shaking, no flashing, gentler effects.</summary>
     public static bool CalmMotion => Instance?.reducedMotion ?? false;
@@ -85,6 +91,7 @@ public sealed class GrownUpSettings : Component
         volumeCeiling = ReadPercent(VolumeCeilingKey);
         reducedMotion = ReadSwitch(ReducedMotionKey);
         noQuit = ReadSwitch(NoQuitKey);
+        noPromotions = ReadSwitch(NoPromotionsKey);
         playTimeLimitMinutes = ReadChoice(PlayTimeLimitKey, PlayTimeLimits, 0);
     }
 
@@ -98,6 +105,7 @@ public sealed class GrownUpSettings : Component
         ApplyMotion();
     }
     public void SetNoQuit(bool on) => Store(NoQuitKey, (noQuit = on) ? 1 : 0);
+    public void SetNoPromotions(bool on) => Store(NoPromotionsKey, (noPromotions = on) ? 1 : 0);
 
     public void SetPlayTimeLimit(int minutes)
     {

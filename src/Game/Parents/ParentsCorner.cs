@@ -11,7 +11,7 @@ namespace BubbleReef.Game.Parents;
 /// <summary>
 /// The grown-ups' page ("PopUpParents"), opened from the settings through the parental gate:
 /// volumes for music, effects and voice and a ceiling over them all, calm motion, a play-time
-/// limit and a no-quit choice. Every change is stored at once; the page shows what is stored.
+/// limit, a no-quit choice and no promotions. Every change is stored at once; the page shows what is stored.
 /// </summary>
 public sealed class ParentsCorner : Component
 {
@@ -30,11 +30,12 @@ public sealed class ParentsCorner : Component
     /// <summary>Per volume row: its pips, lowest first, and its percent label.</summary>
     public readonly Image[][] pips = new Image[4][];
     public readonly Text?[] percents = new Text?[4];
-    public Text? calmLabel;
-    public Text? noQuitLabel;
+    /// <summary>The three switches, each a picture of its state: calm motion, no-quit, no promotions.</summary>
+    public readonly Image?[] switches = new Image?[3];
 
-    /// <summary>The two switches' buttons: calm motion, then no-quit.</summary>
-    public readonly List<Image> toggleButtons = new(2);
+    /// <summary>The picture of a switch that is on or off.</summary>
+    public static string SwitchSprite(bool on) => on ? "ui/switch-on" : "ui/switch-off";
+
     public readonly Image?[] limitButtons = new Image?[GrownUpSettings.PlayTimeLimits.Length];
 
     private static GrownUpSettings? Settings => GrownUpSettings.Instance;
@@ -99,6 +100,12 @@ public sealed class ParentsCorner : Component
         Click();
     }
 
+    public void ToggleNoPromotions()
+    {
+        Settings?.SetNoPromotions(!(Settings?.noPromotions ?? false));
+        Click();
+    }
+
     public void ChooseLimit(int minutes)
     {
         Settings?.SetPlayTimeLimit(minutes);
@@ -125,16 +132,20 @@ public sealed class ParentsCorner : Component
             if (percents[row] != null) percents[row]!.Value = level.ToString(CultureInfo.InvariantCulture) + "%";
         }
         bool calm = g?.reducedMotion == true, noQuit = g?.noQuit == true || GrownUpSettings.KioskFromCommandLine;
-        if (calmLabel != null) calmLabel.Value = calm ? "On" : "Off";
-        if (noQuitLabel != null) noQuitLabel.Value = noQuit ? "On" : "Off";
-        if (toggleButtons.Count == 2)
-        {
-            toggleButtons[0].Color = calm ? Chosen : NotChosen;
-            toggleButtons[1].Color = noQuit ? Chosen : NotChosen;
-        }
+        ShowSwitch(0, calm);
+        ShowSwitch(1, noQuit);
+        ShowSwitch(2, g?.noPromotions == true);
         int limit = g?.playTimeLimitMinutes ?? 0;
         for (int i = 0; i < limitButtons.Length; i++)
             if (limitButtons[i] != null) limitButtons[i]!.Color = GrownUpSettings.PlayTimeLimits[i] == limit ? Chosen : NotChosen;
+    }
+
+    private void ShowSwitch(int index, bool on)
+    {
+        var image = switches[index];
+        if (image == null) return;
+        var sprite = SwitchSprite(on);
+        if (image.Sprite != sprite) image.Sprite = sprite;
     }
 
     // A level stored by hand between the steps moves to the next step, never past it.

@@ -10,23 +10,31 @@ namespace BubbleReef.Game.Parents;
 
 /// <summary>
 /// Builds the grown-ups' page "PopUpParents": on the left the four volume rows ("MusicRow",
-/// "EffectsRow", "VoiceRow", "CeilingRow", each with its down button ("MusicDown" …), four pips
-/// and its up button ("MusicUp" …)); on the right
-/// "CalmToggle", the play-time choices "Limit0", "Limit10", "Limit20", "Limit30", and "NoQuitToggle".
-/// It is for grown-ups, so it has words; every button is still a big one.
+/// "EffectsRow", "VoiceRow", "CeilingRow", each with its own picture, its down button ("MusicDown"
+/// …), four pips with the percent under them, and its up button ("MusicUp" …)); on the right the
+/// switches "CalmToggle", "NoQuitToggle" and "NoPromotionsToggle" and the play-time choices
+/// "Limit0" (no limit), "Limit10", "Limit20", "Limit30". It is for grown-ups, so it has words, but
+/// every row has its own picture and every switch shows its state as a picture; every button is a big one.
 /// </summary>
 public static class ParentsCornerPopUp
 {
     public const float Width = 1680f;
     public const float Height = 940f;
     public const float StepButtonSize = 120f;
-    public const float PipSize = 56f;
+    public const float PipSize = 44f;
+    public const float SwitchWidth = 200f;
+    public const float SwitchHeight = 120f;
+
+    /// <summary>Each column keeps this far from the frame's inner edge.</summary>
+    public const float ColumnWidth = 740f;
+    public const float ColumnX = 420f;
+    public const float RowHeight = 140f;
 
     private static readonly Vector4 s_ink = new(0.17f, 0.23f, 0.47f, 1f);
     private static readonly string[] s_keys = ["Music", "Effects", "Voice", "Ceiling"];
     private static readonly string[] s_rowNames = ["MusicRow", "EffectsRow", "VoiceRow", "CeilingRow"];
     private static readonly string[] s_rowLabels = ["Music", "Effects", "Voice", "Loudest"];
-    private static readonly string[] s_rowIcons = ["ui/icon-music", "ui/icon-sound", "ui/icon-parents", "ui/icon-sound"];
+    private static readonly string[] s_rowIcons = ["ui/icon-music", "ui/icon-sound", "ui/icon-voice", "ui/icon-ceiling"];
 
     /// <summary>Builds the page, switched off, under <paramref name="popUps"/> (the canvas's "PopUps").</summary>
     public static SceneObject Build(SceneObject popUps)
@@ -34,13 +42,14 @@ public static class ParentsCornerPopUp
         var body = PopUpFrame.Build(popUps, ParentsCorner.PopUpName, Width, Height, "Parents' corner", out var popUp);
         var corner = popUp.AddComponent<ParentsCorner>();
 
-        var left = Ui.Holder(body, "Volumes", -430f, -20f, 780f, 700f);
-        for (int row = 0; row < 4; row++) VolumeRow(left, corner, row, 240f - row * 160f);
+        var left = Ui.Holder(body, "Volumes", -ColumnX, 5f, ColumnWidth, 700f);
+        for (int row = 0; row < 4; row++) VolumeRow(left, corner, row, 225f - row * 150f);
 
-        var right = Ui.Holder(body, "Choices", 480f, -20f, 680f, 700f);
-        corner.calmLabel = Toggle(right, corner, "CalmToggle", "Calm motion", "ui/icon-calm", 230f, corner.ToggleCalm);
-        PlayTimeRow(right, corner, 10f);
-        corner.noQuitLabel = Toggle(right, corner, "NoQuitToggle", "Back key never quits", "ui/icon-door", -220f, corner.ToggleNoQuit);
+        var right = Ui.Holder(body, "Choices", ColumnX, 5f, ColumnWidth, 700f);
+        corner.switches[0] = Switch(right, "CalmToggle", "Calm motion", "ui/icon-calm", 240f, corner.ToggleCalm);
+        corner.switches[1] = Switch(right, "NoQuitToggle", "Back key never quits", "ui/icon-door", 105f, corner.ToggleNoQuit);
+        corner.switches[2] = Switch(right, "NoPromotionsToggle", "No promotions", "ui/icon-no-promotions", -30f, corner.ToggleNoPromotions);
+        PlayTimeRow(right, corner, -220f);
         // Small, in the corner: for a grown-up who reports a problem.
         var version = Label(body, "VersionLabel", "Version " + GameVersion.Text, Width / 2f - 200f, -Height / 2f + 64f, 320f, 26f);
         version.Color = s_ink with { W = 0.6f };
@@ -55,51 +64,54 @@ public static class ParentsCornerPopUp
     private static void VolumeRow(SceneObject parent, ParentsCorner corner, int row, float y)
     {
         var which = (ParentsCorner.Volume)row;
-        var holder = Ui.Holder(parent, s_rowNames[row], 0f, y, 760f, 150f);
-        PopUpFrame.Icon(holder, s_rowIcons[row], 64f).Owner.Rect().AnchoredPosition = new Vector2(-360f, 0f);
-        Label(holder, "Label", s_rowLabels[row], -225f, 0f, 200f);
+        var holder = Ui.Holder(parent, s_rowNames[row], 0f, y, ColumnWidth, RowHeight);
+        PopUpFrame.Icon(holder, s_rowIcons[row], 72f).Owner.Rect().AnchoredPosition = new Vector2(-332f, 0f);
+        Label(holder, "Label", s_rowLabels[row], -198f, 0f, 190f, 38f);
 
-        var minus = Ui.Button(holder, s_keys[row] + "Down", "ui/button-round-pink", -60f, 0f, StepButtonSize, StepButtonSize, () => corner.Step(which, -1));
+        var minus = Ui.Button(holder, s_keys[row] + "Down", "ui/button-round-pink", -40f, 0f, StepButtonSize, StepButtonSize, () => corner.Step(which, -1));
         PopUpFrame.Icon(minus.Owner, "ui/icon-minus", StepButtonSize * 0.6f);
         var pips = new Image[100 / GrownUpSettings.VolumeStep];
+        const float firstPip = 65f, pipStep = 50f;
         for (int i = 0; i < pips.Length; i++)
         {
-            pips[i] = Ui.Image(holder, "Pip" + (i + 1).ToString(CultureInfo.InvariantCulture), "ui/circle", 40f + i * 62f, 0f, PipSize, PipSize);
+            pips[i] = Ui.Image(holder, "Pip" + (i + 1).ToString(CultureInfo.InvariantCulture), "ui/circle", firstPip + i * pipStep, 12f, PipSize, PipSize);
             pips[i].RaycastTarget = false;
         }
         corner.pips[row] = pips;
-        var plus = Ui.Button(holder, s_keys[row] + "Up", "ui/button-round-green", 40f + pips.Length * 62f + 40f, 0f, StepButtonSize, StepButtonSize, () => corner.Step(which, 1));
+        float pipsMiddle = firstPip + (pips.Length - 1) * pipStep * 0.5f;
+        corner.percents[row] = Label(holder, "Percent", "100%", pipsMiddle, -40f, 200f, 28f);
+        var plus = Ui.Button(holder, s_keys[row] + "Up", "ui/button-round-green", firstPip + (pips.Length - 1) * pipStep + 95f, 0f, StepButtonSize, StepButtonSize, () => corner.Step(which, 1));
         PopUpFrame.Icon(plus.Owner, "ui/icon-plus", StepButtonSize * 0.6f);
-        corner.percents[row] = Label(holder, "Percent", "100%", 40f + pips.Length * 62f + 160f, 0f, 150f, 42f);
     }
 
-    private static Text Toggle(SceneObject parent, ParentsCorner corner, string name, string label, string icon, float y, Action onClick)
+    /// <summary>A row with its picture, its words and a switch that shows on or off as a picture.</summary>
+    private static Image Switch(SceneObject parent, string name, string label, string icon, float y, Action onClick)
     {
-        var holder = Ui.Holder(parent, name + "Row", 0f, y, 700f, 180f);
-        PopUpFrame.Icon(holder, icon, 64f).Owner.Rect().AnchoredPosition = new Vector2(-300f, 0f);
+        var holder = Ui.Holder(parent, name + "Row", 0f, y, ColumnWidth, RowHeight);
+        PopUpFrame.Icon(holder, icon, 72f).Owner.Rect().AnchoredPosition = new Vector2(-325f, 0f);
         Label(holder, "Label", label, -70f, 0f, 380f);
-        var button = Ui.Button(holder, name, "ui/button-pill", 240f, 0f, 200f, 120f, onClick);
-        ((Image)button.TargetGraphic!).Sliced = true;
-        corner.toggleButtons.Add((Image)button.TargetGraphic!);
-        return Label(button.Owner, "State", "Off", 0f, 4f, 170f);
+        var button = Ui.Button(holder, name, ParentsCorner.SwitchSprite(false), 250f, 0f, SwitchWidth, SwitchHeight, onClick);
+        return (Image)button.TargetGraphic!;
     }
 
     private static void PlayTimeRow(SceneObject parent, ParentsCorner corner, float y)
     {
-        var holder = Ui.Holder(parent, "PlayTimeRow", 0f, y, 700f, 200f);
-        PopUpFrame.Icon(holder, "ui/icon-clock", 64f).Owner.Rect().AnchoredPosition = new Vector2(-300f, 50f);
-        Label(holder, "Label", "Play time a day", -70f, 50f, 380f);
+        var holder = Ui.Holder(parent, "PlayTimeRow", 0f, y, ColumnWidth, 250f);
+        PopUpFrame.Icon(holder, "ui/icon-clock", 72f).Owner.Rect().AnchoredPosition = new Vector2(-325f, 55f);
+        Label(holder, "Label", "Play time a day", -70f, 55f, 380f);
         var limits = GrownUpSettings.PlayTimeLimits;
+        const float buttonWidth = 160f, buttonStep = 178f;
         for (int i = 0; i < limits.Length; i++)
         {
             int minutes = limits[i];
-            string word = minutes == 0 ? "Off" : minutes.ToString(CultureInfo.InvariantCulture) + " min";
             var button = Ui.Button(holder, "Limit" + minutes.ToString(CultureInfo.InvariantCulture), "ui/button-pill",
-                -255f + i * 170f, -50f, 160f, 110f, () => corner.ChooseLimit(minutes));
+                (i - (limits.Length - 1) * 0.5f) * buttonStep, -60f, buttonWidth, 110f, () => corner.ChooseLimit(minutes));
             var image = (Image)button.TargetGraphic!;
             image.Sliced = true;
             corner.limitButtons[i] = image;
-            Label(button.Owner, "Text", word, 0f, 4f, 140f, 40f);
+            // No limit is a loop without end, not a word that reads like a command.
+            if (minutes == 0) PopUpFrame.Icon(button.Owner, "ui/icon-unlimited", 76f).Owner.Rect().AnchoredPosition = new Vector2(0f, 6f);
+            else Label(button.Owner, "Text", minutes.ToString(CultureInfo.InvariantCulture) + " min", 0f, 4f, 140f, 40f);
         }
     }
 

@@ -40,6 +40,34 @@ public class AdsManagerTests
         Assert.Equal(4, run.Lines.Count(l => l == "HandleInterstitialLoaded event received."));
     }
 
+    /// <summary>A grown-up's "No promotions": no home brings a card, no call shows a video, and the log says why.</summary>
+    [Fact]
+    public void With_no_promotions_no_interstitial_or_video_is_ever_shown()
+    {
+        var store = new Engine.Storage.SettingsStore();
+        store.SetInt(BubbleReef.Game.Parents.GrownUpSettings.NoPromotionsKey, 1);
+        using var run = AdsRun.Start(SceneNames.Hidden, store: store, grownUps: true);
+        run.AnswerLoads();
+        for (int call = 0; call < 9; call++) run.Ads.ShowInterstitial();
+        run.Ads.ShowInterstitialNow();
+        Assert.False(run.Ads.IsVideoRewardAvailable());
+        run.Ads.ShowVideoReward();
+        run.Ads.ShowRewardBasedVideo();
+        run.Host.Frame();
+
+        Assert.Empty(run.Display!.Interstitials);
+        Assert.Empty(run.Display.Videos);
+        Assert.Empty(run.PopUps.Shown);
+        Assert.Equal(0, AdsManager.maxAds);
+        Assert.Equal(10, run.Lines.Count(l => l == "No promotions: the interstitial is not shown"));
+        Assert.Equal(3, run.Lines.Count(l => l == "No promotions: the rewarded video is not shown"));
+
+        // Switched back on, promotions are as before: the third home from now shows the card.
+        BubbleReef.Game.Parents.GrownUpSettings.Instance!.SetNoPromotions(false);
+        for (int call = 0; call < 3; call++) run.Ads.ShowInterstitial();
+        Assert.Single(run.Display.Interstitials);
+    }
+
     [Fact]
     public void A_third_home_with_no_interstitial_loaded_shows_nothing_loads_again_and_waits_three_more_homes()
     {

@@ -48,13 +48,18 @@ internal sealed class AdsRun : IDisposable
 
     /// <summary>Starts in "Intro", then opens <paramref name="scene"/>. Loads wait for the test unless a source is given.</summary>
     public static AdsRun Start(string scene = SceneNames.MainScene, bool cards = false, AdFillMode fill = AdFillMode.Fill,
-        IAdSource? source = null, SettingsStore? store = null)
+        IAdSource? source = null, SettingsStore? store = null, bool grownUps = false)
     {
         var held = source == null ? new HeldAdSource() : null;
         var threads = new ThreadLogSink();
         var host = new HeadlessHost(scenes =>
         {
-            scenes.Register(SceneNames.Intro, s => AdsSetup.Create(s));
+            scenes.Register(SceneNames.Intro, s =>
+            {
+                AdsSetup.Create(s);
+                // The grown-ups' choices, read from the store, when a test is about them.
+                if (grownUps) s.CreateObject("GrownUpSettings").AddComponent<BubbleReef.Game.Parents.GrownUpSettings>();
+            });
             scenes.Register(SceneNames.MainScene, s => AddCanvas(s));
             scenes.Register(SceneNames.Hidden, s => AddLevel(AddCanvas(s)));
             scenes.Register(SceneNames.Doctor, s => AddLevel(AddCanvas(s)));

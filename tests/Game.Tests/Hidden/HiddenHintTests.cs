@@ -81,6 +81,39 @@ public class HiddenHintTests
     }
 
     [Fact]
+    public void With_no_promotions_an_empty_hint_button_breathes_calmly_and_then_gives_the_hint()
+    {
+        var store = StoreWithHints(0);
+        store.SetInt(BubbleReef.Game.Parents.GrownUpSettings.NoPromotionsKey, 1);
+        using var run = HiddenRun.Start(store: store);
+        var m = run.Manager;
+        var button = run.Host.Get("Canvas/Controls/HintButton").GetComponent<AnimationController>()!;
+        int clicks = run.Sounds.Source("buttonClick")!.PlayCount;
+        Assert.True(NoHintsBadgeShown(run));
+
+        run.Host.Tap("HintButton");
+        run.Host.Frame();
+        Assert.Equal(HiddenClips.RefillState, button.CurrentStateName);
+        Assert.True(run.Sounds.Source("buttonClick")!.PlayCount > clicks);
+        Assert.Contains("No promotions: the hints come back after a calm wait", run.Lines);
+        Assert.DoesNotContain("Is video reward available?", run.Lines);
+        Assert.DoesNotContain(run.Lines, l => l.Contains("video", StringComparison.OrdinalIgnoreCase));
+
+        // Taps during the wait change nothing; at its end the hint shows, as a video's hints would give it.
+        run.Host.Run(HiddenClips.RefillSeconds * 0.5f);
+        run.Host.Tap("HintButton");
+        Assert.False(m.HintShown);
+        Assert.Equal(0, m.hints);
+        run.Host.Run(HiddenClips.RefillSeconds * 0.5f + 0.1f);
+        Assert.True(m.HintShown);
+        Assert.Equal("Hint", StateOf(run, m.ChosenItems[0]));
+        Assert.Equal(AdsManager.RewardHints - 1, m.hints);
+        Assert.Equal(AdsManager.RewardHints - 1, run.Host.Settings.GetInt(HiddenLevelManager.HintsKey));
+        Assert.False(NoHintsBadgeShown(run));
+        Assert.Single(run.Lines, l => l == "No promotions: the hints come back after a calm wait");
+    }
+
+    [Fact]
     public void Hints_are_stored_and_come_back_after_a_restart()
     {
         var folder = Path.Combine(Path.GetTempPath(), "bubble-reef-hints-" + Guid.NewGuid().ToString("N"));

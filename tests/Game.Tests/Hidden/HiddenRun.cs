@@ -144,5 +144,7 @@ internal sealed class HiddenRun : IDisposable
         StartupObjects.BuildSoundManager(scene, n => new AudioClip(n, 0.5f));
         StartupObjects.BuildVoice(scene);
         AdsSetup.Create(scene);
+        // The grown-ups' choices (no promotions), read from the store.
+        scene.CreateObject("GrownUpSettings").AddComponent<BubbleReef.Game.Parents.GrownUpSettings>();
     }
 }

@@ -30,7 +30,7 @@ public class GrownUpSettingsTests
         [
             GrownUpSettings.MusicVolumeKey, GrownUpSettings.EffectsVolumeKey, GrownUpSettings.VoiceVolumeKey,
             GrownUpSettings.VolumeCeilingKey, GrownUpSettings.ReducedMotionKey, GrownUpSettings.PlayTimeLimitKey,
-            GrownUpSettings.NoQuitKey, PlayTime.UsedKey, PlayTime.RestingKey,
+            GrownUpSettings.NoQuitKey, GrownUpSettings.NoPromotionsKey, PlayTime.UsedKey, PlayTime.RestingKey,
         ];
         foreach (var key in keys)
             foreach (var what in Enum.GetValues<Stored>()) data.Add(key, what);
@@ -39,7 +39,7 @@ public class GrownUpSettingsTests
 
     private static (int Low, int High) OutOfRange(string key) => key switch
     {
-        GrownUpSettings.ReducedMotionKey or GrownUpSettings.NoQuitKey or PlayTime.RestingKey => (-1, 2),
+        GrownUpSettings.ReducedMotionKey or GrownUpSettings.NoQuitKey or GrownUpSettings.NoPromotionsKey or PlayTime.RestingKey => (-1, 2),
         GrownUpSettings.PlayTimeLimitKey => (-10, 15),
         PlayTime.UsedKey => (-1, PlayTime.MaxSeconds + 1),
         _ => (-1, 101),
@@ -58,6 +58,7 @@ public class GrownUpSettingsTests
         Assert.Equal((100, 100, 100, 100), (g.musicVolume, g.effectsVolume, g.voiceVolume, g.volumeCeiling));
         Assert.False(g.reducedMotion);
         Assert.False(g.noQuit);
+        Assert.False(g.noPromotions);
         Assert.Equal(0, g.playTimeLimitMinutes);
         var time = PlayTimer.Instance!.Time;
         Assert.False(time.IsResting);
@@ -76,7 +77,7 @@ public class GrownUpSettingsTests
 
     private static int Default(string key) => key switch
     {
-        GrownUpSettings.ReducedMotionKey or GrownUpSettings.NoQuitKey or GrownUpSettings.PlayTimeLimitKey => 0,
+        GrownUpSettings.ReducedMotionKey or GrownUpSettings.NoQuitKey or GrownUpSettings.NoPromotionsKey or GrownUpSettings.PlayTimeLimitKey => 0,
         _ => 100,
     };
 

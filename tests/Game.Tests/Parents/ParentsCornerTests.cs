@@ -78,6 +78,9 @@ public class ParentsCornerTests
         host.Tap("Limit20");
         host.Tap("CalmToggle");
         host.Tap("NoQuitToggle");
+        host.Tap("NoPromotionsToggle");
+        host.Tap("NoPromotionsToggle");
+        host.Tap("NoPromotionsToggle");
         host.Frame();
         Assert.Equal(50, store.GetInt(GrownUpSettings.MusicVolumeKey));
         Assert.Equal(75, store.GetInt(GrownUpSettings.VolumeCeilingKey));
@@ -85,6 +88,8 @@ public class ParentsCornerTests
         Assert.Equal(20, store.GetInt(GrownUpSettings.PlayTimeLimitKey));
         Assert.Equal(1, store.GetInt(GrownUpSettings.ReducedMotionKey));
         Assert.Equal(1, store.GetInt(GrownUpSettings.NoQuitKey));
+        Assert.Equal(1, store.GetInt(GrownUpSettings.NoPromotionsKey));
+        Assert.True(GrownUpSettings.NoPromotions);
 
         var audio = host.Runtime.GetSystem<AudioSystem>();
         Assert.Equal(0.5f, audio.BusGain(SpeechPlayer.MusicBus), 3);
@@ -92,7 +97,10 @@ public class ParentsCornerTests
         Assert.Equal(GrownUpSettings.CalmParticleShare, host.Runtime.GetSystem<ParticleSystemWorld>().AmountScale);
         var corner = host.Get(ParentsCorner.PopUpName).GetComponent<ParentsCorner>()!;
         Assert.Equal("50%", corner.percents[0]!.Value);
-        Assert.Equal("On", corner.calmLabel!.Value);
+        // Every switch shows its state as a picture.
+        Assert.All(corner.switches, image => Assert.Equal(ParentsCorner.SwitchSprite(true), image!.Sprite));
+        host.Tap("CalmToggle");
+        Assert.Equal(ParentsCorner.SwitchSprite(false), corner.switches[0]!.Sprite);
 
         for (int i = 0; i < 6; i++) host.Tap("VoiceDown");
         host.Frame();

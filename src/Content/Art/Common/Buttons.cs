@@ -59,6 +59,50 @@ public static class Buttons
         c.DrawPath(silhouette, outline);
     }
 
+    public const int SwitchWidth = 200;
+    public const int SwitchHeight = 120;
+
+    /// <summary>
+    /// A switch that shows its state without a word: off, a pale track with the knob to the
+    /// left; on, a green track with the knob to the right carrying a check.
+    /// </summary>
+    public static void Switch(SKCanvas c, bool on)
+    {
+        const float lip = 8;
+        var top = new SKRect(8, 10, SwitchWidth - 8, SwitchHeight - 10 - lip);
+        float radius = top.Height / 2f;
+        using var body = new SKPath();
+        body.AddRoundRect(top, radius, radius);
+        using var under = new SKPath();
+        under.AddRoundRect(new SKRect(top.Left, top.Top + lip, top.Right, top.Bottom + lip), radius, radius);
+        using var silhouette = body.Op(under, SKPathOp.Union) ?? new SKPath(body);
+        var color = on ? Palette.Leaf : new SKColor(0xC9, 0xD2, 0xE3);
+        Shapes.SoftShadow(c, silhouette, 0, 4, 3, 60);
+        using (var lipFill = Shapes.Fill(Palette.Darker(color, 0.28f)))
+            c.DrawPath(under, lipFill);
+        using (var fill = Shapes.VerticalGradient(top, Palette.Darker(color, 0.12f), Palette.Lighter(color, 0.2f)))
+            c.DrawPath(body, fill);
+        using (var outline = Shapes.Stroke(Palette.Outline, Palette.OutlineWidth))
+            c.DrawPath(silhouette, outline);
+
+        float knobR = radius - 9, cy = top.MidY;
+        float cx = on ? top.Right - radius : top.Left + radius;
+        using var knob = new SKPath();
+        knob.AddCircle(cx, cy, knobR);
+        Shapes.SoftShadow(c, knob, 0, 3, 2.5f, 80);
+        using (var knobFill = Shapes.VerticalGradient(knob.Bounds, Palette.White, new SKColor(0xE4, 0xEC, 0xFA)))
+            Shapes.FillOutlined(c, knob, knobFill, Palette.OutlineWidth);
+        if (!on) return;
+        using var check = new SKPath();
+        check.MoveTo(cx - knobR * 0.42f, cy + knobR * 0.02f);
+        check.LineTo(cx - knobR * 0.1f, cy + knobR * 0.34f);
+        check.LineTo(cx + knobR * 0.46f, cy - knobR * 0.32f);
+        using var tick = Shapes.Stroke(Palette.Darker(Palette.Leaf, 0.2f), 9);
+        tick.StrokeCap = SKStrokeCap.Round;
+        tick.StrokeJoin = SKStrokeJoin.Round;
+        c.DrawPath(check, tick);
+    }
+
     /// <summary>Body over a darker lip, one outline around both: the look of a pressable sweet.</summary>
     private static void Candy(SKCanvas c, SKPath body, SKPath under, SKPath silhouette, SKColor baseColor, SKRect bodyRect)
     {

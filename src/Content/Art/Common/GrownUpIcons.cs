@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace BubbleReef.Content.Art.Common;
 
-/// <summary>Icons of the grown-ups' corner: a grown-up with a child, minus and plus, a calm wave, a clock, a door and a moon.</summary>
+/// <summary>
+/// Icons of the grown-ups' corner: a grown-up with a child, minus and plus, a calm wave, a clock,
+/// a door, a moon, a speaking bubble, a ceiling over rising bars, a screen struck through, and a
+/// loop without end.
+/// </summary>
 public static class GrownUpIcons
 {
     /// <summary>A tall figure holding a small one's hand: the parents' button.</summary>
@@ -84,5 +88,62 @@ public static class GrownUpIcons
         bite.AddCircle(66, 40, 30);
         using var crescent = IconStyle.Cut(full, bite);
         IconStyle.Glyph(c, crescent, new SKColor(0xFF, 0xF1, 0xB0), new SKColor(0xF5, 0xD0, 0x6A));
+    }
+
+    /// <summary>A speech bubble with three dots: the host's voice.</summary>
+    public static void Voice(SKCanvas c)
+    {
+        var bubble = new SKPath();
+        bubble.AddRoundRect(new SKRect(10, 14, 90, 68), 20, 20);
+        ReadOnlySpan<SKPoint> tail = [new(26, 60), new(20, 88), new(48, 64)];
+        var body = IconStyle.Union(bubble, Shapes.RoundedPolygon(tail, 4));
+        var dots = new SKPath();
+        for (int i = 0; i < 3; i++) dots.AddCircle(32 + i * 18, 41, 6);
+        using var shape = IconStyle.Cut(body, dots);
+        IconStyle.Glyph(c, shape);
+    }
+
+    /// <summary>Three rising bars under a flat lid: no sound goes above the ceiling.</summary>
+    public static void Ceiling(SKCanvas c)
+    {
+        var low = new SKPath();
+        low.AddRoundRect(new SKRect(14, 60, 34, 88), 5, 5);
+        var mid = new SKPath();
+        mid.AddRoundRect(new SKRect(40, 46, 60, 88), 5, 5);
+        var high = new SKPath();
+        high.AddRoundRect(new SKRect(66, 32, 86, 88), 5, 5);
+        using var bars = IconStyle.Union(low, mid, high);
+        IconStyle.Glyph(c, bars);
+        using var lid = new SKPath();
+        lid.MoveTo(12, 16);
+        lid.LineTo(88, 16);
+        IconStyle.Line(c, lid, 9);
+    }
+
+    /// <summary>A little screen with a play mark, struck through in red: no promotions.</summary>
+    public static void NoPromotions(SKCanvas c)
+    {
+        var screen = new SKPath();
+        screen.AddRoundRect(new SKRect(10, 18, 90, 74), 12, 12);
+        ReadOnlySpan<SKPoint> play = [new(42, 33), new(64, 46), new(42, 59)];
+        var framed = IconStyle.Cut(screen, Shapes.RoundedPolygon(play, 3));
+        var stand = new SKPath();
+        stand.AddRoundRect(new SKRect(34, 80, 66, 88), 4, 4);
+        using var shape = IconStyle.Union(framed, stand);
+        IconStyle.Glyph(c, shape);
+        SettingsIcons.Off(c);
+    }
+
+    /// <summary>A loop without end: no limit on the play time.</summary>
+    public static void Unlimited(SKCanvas c)
+    {
+        using var loop = new SKPath();
+        loop.MoveTo(50, 50);
+        loop.CubicTo(62, 30, 88, 30, 88, 50);
+        loop.CubicTo(88, 70, 62, 70, 50, 50);
+        loop.CubicTo(38, 30, 12, 30, 12, 50);
+        loop.CubicTo(12, 70, 38, 70, 50, 50);
+        loop.Close();
+        IconStyle.Line(c, loop, 10);
     }
 }

@@ -46,6 +46,12 @@ public sealed class UiSprites : ISpriteProvider
         AddIcon(into, "clock", GrownUpIcons.Clock);
         AddIcon(into, "door", GrownUpIcons.Door);
         AddIcon(into, "moon", GrownUpIcons.Moon);
+        AddIcon(into, "voice", GrownUpIcons.Voice);
+        AddIcon(into, "ceiling", GrownUpIcons.Ceiling);
+        AddIcon(into, "no-promotions", GrownUpIcons.NoPromotions);
+        AddIcon(into, "unlimited", GrownUpIcons.Unlimited);
+        into.Add(new SpriteDef("ui/switch-off", Buttons.SwitchWidth, Buttons.SwitchHeight, c => Buttons.Switch(c, on: false)));
+        into.Add(new SpriteDef("ui/switch-on", Buttons.SwitchWidth, Buttons.SwitchHeight, c => Buttons.Switch(c, on: true)));
 
         into.Add(new SpriteDef("ui/coin", 96, 96, c => Treasure.Coin(c, 48, 46, 42)));
         into.Add(new SpriteDef("ui/treasure-chest", 320, 280, c => Treasure.Chest(c, 320, 280)));

@@ -50,6 +50,12 @@ public sealed class DailyRewards : Component
     /// <summary>Today's local date and time; tests and the people checking the window set the clock here.</summary>
     public Func<DateTime> Clock { get; set; } = static () => DateTime.Now;
 
+    /// <summary>
+    /// The region whose form an older install wrote the quit time in ("de_DE"); the environment's
+    /// (<c>LC_ALL</c>, <c>LC_MESSAGES</c>, <c>LANG</c>) unless a test sets it.
+    /// </summary>
+    public Func<string?> Region { get; set; } = QuitTimeText.EnvironmentRegion;
+
     /// <summary>How the last showing was decided (for the scene and for tests).</summary>
     public RewardGap? LastDecision { get; private set; }
 
@@ -72,13 +78,18 @@ public sealed class DailyRewards : Component
 
         var stored = Settings.GetString(QuitTimeKey, "");
         RewardGap gap;
-        if (QuitTimeText.TryRead(stored, today, out var last))
+        var region = Region();
+        if (QuitTimeText.TryRead(stored, today, region, out var last, out var why, out bool regional))
         {
+            // An older install's regional form is read once: the next pause writes the new form.
+            if (regional) Log.Write($"Stored {QuitTimeKey} '{stored}' read as {last.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} in the form of {region ?? "no region"}");
             gap = DailyRewardCalendar.Classify(last, today);
         }
         else
         {
-            Log.Write($"Stored {QuitTimeKey} '{stored}' is not a readable date; counting it as a missed day");
+            Log.Write(why == RegionalDate.NotADate
+                ? $"Stored {QuitTimeKey} '{stored}' is not a readable date; counting it as a missed day"
+                : $"Stored {QuitTimeKey} '{stored}' can't be read for certain: {why}; counting it as a missed day");
             gap = RewardGap.MissedDay;
         }
         LastDecision = gap;

@@ -12,7 +12,8 @@ internal sealed class DailyRewardRun : IDisposable
 {
     private DateTime _today;
 
-    public DailyRewardRun(DateTime firstDay, SettingsStore? store = null)
+    /// <summary>The menu on <paramref name="firstDay"/>; an old regional quit time is read as <paramref name="region"/> writes dates.</summary>
+    public DailyRewardRun(DateTime firstDay, SettingsStore? store = null, string? region = null)
     {
         _today = firstDay;
         Store = store ?? new SettingsStore();
@@ -20,6 +21,7 @@ internal sealed class DailyRewardRun : IDisposable
         {
             Rewards = DailyRewardPopUp.Build(popUps);
             Rewards.Clock = () => _today;
+            Rewards.Region = () => region;
         }, Store);
     }
 

@@ -74,42 +74,105 @@ public class DailyRewardsTests
         Assert.True(run.PopUp.ActiveSelf);
     }
 
+    /// <summary>
+    /// What an older install wrote under each region (its short date and long time, in the
+    /// region's own calendar), read back as that region writes it on the next day.
+    /// </summary>
     [Theory]
     [InlineData("de-DE")]
     [InlineData("en-US")]
+    [InlineData("en-GB")]
+    [InlineData("fr-FR")]
+    [InlineData("nl-NL")]
+    [InlineData("ja-JP")]
+    [InlineData("ko-KR")]
+    [InlineData("sv-SE")]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]
     [InlineData("fa-IR")]
-    public void A_quit_time_in_the_old_regional_form_is_still_read(string culture)
+    public void A_quit_time_in_the_old_regional_form_is_read_as_its_region_writes_it(string culture)
     {
-        using var _ = new CultureScope(culture);
+        var day = new DateTime(2027, 1, 3, 18, 5, 0);
+        string text;
+        using (new CultureScope(culture)) text = day.ToString();
         var store = new SettingsStore();
         store.SetInt(DailyRewards.LevelRewardKey, 2);
-        store.SetString(DailyRewards.QuitTimeKey, new DateTime(2025, 4, 30, 21, 15, 0).ToString());
+        store.SetString(DailyRewards.QuitTimeKey, text);
 
-        using var run = new DailyRewardRun(new DateTime(2025, 5, 1, 8, 0, 0), store);
+        var region = culture.Replace('-', '_');
+        using var run = new DailyRewardRun(new DateTime(2027, 1, 4, 8, 0, 0), store, region);
 
+        Assert.Equal(RewardGap.NextDay, run.Rewards.LastDecision);
         Assert.Equal(3, DailyRewards.LevelReward);
-        Assert.DoesNotContain(run.Host.LogLines.Lines, l => l.Contains(DailyRewards.QuitTimeKey));
+        Assert.Contains($"Stored VremeQuit '{text}' read as 2027-01-03 in the form of {region}", run.Host.LogLines.Lines);
+        // The next pause writes the new form.
+        run.Host.Pause();
+        Assert.Equal("2027-01-04T08:00:00.0000000", run.Store.GetString(DailyRewards.QuitTimeKey));
     }
 
+    /// <summary>
+    /// Regional texts that can't be read for certain are never guessed at: a day that could be
+    /// the month, a calendar the year does not tell, a date the region reads as after today.
+    /// Each says why in the log and counts as a missed day; texts that allow one reading only are
+    /// read even without a region.
+    /// </summary>
     [Theory]
-    [InlineData("de-DE", "en-US")]
-    [InlineData("th-TH", "de-DE")]
-    [InlineData("fa-IR", "en-US")]
-    [InlineData("ar-SA", "de-DE")]
-    [InlineData("", "")]
-    public void A_quit_time_that_cannot_be_read_counts_as_a_missed_day(string writtenUnder, string readUnder)
+    [InlineData("03.01.2027 18:05:00", null, null, "it could be 3 January 2027 or 1 March 2027 and the region does not say which")]
+    [InlineData("03.01.2027 18:05:00", "C", null, "it could be 3 January 2027 or 1 March 2027 and the region does not say which")]
+    [InlineData("03.01.2027 18:05:00", "xx_YY", null, "it could be 3 January 2027 or 1 March 2027 and the region does not say which")]
+    [InlineData("1/3/2027 6:05:00 PM", "de_DE", null, "it reads as 1 March 2027, after today, in the form of de_DE")]
+    [InlineData("1405/10/13 18:05:00", null, null, "its calendar can't be told without knowing the region")]
+    [InlineData("3.1.27 18:05", "de_DE", null, "it has no four-digit year")]
+    [InlineData("13.01.2027 18:05:00", null, "2027-01-13", null)]
+    [InlineData("2027-01-03 18:05:00", null, "2027-01-03", null)]
+    [InlineData("24/06/1448 06:05:00 م", null, "2026-12-04", null)]
+    [InlineData("۱۴۰۵/۱۰/۱۳", "fa_IR", "2027-01-03", null)]
+    [InlineData("31/02/2027 10:00:00", "en_GB", null, RegionalDate.NotADate)]
+    public void A_regional_quit_time_is_read_only_when_it_can_be_one_date(string text, string? region, string? readAs, string? why)
     {
-        string text;
-        using (new CultureScope(writtenUnder))
-            text = writtenUnder.Length == 0 ? "next tuesday, probably" : new DateTime(2025, 1, 31, 18, 5, 0).ToString();
         var store = new SettingsStore();
         store.SetInt(DailyRewards.LevelRewardKey, 4);
         store.SetString(DailyRewards.QuitTimeKey, text);
 
-        using var _ = new CultureScope(readUnder);
-        using var run = new DailyRewardRun(new DateTime(2025, 2, 1, 8, 0, 0), store);
+        using var run = new DailyRewardRun(new DateTime(2027, 1, 14, 8, 0, 0), store, RegionalDate.RegionFromEnvironment(v => v == "LANG" ? region : null));
+
+        var lines = run.Host.LogLines.Lines;
+        if (readAs != null)
+        {
+            Assert.Contains(lines, l => l.StartsWith($"Stored VremeQuit '{text}' read as {readAs} in the form of ", StringComparison.Ordinal));
+            return;
+        }
+        Assert.Equal(1, DailyRewards.LevelReward);
+        Assert.Equal(new[] { "Day1" }, run.Animated());
+        Assert.Contains(why == RegionalDate.NotADate
+            ? $"Stored VremeQuit '{text}' is not a readable date; counting it as a missed day"
+            : $"Stored VremeQuit '{text}' can't be read for certain: {why}; counting it as a missed day", lines);
+    }
+
+    [Theory]
+    [InlineData("LC_ALL=de_DE.UTF-8 LANG=en_US.UTF-8", "de_DE")]
+    [InlineData("LC_MESSAGES=fa_IR LANG=en_US", "fa_IR")]
+    [InlineData("LANG=th_TH.UTF-8@calendar", "th_TH")]
+    [InlineData("LANG=C.UTF-8", null)]
+    [InlineData("LC_ALL=POSIX LANG=de_DE", null)]
+    [InlineData("", null)]
+    public void The_region_is_taken_from_the_environment_as_an_older_install_took_it(string environment, string? region)
+    {
+        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(p => p.Split('=')).ToDictionary(p => p[0], p => p[1]);
+        Assert.Equal(region, RegionalDate.RegionFromEnvironment(name => variables.GetValueOrDefault(name)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("next tuesday, probably")]
+    [InlineData("12:30")]
+    public void A_quit_time_that_is_no_date_counts_as_a_missed_day(string text)
+    {
+        var store = new SettingsStore();
+        store.SetInt(DailyRewards.LevelRewardKey, 4);
+        store.SetString(DailyRewards.QuitTimeKey, text);
+
+        using var run = new DailyRewardRun(new DateTime(2025, 2, 1, 8, 0, 0), store, "de_DE");
 
         Assert.Equal(1, DailyRewards.LevelReward);
         Assert.Equal(new[] { "Day1" }, run.Animated());
