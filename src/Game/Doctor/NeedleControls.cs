@@ -7,6 +7,7 @@ using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Tools;
+using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Doctor;
 
@@ -86,7 +87,12 @@ public sealed class NeedleControls : Component
         if (_needleCollider != null) _needleCollider.Enabled = Vector2.Distance(new(next.X, next.Y), new(goal.X, goal.Y)) <= SewingReach;
     }
 
-    public void MouseDown() => holdingMouseDown = true;
+    /// <summary>A finger on the panel takes the needle: it glides to the finger with the sound of a tool picked up.</summary>
+    public void MouseDown()
+    {
+        holdingMouseDown = true;
+        SoundManager.PlaySound(ToolWiggle.PressSound);
+    }
 
     public void MouseUp() => holdingMouseDown = false;
 

@@ -8,8 +8,6 @@ internal static class KnownTapOffenders
 {
     private static readonly KnownTapOffender[] Lines =
     [
-        new("Doctor, the sewing panel", "Canvas/PopUps/SewingWound/AnimationHolder/Body/ContentHolder", TapFault.Silent,
-            "the sewing panel's body takes the needle's drag but a tap on it makes no sound"),
     ];
 
     public static List<KnownTapOffender> In(string state) => Lines.Where(l => l.State == state).ToList();
