@@ -59,4 +59,34 @@ public class FrameSkipTests
         frames.Forget();
         Assert.True(frames.ShouldDraw(Bubble(0f), camera, 1f, 0, forced: false));
     }
+
+    [Fact]
+    public void Frames_are_drawn_in_part_only_over_a_like_frame_and_whole_again_after_a_while()
+    {
+        var frames = new FrameSkip();
+        var camera = new Camera();
+        camera.SetScreen(1920, 1080);
+        Assert.False(frames.MayDrawInPart(camera, 1f, 3));
+        frames.WasDrawn(Bubble(0f), camera, 1f, 3);
+        Assert.True(frames.MayDrawInPart(camera, 1f, 3));
+        // A new picture in the atlas, another scale or window: the frame on screen is no base to draw over.
+        Assert.False(frames.MayDrawInPart(camera, 1f, 4));
+        Assert.False(frames.MayDrawInPart(camera, 0.75f, 3));
+
+        for (int i = 0; i < FrameSkip.WholeFrames; i++)
+        {
+            Assert.True(frames.MayDrawInPart(camera, 1f, 3));
+            frames.WasDrawn(Bubble(i), camera, 1f, 3, inPart: true);
+        }
+        Assert.False(frames.MayDrawInPart(camera, 1f, 3));
+        frames.WasDrawn(Bubble(0f), camera, 1f, 3);
+        Assert.True(frames.MayDrawInPart(camera, 1f, 3));
+        Assert.Equal(FrameSkip.WholeFrames, frames.DrawnInPart);
+
+        camera.SetScreen(1440, 1080);
+        Assert.False(frames.MayDrawInPart(camera, 1f, 3));
+        frames.Forget();
+        camera.SetScreen(1920, 1080);
+        Assert.False(frames.MayDrawInPart(camera, 1f, 3));
+    }
 }

@@ -60,13 +60,36 @@ internal static unsafe partial class PartPresenter
         }
     }
 
-    /// <summary>Puts the box (window pixels from the top left) of the back buffer onto the window; the back buffer keeps its pixels.</summary>
-    public static void Show(int x, int y, int width, int height, int windowHeight)
+    [LibraryImport(Gl, EntryPoint = "glXQueryDrawable")]
+    private static partial void QueryDrawable(nint display, nint drawable, int attribute, uint* value);
+
+    private const int GlxWidth = 0x801D, GlxHeight = 0x801E;
+    private static nint s_frameDrawable;
+    private static int s_width, s_height;
+
+    /// <summary>
+    /// Asks for the window's drawable and its size as the X server has it now, once a frame before
+    /// <see cref="Show"/>: a window manager may have resized the window since the game last heard,
+    /// and a box outside the drawable is an error that ends the program.
+    /// </summary>
+    public static void FrameEnded()
     {
-        if (width <= 0 || height <= 0) return;
-        // GL counts rows from the bottom.
-        // The window's drawable, looked up each time: a window may be given a new one.
         nint drawable = CurrentDrawable();
-        s_copy(s_display, drawable != 0 ? drawable : s_drawable, x, windowHeight - (y + height), width, height);
+        s_frameDrawable = drawable != 0 ? drawable : s_drawable;
+        uint w = 0, h = 0;
+        QueryDrawable(s_display, s_frameDrawable, GlxWidth, &w);
+        QueryDrawable(s_display, s_frameDrawable, GlxHeight, &h);
+        s_width = (int)Math.Min(w, int.MaxValue);
+        s_height = (int)Math.Min(h, int.MaxValue);
+    }
+
+    /// <summary>Puts the box (window pixels from the top left) of the back buffer onto the window; the back buffer keeps its pixels.</summary>
+    public static void Show(int x, int y, int width, int height)
+    {
+        // Inside the drawable as it is now; GL counts rows from the bottom.
+        int x0 = Math.Max(0, x), y0 = Math.Max(0, y);
+        int x1 = Math.Min(s_width, x + width), y1 = Math.Min(s_height, y + height);
+        if (x1 <= x0 || y1 <= y0) return;
+        s_copy(s_display, s_frameDrawable, x0, s_height - y1, x1 - x0, y1 - y0);
     }
 }

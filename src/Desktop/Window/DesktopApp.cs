@@ -44,6 +44,7 @@ internal sealed class DesktopApp : IScriptHost
     private bool _drewThisFrame;
     private long _awayLooks;
     private bool _inPart, _checkRedraw, _drewInPart;
+    private int _sinceShownWhole;
     private readonly WindowDamage _damage = new();
 
     /// <summary>A frame that changes more of the window than this is drawn whole.</summary>
@@ -211,15 +212,25 @@ internal sealed class DesktopApp : IScriptHost
             int uploads = renderer.Atlas.Uploads;
             var camera = runtime.Camera;
             bool forced = _pendingShot != null || _checkRedraw;
+            _sinceShownWhole++;
             if (!_frames.ShouldDraw(drawList, camera, renderer.RenderScale, uploads, forced)) return;
             int width = (int)camera.ScreenSize.X, height = (int)camera.ScreenSize.Y;
             var damage = _damage;
             if (_inPart && _frames.MayDrawInPart(camera, renderer.RenderScale, uploads))
                 renderer.DamageSince(_frames.Shown, drawList, camera, damage);
             else damage.SetWhole(width, height);
+            // The whole back buffer goes onto the window now and then, drawn or not: a window
+            // uncovered by another shows its damage for a second or two at most.
+            bool showWhole = _sinceShownWhole >= FrameSkip.RefreshFrames;
             // Only commands that draw nothing changed: the window already shows this frame.
             if (damage.IsEmpty && !forced)
             {
+                if (showWhole)
+                {
+                    PartPresenter.FrameEnded();
+                    PartPresenter.Show(0, 0, width, height);
+                    _sinceShownWhole = 0;
+                }
                 _frames.WasDrawn(drawList, camera, renderer.RenderScale, uploads, inPart: true);
                 return;
             }
@@ -240,9 +251,14 @@ internal sealed class DesktopApp : IScriptHost
             if (_inPart)
             {
                 Rlgl.DrawRenderBatchActive();
-                if (damage.IsWhole) PartPresenter.Show(0, 0, width, height, height);
+                PartPresenter.FrameEnded();
+                if (damage.IsWhole || showWhole)
+                {
+                    PartPresenter.Show(0, 0, width, height);
+                    _sinceShownWhole = 0;
+                }
                 else
-                    foreach (var box in damage.Boxes) PartPresenter.Show(box.Left, box.Top, box.Width, box.Height, height);
+                    foreach (var box in damage.Boxes) PartPresenter.Show(box.Left, box.Top, box.Width, box.Height);
                 Raylib.PollInputEvents();
             }
             else Raylib.EndDrawing();

@@ -14,6 +14,9 @@ internal sealed class FrameSkip
     /// <summary>The most frames in a row that are not drawn.</summary>
     public const int RefreshFrames = 60;
 
+    /// <summary>The most frames in a row drawn in part: then one is drawn whole, so nothing a comparison could miss lasts.</summary>
+    public const int WholeFrames = 600;
+
     private readonly DrawListSnapshot _shown = new();
     private Vector2 _screen;
     private Vector4 _viewport;
@@ -34,10 +37,10 @@ internal sealed class FrameSkip
     /// <summary>
     /// True when the next frame may be drawn only where its commands changed, over the frame on
     /// screen: the same window, camera, scale and pictures, and a whole frame drawn within the
-    /// last second (so nothing missed by the comparison lasts).
+    /// last <see cref="WholeFrames"/> frames.
     /// </summary>
     public bool MayDrawInPart(Camera camera, float renderScale, int atlasUploads) =>
-        _shown.Holds && _sinceWhole < RefreshFrames
+        _shown.Holds && _sinceWhole < WholeFrames
         && atlasUploads == _uploads && renderScale == _scale
         && camera.ScreenSize == _screen && camera.Viewport == _viewport && camera.Position == _position;
 

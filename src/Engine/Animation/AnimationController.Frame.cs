@@ -225,7 +225,10 @@ public sealed partial class AnimationController
         if (clip == null || clip.Tracks.Count == 0) return;
         var bindings = Bound(_current, clip);
         double length = clip.LengthSeconds;
-        float t = (float)(state.Loops ? _time % length : Math.Min(_time, length));
+        double at = state.Loops ? _time % length : Math.Min(_time, length);
+        // Posed on the last step of its own pace (its end is still reached, at the end).
+        if (_posesPerSecond > 0f && at < length) at = Math.Floor(at * _posesPerSecond + 1e-6) / _posesPerSecond;
+        float t = (float)at;
         var tracks = clip.Tracks;
         int n = Math.Min(bindings.Length, tracks.Count);
         for (int i = 0; i < n; i++) tracks[i].Apply(in bindings[i], t);

@@ -184,6 +184,20 @@ public sealed partial class AnimationController : Component
         set => _speed = float.IsNaN(value) ? 0f : Math.Max(0f, value);
     }
 
+    private float _posesPerSecond;
+
+    /// <summary>
+    /// How often a second the moved objects take a new pose; 0 (the default) every frame. A slow,
+    /// soft motion over a big part of the screen (a light ray's sway) posed less often looks the
+    /// same and leaves the frames between with nothing of it to draw again. Time, events and
+    /// transitions run as always.
+    /// </summary>
+    public float PosesPerSecond
+    {
+        get => _posesPerSecond;
+        set => _posesPerSecond = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
+    }
+
     /// <summary>Plays the state from its start, unless it is the state already playing.</summary>
     public void Play(string stateName) => Play(stateName, restart: false);
 

@@ -135,4 +135,27 @@ public class AnimationPlayTests
         rig.Frames(5);
         Assert.Equal(0.6f, anim.StateSeconds, 4);
     }
+
+    [Fact]
+    public void A_controller_posed_less_often_steps_on_its_own_pace_while_its_time_and_events_run_on()
+    {
+        using var rig = AnimationRig.WithStates(0.05f, ("A", AnimationClip.Create(2f).MoveX("", 0f, 200f).Event(0.25f, "Say", "quarter")));
+        var anim = rig.Controller("Obj");
+        anim.PosesPerSecond = 4f;
+        var obj = rig.Get("Obj");
+        var xs = new List<float>();
+        for (int i = 0; i < 8; i++)
+        {
+            rig.Frame();
+            xs.Add(obj.LocalPosition.X);
+        }
+        // Frames every 0.05 s, poses every 0.25 s (25 units of the move each).
+        Assert.Equal(new[] { 0f, 0f, 0f, 0f, 25f, 25f, 25f, 25f }, xs.Select(x => MathF.Round(x, 3)));
+        Assert.Equal(0.4f, anim.StateSeconds, 4);
+        Assert.Equal(new[] { "Say:quarter@5" }, rig.Component<EventRecorder>("Obj").Calls);
+
+        anim.PosesPerSecond = 0f;
+        rig.Frame();
+        Assert.Equal(45f, obj.LocalPosition.X, 3);
+    }
 }

@@ -14,5 +14,8 @@ public static class MainMenuData
     public const float BounceDelaySeconds = 0.22f;
 
     public static readonly float[] LightRayXs = [-620f, -140f, 430f];
+
+    /// <summary>How often a second the light rays take a new pose.</summary>
+    public const float LightRayPosesPerSecond = 30f;
     public static readonly float[] BubbleXs = [-840f, -420f, 60f, 520f, 880f];
 }

@@ -57,6 +57,9 @@ public static class MainMenuSceneBuilder
             ray.RaycastTarget = false;
             ray.Owner.Rect().Pivot = new Vector2(0.5f, 1f);
             var anim = ray.Owner.AddComponent<AnimationController>();
+            // The rays are big and sway slowly: a new pose thirty times a second looks the same,
+            // and every other frame has only the bubbles and the tiles to draw again.
+            anim.PosesPerSecond = MainMenuData.LightRayPosesPerSecond;
             float swing = 4f + i;
             float half = 3f + i * 0.5f;
             anim.AddState("Sway", AnimationClip.Create(half * 2f, loop: true)
