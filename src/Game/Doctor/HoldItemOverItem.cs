@@ -15,7 +15,7 @@ namespace BubbleReef.Game.Doctor;
 /// what happens when it reaches a spot is in the placement part, the treatment while it stays
 /// there in the treatment part. Lists beside <see cref="targetItems"/> are parallel to it.
 /// </summary>
-public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleaseHandler, IContactListener
+public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleaseHandler, IContactListener, IToolAtHome
 {
     public const string ParticleHolderName = "ParticleHolder";
     public const string AnimationHolderName = "AnimationHolder";
@@ -247,6 +247,11 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
         if (_drag == null) return;
         _drag.isHoldingItem = false;
         _drag.returningToStartPosition = true;
+    }
+
+    void IToolAtHome.ToolAtHome()
+    {
+        if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
     private void ShowHints(bool onlyUnfinished)

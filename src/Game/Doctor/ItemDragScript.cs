@@ -67,12 +67,12 @@ public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandl
 
         returningToStartPosition = false;
         Owner.LocalScale = originalScale;
-        var hold = GetComponent<HoldItemOverItem>();
-        if (hold != null)
-        {
-            if (hold.swapItemGraphics) ToolGraphics.ShowResting(hold.activeItemGraphicsHolder, hold.inactiveItemGraphicsHoler);
-        }
-        else if (GetComponent<TapingItem>() is { swapItemGraphics: true } tap)
-            ToolGraphics.ShowResting(tap.activeItemGraphicsHolder, tap.inactiveItemGraphicsHoler);
+        GetComponent<IToolAtHome>()?.ToolAtHome();
     }
+}
+
+/// <summary>The treatment beside a doctor's tool, told when the tool's glide home ends (it shows its resting look).</summary>
+public interface IToolAtHome
+{
+    void ToolAtHome();
 }

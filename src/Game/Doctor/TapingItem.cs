@@ -13,7 +13,7 @@ namespace BubbleReef.Game.Doctor;
 /// it slides there and stays; each tap plays a tap and its sound, and after the last one the spot
 /// is treated and the tool goes home.
 /// </summary>
-public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, IContactListener
+public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, IContactListener, IToolAtHome
 {
     public const float TapSeconds = 0.7f;
     public const float HideTargetSeconds = 1f;
@@ -84,6 +84,11 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
         }
         foreach (var left in allTargetItems) Destroy(left);
         allTargetItems.Clear();
+        if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
+    }
+
+    void IToolAtHome.ToolAtHome()
+    {
         if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
