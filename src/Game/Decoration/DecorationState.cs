@@ -7,22 +7,8 @@ namespace BubbleReef.Game.Decoration;
 /// side (tests) never share them. The given names <c>GlobalVariables.fishIndexes</c>,
 /// <c>decoIndexes</c> and <c>decoTutorialShown</c> read and write them here.
 /// </summary>
-public sealed class DecorationState : EngineSystem
+public sealed class DecorationState : RunState<DecorationState>
 {
-    [ThreadStatic] private static DecorationState? t_last;
-
-    /// <summary>The room's state in the run on this thread (made on first use).</summary>
-    public static DecorationState Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            var last = t_last;
-            if (last != null && last.Runtime == runtime) return last;
-            return t_last = runtime.GetSystem<DecorationState>();
-        }
-    }
-
     /// <summary>False until the aquarium's hand lesson is over: it runs on the first visit of each run.</summary>
     public bool decoTutorialShown;
 

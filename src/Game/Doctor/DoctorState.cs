@@ -7,21 +7,8 @@ namespace BubbleReef.Game.Doctor;
 /// never share them. <see cref="DoctorLevelManager.Instance"/>, <see cref="DoctorLevelManager.allItemsDone"/>
 /// <see cref="DoctorTutorial.tutorialPaused"/> and <see cref="NeedleControls.needleControls"/> read and write them here.
 /// </summary>
-public sealed class DoctorState : EngineSystem
+public sealed class DoctorState : RunState<DoctorState>
 {
-    [ThreadStatic] private static DoctorState? t_last;
-
-    public static DoctorState Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            var last = t_last;
-            if (last != null && last.Runtime == runtime) return last;
-            return t_last = runtime.GetSystem<DoctorState>();
-        }
-    }
-
     public DoctorLevelManager? manager;
     public bool allItemsDone;
     public bool tutorialPaused;

@@ -7,22 +7,8 @@ namespace BubbleReef.Game.DressUp;
 /// share it. The given names <c>GlobalVariables.currentTiara</c> … <c>currentTail</c> read and
 /// write it here; the outfit string in the store is made from these values.
 /// </summary>
-public sealed class DressUpState : EngineSystem
+public sealed class DressUpState : RunState<DressUpState>
 {
-    [ThreadStatic] private static DressUpState? t_last;
-
-    /// <summary>The room's state in the run on this thread (made on first use).</summary>
-    public static DressUpState Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            var last = t_last;
-            if (last != null && last.Runtime == runtime) return last;
-            return t_last = runtime.GetSystem<DressUpState>();
-        }
-    }
-
     public int currentTiara;
     public int currentHair = 5;
     public int currentEarrings;

@@ -7,22 +7,8 @@ namespace BubbleReef.Game.Hidden;
 /// runs side by side (tests) never share them. <c>GlobalVariables.levelIndex</c> reads and writes
 /// the picture of the round here.
 /// </summary>
-public sealed class HiddenState : EngineSystem
+public sealed class HiddenState : RunState<HiddenState>
 {
-    [ThreadStatic] private static HiddenState? t_last;
-
-    /// <summary>The room's state in the run on this thread (made on first use).</summary>
-    public static HiddenState Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            var last = t_last;
-            if (last != null && last.Runtime == runtime) return last;
-            return t_last = runtime.GetSystem<HiddenState>();
-        }
-    }
-
     /// <summary>The picture of the round: 0, 1 or 2.</summary>
     public int levelIndex;
 }

@@ -14,22 +14,8 @@ namespace BubbleReef.Game.Shell;
 /// its own run state in its room, an engine system of its own the same way (<c>DoctorState</c>,
 /// <c>DecorationState</c>, …), so the shell holds nothing of any mode.
 /// </summary>
-public sealed class GameRun : EngineSystem
+public sealed class GameRun : RunState<GameRun>
 {
-    [ThreadStatic] private static GameRun? t_last;
-
-    /// <summary>The state of the run on this thread (made on first use).</summary>
-    public static GameRun Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            var last = t_last;
-            if (last != null && last.Runtime == runtime) return last;
-            return t_last = runtime.GetSystem<GameRun>();
-        }
-    }
-
     // ---------- the shell's part of GlobalVariables (each mode keeps its own in its room's state) ----------
     public string? sceneToLoad;
     public bool sceneLoading;
