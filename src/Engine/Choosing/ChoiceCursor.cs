@@ -297,6 +297,8 @@ public sealed class ChoiceCursor : EngineSystem
         _holder = holder;
         _holderObject = thing;
         _heldByFinger = byFinger;
+        // Where it stands in the order of places: the places first, then the thing itself.
+        _currentIndex = byFinger ? _places.Count : 0;
         if (byFinger) SetCurrent(thing);
         else SetCurrent(_places[0]);
         return true;

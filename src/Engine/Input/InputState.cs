@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly bool[] _held = new bool[(int)Key.BrowserBack + 1];
     private readonly bool[] _wasHeld = new bool[(int)Key.BrowserBack + 1];
     private readonly bool[] _pulse = new bool[(int)Key.BrowserBack + 1];
+    private readonly bool[] _wasPulseOnly = new bool[(int)Key.BrowserBack + 1];
     // More changes than this between two frames (no finger is that quick) keep the first ones;
     // the button's last state still holds once they are taken.
     private const int MaxPendingChanges = 8;
@@ -31,6 +32,7 @@ public sealed class InputState
     private readonly bool[] _padHeld = new bool[PadButtons];
     private readonly bool[] _padPulse = new bool[PadButtons];
     private readonly bool[] _padWasHeld = new bool[PadButtons];
+    private readonly bool[] _padWasPulseOnly = new bool[PadButtons];
     private readonly bool[] _padDownNow = new bool[PadButtons];
     private readonly bool[] _padHeldNow = new bool[PadButtons];
     private Vector2 _rawStick;
@@ -167,7 +169,9 @@ public sealed class InputState
         for (int i = 0; i < _held.Length; i++)
         {
             bool now = _held[i] || _pulse[i];
-            _keyDownNow[i] = now && !_wasHeld[i];
+            // A key tapped again the very next frame (a switch is quick) is a press of its own.
+            _keyDownNow[i] = now && (!_wasHeld[i] || (_pulse[i] && _wasPulseOnly[i]));
+            _wasPulseOnly[i] = _pulse[i] && !_held[i];
             _keyUpNow[i] = !now && _wasHeld[i];
             _keyHeldNow[i] = now;
             _wasHeld[i] = now;
@@ -190,7 +194,8 @@ public sealed class InputState
         for (int i = 0; i < PadButtons; i++)
         {
             bool now = _padHeld[i] || _padPulse[i];
-            _padDownNow[i] = now && !_padWasHeld[i];
+            _padDownNow[i] = now && (!_padWasHeld[i] || (_padPulse[i] && _padWasPulseOnly[i]));
+            _padWasPulseOnly[i] = _padPulse[i] && !_padHeld[i];
             _padHeldNow[i] = now || lean == (PadButton)i;
             _padWasHeld[i] = now;
             _padPulse[i] = false;
