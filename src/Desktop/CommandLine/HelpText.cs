@@ -22,7 +22,7 @@ public static class HelpText
                                   Doctor, Cleaning, Decoration, DressUp, Hidden, Resting
           --mute                  open no audio device; sounds still play logically
           --kiosk                 the back key never quits from the main menu
-          --stage-skip            (for building the game) Space in the clean-up jumps to the
+          --stage-skip            (for building the game) N in the clean-up jumps to the
                                   next stage
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
           --quit-after SECONDS    quit through the normal path after that long

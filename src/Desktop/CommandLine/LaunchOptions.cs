@@ -22,7 +22,7 @@ public sealed record LaunchOptions
     /// <summary>The back key never quits from the main menu, whatever the grown-ups' corner says.</summary>
     public bool Kiosk { get; init; }
 
-    /// <summary>For whoever builds the game: Space in the clean-up jumps to its next stage.</summary>
+    /// <summary>For whoever builds the game: N in the clean-up jumps to its next stage.</summary>
     public bool StageSkip { get; init; }
     public AdFill Ads { get; init; } = AdFill.Fill;
     public float? QuitAfterSeconds { get; init; }

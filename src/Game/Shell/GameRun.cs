@@ -31,7 +31,7 @@ public sealed class GameRun : RunState<GameRun>
     public GrownUpSettings? grownUpSettings;
     public bool kioskFromCommandLine;
 
-    /// <summary>Set from the command line (<c>--stage-skip</c>), for whoever builds the game: Space jumps a play mode to its next stage.</summary>
+    /// <summary>Set from the command line (<c>--stage-skip</c>), for whoever builds the game: N jumps a play mode to its next stage.</summary>
     public bool stageSkipKey;
     public PlayTimer? playTimer;
 

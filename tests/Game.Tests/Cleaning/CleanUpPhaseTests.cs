@@ -43,10 +43,12 @@ public class CleanUpPhaseTests
     }
 
     [Fact]
-    public void Space_skips_a_stage_only_with_the_developer_option()
+    public void No_key_skips_a_stage_without_the_developer_option()
     {
         using var run = CleaningRun.Start();
         run.Host.KeyTap(Key.Space);
+        run.Host.Frame();
+        run.Host.KeyTap(Key.N);
         run.Host.Run(0.5f);
         Assert.Equal(0, run.Manager.CurrentPhase);
         Assert.DoesNotContain("Next Phase", run.Lines);
