@@ -91,7 +91,7 @@ public sealed class DecorationManager : Component, ISparkleShower
         if (GlobalVariables.decoTutorialShown) ForgetClearedTank();
         // A tap always splashes, also for the lesson's fish, which is not counted.
         if (AddFish(prefabIndex, counted: GlobalVariables.decoTutorialShown) && !GlobalVariables.decoTutorialShown)
-            SoundManager.Instance?.Play_Splash();
+            SoundManager.PlaySound("Splash");
     }
 
     // Fish that the rebuild puts back are already counted; a tap is a new fish, even while the
@@ -115,7 +115,7 @@ public sealed class DecorationManager : Component, ISparkleShower
         clone.GetComponent<ObjectMovementScript>()?.InitializeMovement(Rng.Range(0f, 0.5f), 15f, 0f, 0f, true, true);
         if (!counted) return true;
         int count = ++GlobalVariables.fishIndexes[species];
-        SoundManager.Instance?.Play_Splash();
+        SoundManager.PlaySound("Splash");
         Log.Write(count < s_fishAdded.Length ? s_fishAdded[count] : "Fish added " + count);
         return true;
     }
@@ -145,7 +145,7 @@ public sealed class DecorationManager : Component, ISparkleShower
         Burst(decoPlaceHolders[p], 0, count);
         Burst(decoPlaceHolders[p], 1, count);
         GlobalVariables.decoIndexes[p] = spriteIndex;
-        SoundManager.Instance?.Play_inAppBought();
+        SoundManager.PlaySound("inAppBought");
         Log.Write("DecoIndex pos: " + p + " value: " + spriteIndex);
     }
 

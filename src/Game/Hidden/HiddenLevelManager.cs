@@ -150,7 +150,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         if (!_list.IsListed(itemIndex)) return false;
 
         Log.Write("Hit!!!");
-        SoundManager.Instance?.Play_ObjectHit();
+        SoundManager.PlaySound("ObjectHit");
         SayName(itemIndex);
         if (hintShown && _list.Chosen[0] == itemIndex) hintShown = false;
         _list.MarkFound(itemIndex);
@@ -187,7 +187,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
             missX.Position = new Vector3(position.X, position.Y, 0f);
             missX.SetActive(true);
         }
-        SoundManager.Instance?.Play_MissSound();
+        SoundManager.PlaySound("MissSound");
     }
 
     // ---------- hints ----------
@@ -225,7 +225,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         hintShown = true;
         ItemAnimator(_list.Chosen[0])?.Play("Hint");
         _hintBank.TrySpend();
-        SoundManager.Instance?.Play_HintSound();
+        SoundManager.PlaySound("HintSound");
     }
 
     /// <summary>
@@ -236,7 +236,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     {
         _refilling = true;
         Log.Write("No promotions: the hints come back after a calm wait");
-        SoundManager.Instance?.Play_ButtonClick();
+        SoundManager.Click();
         hintButton?.GetComponent<AnimationController>()?.Play(HiddenClips.RefillState);
         yield return Wait.Seconds(HiddenClips.RefillSeconds);
         _refilling = false;
