@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
@@ -109,7 +108,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         if (hit != null)
         {
             var name = hit.Owner.Name;
-            Log.Write("Hit: " + name);
+            Log.Write(HiddenLog.Hit(name));
             if (hit.Owner.TryGetComponent<HiddenItem>(out var item))
             {
                 if (!CheckClickedItem(item.index)) Miss(e.WorldPosition);
@@ -146,10 +145,10 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     /// <summary>The child tapped the object at this place in the holder; true when it was one to find.</summary>
     public bool CheckClickedItem(int itemIndex)
     {
-        Log.Write("Proveravamo item sa indeksom: " + itemIndex.ToString(CultureInfo.InvariantCulture));
+        Log.Write(HiddenLog.CheckingItem(itemIndex));
         if (!_list.IsListed(itemIndex)) return false;
 
-        Log.Write("Hit!!!");
+        Log.Write(HiddenLog.Found);
         SoundManager.PlaySound("ObjectHit");
         SayName(itemIndex);
         if (hintShown && _list.Chosen[0] == itemIndex) hintShown = false;
@@ -159,7 +158,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 
         if (homeButton != null) homeButton.Interactable = false;
         if (hintButton != null) hintButton.Interactable = false;
-        Log.Write("Game Over!!! Win!!!");
+        Log.Write(HiddenLog.Won);
         StopAllRoutines();
         GlobalVariables.paused = true;
         Schedule(nameof(ShowWinScreen), WinScreenDelaySeconds);
@@ -219,7 +218,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
             }
             // The ad manager shows a video when one is ready, and otherwise says that none is.
             if (AdsManager.Instance is { } ads) ads.IsVideoRewardAvailable();
-            else Log.Write("No ad manager to ask for a rewarded video");
+            else Log.Write(HiddenLog.NoAdManager);
             return;
         }
         hintShown = true;
@@ -235,7 +234,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     private IEnumerator<Wait> CalmRefill()
     {
         _refilling = true;
-        Log.Write("No promotions: the hints come back after a calm wait");
+        Log.Write(HiddenLog.CalmRefill);
         SoundManager.Click();
         hintButton?.GetComponent<AnimationController>()?.Play(HiddenClips.RefillState);
         yield return Wait.Seconds(HiddenClips.RefillSeconds);
