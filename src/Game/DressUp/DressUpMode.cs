@@ -1,4 +1,3 @@
-using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 
@@ -14,9 +13,6 @@ public static class DressUpMode
         HostLines: [], Music: null, DressUpScene.Build)
     {
         Keep = static globals => globals.SaveDressUpClothesString(),
-        RunStarts = static globals =>
-        {
-            if (Settings.HasKey(GlobalVariables.OutfitKey)) globals.LoadDressUpClothesString();
-        },
+        RunStarts = static globals => globals.PutOnStoredOutfit(),
     };
 }
