@@ -9,8 +9,8 @@ namespace BubbleReef.Game.Doctor;
 // The treatment while the tool stays on a spot, leaving it, and the end of a spot and of the tool.
 public sealed partial class HoldItemOverItem
 {
-    /// <summary>How far the pointer must move right or up in a frame for a rub to count ("Mouse X"/"Mouse Y").</summary>
-    public const float RubThreshold = 0.05f;
+    /// <summary>How far (screen pixels) the finger must move right or up in a frame for a rub to count.</summary>
+    public const float RubThreshold = 0.5f;
 
     public const float FadeFloor = 0.5f;
     public const float ShrinkFloor = 0.3f;

@@ -59,8 +59,9 @@ internal sealed class RubTreatment : HoldTreatment
 
     protected override bool Counts(HoldItemOverItem tool)
     {
-        if (tool.Drag is { IsCarried: true }) return true;
-        var input = Runtime.Current.Input;
-        return input.Axis("Mouse X") > HoldItemOverItem.RubThreshold || input.Axis("Mouse Y") > HoldItemOverItem.RubThreshold;
+        if (tool.Drag is not { } drag) return false;
+        if (drag.IsCarried) return true;
+        var stroke = drag.LastStroke;
+        return stroke.X > HoldItemOverItem.RubThreshold || stroke.Y > HoldItemOverItem.RubThreshold;
     }
 }
