@@ -1,3 +1,4 @@
+using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 
@@ -13,6 +14,10 @@ public static class DressUpMode
         HostLines: [], Music: null, DressUpScene.Build)
     {
         Keep = static globals => globals.SaveDressUpClothesString(),
-        RunStarts = static globals => globals.PutOnStoredOutfit(),
+        RunStarts = static globals =>
+        {
+            if (Settings.HasKey(GlobalVariables.OutfitKey)) globals.LoadDressUpClothesString();
+        },
+        ChildComes = static globals => globals.PutOnStoredOutfit(),
     };
 }

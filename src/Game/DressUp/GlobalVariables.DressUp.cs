@@ -42,7 +42,7 @@ public sealed partial class GlobalVariables
     }
 
     /// <summary>
-    /// As a child's play starts: the first outfit, then the one this child stored, if any; a child
+    /// As another child takes the game: the first outfit, then the one this child stored, if any; a child
     /// who never dressed her does not find her in the outfit another child chose.
     /// </summary>
     internal void PutOnStoredOutfit()

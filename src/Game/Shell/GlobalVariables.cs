@@ -50,7 +50,7 @@ public sealed partial class GlobalVariables : Component, IChildChanges
 
     void IChildChanges.ChildComes()
     {
-        foreach (var mode in GameSetup.Modes) mode.RunStarts?.Invoke(this);
+        foreach (var mode in GameSetup.Modes) (mode.ChildComes ?? mode.RunStarts)?.Invoke(this);
     }
 
     protected override void OnApplicationPause(bool pauseStatus)
