@@ -19,7 +19,6 @@ public sealed class DoctorTutorial : Component, ITouchWatcher
     public const string ShowRoutine = "ShowHand";
     public const float IdleSeconds = 3.2f;
     public const float ShowDelaySeconds = 0.5f;
-    public const string PositionLine = "Position set to: ";
 
     /// <summary>True while a tool has a pop-up, panel, slide or wait in progress: the hand stays hidden.</summary>
     public static bool tutorialPaused
@@ -83,7 +82,7 @@ public sealed class DoctorTutorial : Component, ITouchWatcher
     {
         _dragging = false;
         if (currentObject == null) return;
-        Log.Write(PositionLine + currentObject.Name);
+        Log.Write(DoctorLog.HandBack(currentObject.Name));
         TutorialHand.PointAt(Owner, currentObject);
     }
 
@@ -150,12 +149,12 @@ public sealed class DoctorTutorial : Component, ITouchWatcher
             if (go.GetComponent<HoldItemOverItem>() is { } hold && !hold.CheckIfAllItemsAreFinished())
             {
                 bool follower = hold.itemNeedsToBeDoneBeforeThisOne;
-                Log.Write(go.Name + " Has holding script needs another item? " + (follower ? "True" : "False"));
+                Log.Write(DoctorLog.NeedsAnother(go.Name, follower));
                 pointAt = go;
                 if (follower && hold.itemThatNeedToBeDone is { } leader)
                 {
                     bool leaderDone = leader.CheckIfAllItemsAreFinished();
-                    Log.Write(go.Name + " Has holding script another item completed? " + (leaderDone ? "True" : "False"));
+                    Log.Write(DoctorLog.AnotherCompleted(go.Name, leaderDone));
                     // A leader the child cannot see is no help: the hand never points at a hidden tool.
                     if (!leaderDone) pointAt = leader.Owner.ActiveInHierarchy ? leader.Owner : null;
                 }

@@ -21,7 +21,6 @@ public sealed class NeedleControls : Component
     public const string EmptyState = "Empty";
     public const string StitchedState = "Stiched";
     public static readonly string[] WoundStates = ["FirstStich", "SecondStich", "ThirdStich"];
-    public const string FinishedLine = "Game finished!";
     /// <summary>A needle farther than this (world units) behind the finger cannot sew.</summary>
     public const float SewingReach = 2f;
     public const float StartSeconds = 0.2f;
@@ -204,6 +203,6 @@ public sealed class NeedleControls : Component
         if (usedUp) yield return Wait.Seconds(HoldItemOverItem.UsedUpPauseSeconds);
         tool.EnableMovementForAllItems();
         yield return Wait.Seconds(1.5f);
-        Log.Write(FinishedLine);
+        Log.Write(DoctorLog.SewingFinished);
     }
 }

@@ -44,7 +44,7 @@ public static class RestingScene
         figure.AddComponent<RestingSway>();
 
         var button = ShellButtons.Round(canvas, GrownUpButtonName, "blue", "parents", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
-        button.OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());
+        button.OnClick.Add(SoundManager.Click);
         button.OnClick.Add(AskToEndRest);
         // A brother or sister whose time is not up can still take the game.
         ChildBadge.Build(canvas);
