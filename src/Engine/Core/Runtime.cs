@@ -58,6 +58,9 @@ public sealed class Runtime : IDisposable
     public Scheduler Scheduler { get; }
     public SceneManager Scenes { get; }
     public IPlatform Platform { get; }
+
+    /// <summary>The camera for the game's pictures (the window's, or a headless one).</summary>
+    public IPictures Pictures { get; set; } = new HeadlessPictures();
     public Dice Random { get; }
     public Rendering.Camera Camera { get; } = new();
     public int MainThreadId { get; }
