@@ -12,4 +12,6 @@ public static class SceneNames
     public const string Decoration = "Decoration";
     public const string DressUp = "DressUp";
     public const string Hidden = "Hidden";
+    /// <summary>The child's photo album, opened from the main menu.</summary>
+    public const string Album = "Album";
 }

@@ -20,6 +20,9 @@ public static class HostLines
     /// <summary>Said when the play time the grown-ups chose is over.</summary>
     public const string Goodbye = "That was fun! Time for a little rest now. See you soon!";
 
+    /// <summary>Said when the child opens the photo album.</summary>
+    public const string Album = "Look what you made!";
+
     /// <summary>Said when a grown-up sets the voice's volume, so the new level is heard.</summary>
     public const string VoiceSample = "Hello! Can you hear me?";
 
@@ -34,6 +37,7 @@ public static class HostLines
         yield return AskGrownUp;
         yield return Goodbye;
         yield return VoiceSample;
+        yield return Album;
     }
 
     /// <summary>A short word said when a kind of thing is picked ("Tiara!").</summary>
@@ -54,5 +58,6 @@ public static class HostLines
 
     /// <summary>The lines of a scene; a scene without lines of its own gets a friendly hello.</summary>
     public static string[] For(string sceneName) =>
+        sceneName == SceneNames.Album ? [Album] :
         (string[])(GameSetup.Find(sceneName) is { HasHost: true } mode ? mode.HostLines : s_greeting).Clone();
 }
