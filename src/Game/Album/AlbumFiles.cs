@@ -55,8 +55,23 @@ public static partial class AlbumFiles
         {
             return pictures;
         }
-        pictures.Sort(StringComparer.Ordinal);
+        pictures.Sort(TakenOrder);
         return pictures;
+    }
+
+    /// <summary>Oldest first: by the time in the name, then a second picture of the same second after the first.</summary>
+    private static int TakenOrder(string a, string b)
+    {
+        string na = Path.GetFileName(a), nb = Path.GetFileName(b);
+        int byTime = string.CompareOrdinal(na, 0, nb, 0, TimeFormat.Length);
+        return byTime != 0 ? byTime : Within(na).CompareTo(Within(nb));
+    }
+
+    // 1 for the first picture of a second, n for its "-n" name.
+    private static int Within(string name)
+    {
+        int end = name.Length - ".png".Length;
+        return end > TimeFormat.Length + 1 && int.TryParse(name.AsSpan(TimeFormat.Length + 1, end - TimeFormat.Length - 1), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 1;
     }
 
     public static int Count(string folder) => List(folder).Count;
@@ -121,7 +136,7 @@ public static partial class AlbumFiles
     }
 
     /// <summary>Deletes one picture of the album by its full path; only an album picture is ever deleted.</summary>
-    public static bool Delete(string picture)
+    public static bool Delete(string? picture)
     {
         if (!IsAlbumPicturePath(picture)) return false;
         try

@@ -22,6 +22,7 @@ public static class DecorationScene
         var shell = ShellCanvas.Create(scene);
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(DecorationManager.ObjectName).AddComponent<DecorationManager>();
+        manager.Owner.AddComponent<TankKeeper>();
         // The painted room and its water answer a touch that misses everything else with bubbles.
         // Painted big enough for 4:3 and 21:9; a wider window scales it a little.
         BubblesAtTouch.AddTo(Ui.Cover(Ui.Image(canvas, "Background", DecorationArt.Background, 0f, 0f, DecorationArt.BackgroundWidth, DecorationArt.BackgroundHeight)));
