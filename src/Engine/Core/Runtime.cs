@@ -93,6 +93,13 @@ public sealed class Runtime : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Runs slow work (the disk) away from the main thread: on the thread pool in the window; at
+    /// once in a headless run, so its tests see the same frames every time. The work hands its
+    /// result back with <see cref="Post"/>.
+    /// </summary>
+    public Action<Action> Background { get; set; } = static work => Task.Run(work);
+
     /// <summary>Hands work from another thread to the main thread; it runs at the start of the next frame.</summary>
     public void Post(Action work) => _mainThreadQueue.Enqueue(work);
 

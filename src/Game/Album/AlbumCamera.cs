@@ -56,7 +56,7 @@ public sealed class AlbumCamera : Component
         var folder = AlbumPlace.CurrentFolder;
         if (folder == null) return;
         var runtime = Runtime.Current;
-        Task.Run(() =>
+        runtime.Background(() =>
         {
             int count = AlbumFiles.Count(folder);
             runtime.Post(() => Counted(count));

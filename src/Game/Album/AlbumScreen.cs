@@ -35,7 +35,7 @@ public sealed class AlbumScreen : Component
             return;
         }
         var runtime = Runtime.Current;
-        Task.Run(() =>
+        runtime.Background(() =>
         {
             var pictures = AlbumFiles.List(folder);
             runtime.Post(() =>

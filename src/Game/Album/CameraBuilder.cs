@@ -12,15 +12,17 @@ namespace BubbleReef.Game.Album;
 /// <summary>
 /// Puts the camera into a play mode's canvas:
 /// <code>
-/// CameraButton      round button with the camera (the album full: a closed album) and its AlbumCamera
-/// CameraAlbum       the little album the pictures fly into, beside the button
-/// CameraFx          above everything but the pop-ups, never in a picture
-///   Flash           white, over the whole window for a moment
-///   PictureCard     the card that flies into the album, with its Picture
+/// Camera              as big as its parent, so the button keeps to the window's edge
+///   CameraButton      round button with the camera (the album full: a closed album) and its AlbumCamera
+///   CameraAlbum       the little album the pictures fly into, beside the button
+///   CameraFx          over the scene (and over the pop-up it may sit in), never in a picture
+///     Flash           white, over the whole window for a moment
+///     PictureCard     the card that flies into the album, with its Picture
 /// </code>
 /// </summary>
 public static class CameraBuilder
 {
+    public const string HolderName = "Camera";
     public const string AlbumIconName = "CameraAlbum";
     public const string FxName = "CameraFx";
     public const string FlashName = "Flash";
@@ -33,10 +35,13 @@ public static class CameraBuilder
     /// <param name="at">The button's place on the canvas, in canvas units from its middle.</param>
     /// <param name="pin">The window edge it keeps to (as <see cref="Ui.PinTo(SceneObject, Vector2)"/>).</param>
     /// <param name="albumSide">Which side of the button the little album sits: -1 left, 1 right.</param>
-    public static AlbumCamera Add(SceneObject canvas, Vector2 at, Vector2 pin, float albumSide = -1f)
+    /// <param name="inPopUp">The camera sits in a pop-up (a win screen): it draws in the pop-up's own order, over the pop-up.</param>
+    /// <param name="buttonName">The button's name, when a scene has a second camera.</param>
+    public static AlbumCamera Add(SceneObject parent, Vector2 at, Vector2 pin, float albumSide = -1f, bool inPopUp = false, string buttonName = AlbumCamera.ButtonName)
     {
-        var button = ShellButtons.Round(canvas, AlbumCamera.ButtonName, "blue", "camera", at.X, at.Y, ButtonSize);
-        Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
+        var canvas = Ui.Fill(parent, HolderName);
+        var button = ShellButtons.Round(canvas, buttonName, "blue", "camera", at.X, at.Y, ButtonSize);
+        if (!inPopUp) Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
         var camera = button.Owner.AddComponent<AlbumCamera>();
         camera.icon = button.Owner.FindChild("Icon")!.GetComponent<Image>();
         button.Owner.AddComponent<TouchHop>().hopOnPress = false;
@@ -47,13 +52,13 @@ public static class CameraBuilder
         album.RaycastTarget = false;
         album.Owner.AddComponent<LeftOutOfPictures>();
         album.Owner.AddComponent<TouchHop>().hopOnPress = false;
-        Ui.DrawingOrder(album.Owner, MermaidHostBuilder.AboveHostOrder);
+        if (!inPopUp) Ui.DrawingOrder(album.Owner, MermaidHostBuilder.AboveHostOrder);
         Ui.PinTo(album, pin);
         camera.albumIcon = album;
 
         var fx = Ui.Fill(canvas, FxName);
         fx.AddComponent<LeftOutOfPictures>();
-        Ui.DrawingOrder(fx, FxDrawingOrder);
+        if (!inPopUp) Ui.DrawingOrder(fx, FxDrawingOrder);
         var flash = Ui.Cover(Ui.Image(fx, FlashName, "ui/white", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         flash.RaycastTarget = false;
         flash.Owner.SetActive(false);

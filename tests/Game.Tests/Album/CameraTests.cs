@@ -16,11 +16,11 @@ public sealed class CameraTests : IDisposable
         Assert.True(_run.Host.RunUntil(() => _run.CameraButton.KnownCount == 0, 3f));
         _run.Host.Tap(AlbumCamera.ButtonName);
         // The flash and the card come with the tap itself, and the flash is gone again soon after.
-        Assert.True(_run.Host.Get("Canvas/" + CameraBuilder.FxName + "/" + CameraBuilder.FlashName).ActiveSelf);
-        Assert.True(_run.Host.Get("Canvas/" + CameraBuilder.FxName + "/" + CameraBuilder.CardName).ActiveSelf);
+        Assert.True(_run.Host.Get("Canvas/" + CameraBuilder.HolderName + "/" + CameraBuilder.FxName + "/" + CameraBuilder.FlashName).ActiveSelf);
+        Assert.True(_run.Host.Get("Canvas/" + CameraBuilder.HolderName + "/" + CameraBuilder.FxName + "/" + CameraBuilder.CardName).ActiveSelf);
         Assert.True(_run.Host.RunUntil(() => !_run.CameraButton.Busy, 3f));
         _run.Host.Run(AlbumCamera.FlySeconds + 0.1f);
-        Assert.False(_run.Host.Get("Canvas/" + CameraBuilder.FxName + "/" + CameraBuilder.FlashName).ActiveSelf);
+        Assert.False(_run.Host.Get("Canvas/" + CameraBuilder.HolderName + "/" + CameraBuilder.FxName + "/" + CameraBuilder.FlashName).ActiveSelf);
 
         var picture = Assert.Single(AlbumFiles.List(_run.Album));
         Assert.Equal(HeadlessPictures.TinyPng, File.ReadAllBytes(picture));
