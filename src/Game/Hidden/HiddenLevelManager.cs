@@ -4,7 +4,6 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
-using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
@@ -23,7 +22,7 @@ namespace BubbleReef.Game.Hidden;
 /// the continue pop-up. Hints light up the next object to find; they are kept in the store and,
 /// when none are left, a rewarded video gives new ones. The last find shows the win screen.
 /// </summary>
-public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapListener
+public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 {
     public const string HintsKey = "Hints";
     public const string ItemImageName = "ItemImage";
@@ -74,10 +73,6 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
         _misses = new MissCounter(MissesToPause, MissWindowSeconds);
     }
 
-    protected override void OnEnable() => ColliderTaps.Current.Listen(this);
-
-    protected override void OnDisable() => ColliderTaps.Current.Unlisten(this);
-
     protected override void OnStart()
     {
         _menus = Runtime.Current.Scenes.Find(MenuManager.CanvasName, includeInactive: true)?.GetComponent<MenuManager>();
@@ -99,6 +94,9 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
 
     // ---------- taps ----------
 
+    /// <summary>A finger lifted from the picture (<see cref="PictureTouch"/>): a tap on the collider under it now.</summary>
+    public void FingerLifted(PointerEvent e) => OnTap(Physics2D.OverlapPoint(new Vector2(e.WorldPosition.X, e.WorldPosition.Y)), e);
+
     /// <summary>
     /// Every tap on the scene comes here with the collider under it: an object of the picture is
     /// checked, the list blinks its arrows, another collider (a button, the host) is left alone,
@@ -106,7 +104,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     /// </summary>
     public void OnTap(Collider2D? collider, PointerEvent e)
     {
-        if (GlobalVariables.paused || PressedOnPopUp(e)) return;
+        if (GlobalVariables.paused) return;
         hit = collider;
         if (hit != null)
         {
@@ -124,17 +122,6 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             else return;
         }
         else Miss(e.WorldPosition);
-    }
-
-    /// <summary>
-    /// A tap that went down on a pop-up or on the ad screen belongs to them, not to the picture
-    /// beneath: pressing a message's button or closing a video is not a miss.
-    /// </summary>
-    private bool PressedOnPopUp(PointerEvent e)
-    {
-        var pressed = e.PressedObject;
-        if (pressed == null || pressed.IsDestroyed) return false;
-        return pressed.Scene != Owner.Scene || Canvas.LayerOf(pressed) >= ShellCanvas.PopUpsDrawingOrder;
     }
 
     private void Miss(Vector3 world)

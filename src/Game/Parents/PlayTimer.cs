@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
@@ -9,7 +10,7 @@ namespace BubbleReef.Game.Parents;
 /// goes to the resting screen, and while it rests any other scene (a restart, a back key, a
 /// script) is sent back there; only the start-up scenes are let through on the way.
 /// </summary>
-public sealed class PlayTimer : Component
+public sealed class PlayTimer : Component, IChildChanges
 {
     /// <summary>The wall clock for the day's count; tests give their own.</summary>
     public Func<DateTime> now = () => DateTime.Now;
@@ -52,6 +53,11 @@ public sealed class PlayTimer : Component
         Time.Save();
         Settings.Flush();
     }
+
+    // Each child has their own day's count: the one leaving keeps what they played, the next one's is read.
+    void IChildChanges.ChildLeaves() => Time.Save();
+
+    void IChildChanges.ChildComes() => Time.Load(now());
 
     /// <summary>A grown-up passed the gate on the resting screen: back to the main menu with a fresh count.</summary>
     public void EndRest()
