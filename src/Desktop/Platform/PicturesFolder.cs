@@ -66,7 +66,8 @@ public static class PicturesFolder
     {
         if (string.IsNullOrWhiteSpace(path)) return false;
         if (!windows && !path.StartsWith('/')) return false;
-        if (windows && !Path.IsPathFullyQualified(path)) return false;
+        // A drive path (C:\ or C:/) or a network share, judged the same way on any system.
+        if (windows && !((path.Length >= 3 && char.IsAsciiLetter(path[0]) && path[1] == ':' && path[2] is '\\' or '/') || path.StartsWith(@"\\", StringComparison.Ordinal))) return false;
         return folderExists(path);
     }
 

@@ -53,6 +53,8 @@ internal sealed class WindowPictures : IPictures
     /// <summary>Waits for the pictures still being encoded and kept (at the end of the run).</summary>
     public void Finish()
     {
+        // A picture asked for in the very last frame is never drawn: its asker hears so.
+        Deliver(null, 0, 0);
         try { Task.WaitAll(_encoding.ToArray(), TimeSpan.FromSeconds(20)); }
         catch (AggregateException) { }
         _encoding.Clear();

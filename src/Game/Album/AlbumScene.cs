@@ -33,6 +33,8 @@ public static class AlbumScene
         strip.Owner.Rect().SetAnchors(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f));
         strip.Owner.Rect().SizeDelta = new Vector2(0f, StripHeight);
         strip.Movement = ScrollMovement.Clamped;
+        // A touch between the pictures sends up bubbles, as the sea behind does.
+        BubblesAtTouch.AddTo(strip.Viewport!.Owner.GetComponent<Image>()!);
         screen.strip = strip;
 
         HomeButton.Create(canvas, shell.Menus);
