@@ -2,6 +2,7 @@ using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Album;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Cleaning;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Decoration;
@@ -55,6 +56,7 @@ public static class GameSetup
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
         scenes.Register(RestingScene.Name, RestingScene.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
+        scenes.Register(SceneNames.WhoIsPlaying, WhoIsPlayingScene.Build);
         foreach (var mode in Modes)
             Register(scenes, mode);
     }

@@ -1,4 +1,4 @@
-using BubbleReef.Engine.Core;
+using BubbleReef.Game.Children;
 
 namespace BubbleReef.Game.Album;
 
@@ -6,10 +6,10 @@ namespace BubbleReef.Game.Album;
 public static class AlbumPlace
 {
     /// <summary>The data folder of this run, or null.</summary>
-    public static string? DataFolder => Runtime.Current.Settings?.FilePath is { } file ? Path.GetDirectoryName(file) : null;
+    public static string? DataFolder => Family.DataFolder;
 
     /// <summary>The current child's album folder, or null when the run keeps nothing on the disk.</summary>
-    public static string? CurrentFolder => DataFolder is { } data ? AlbumFiles.FolderFor(data, AlbumChild.Current) : null;
+    public static string? CurrentFolder => Family.CurrentFolder(AlbumFiles.FolderName);
 
     /// <summary>The folder copies go into inside the person's pictures folder.</summary>
     public const string SavedFolderName = "Bubble Reef";

@@ -4,5 +4,5 @@ namespace BubbleReef.Game.Children;
 public sealed record Child(int Number, int Animal, int Colour, string Name)
 {
     public string AnimalSprite => ChildrenData.AnimalSprite(Animal);
-    public System.Numerics.Vector4 Tint => ChildrenData.Colours[Math.Clamp(Colour, 0, ChildrenData.Colours.Length - 1)];
+    public string BubbleSprite => ChildrenData.BubbleSprite(Colour);
 }

@@ -1,4 +1,4 @@
-using System.Numerics;
+using BubbleReef.Content.Art.Children;
 
 namespace BubbleReef.Game.Children;
 
@@ -8,22 +8,34 @@ public static class ChildrenData
     /// <summary>A family laptop is shared by a few brothers and sisters.</summary>
     public const int MaxChildren = 4;
 
-    /// <summary>The sea animals a child can be, each a picture in <c>Content/Art/Children</c> (<c>children/animal-NAME</c>).</summary>
-    public static readonly string[] Animals = ["fish", "turtle", "octopus", "seahorse", "jellyfish", "ray"];
+    /// <summary>The sea animals a child can be, each a picture of its own (<c>children/animal-NAME</c>).</summary>
+    public static IReadOnlyList<string> Animals => ChildrenSprites.AnimalNames;
 
-    /// <summary>The colours of a child's tile, bright and far apart so that no two children look alike.</summary>
-    public static readonly Vector4[] Colours =
-    [
-        new(1f, 0.55f, 0.42f, 1f),   // coral
-        new(1f, 0.80f, 0.25f, 1f),   // sunny yellow
-        new(0.38f, 0.85f, 0.55f, 1f), // sea green
-        new(0.35f, 0.70f, 1f, 1f),    // sky blue
-        new(0.72f, 0.55f, 1f, 1f),    // lilac
-        new(1f, 0.52f, 0.78f, 1f),    // pink
-    ];
+    /// <summary>How many colours a child's bubble can have.</summary>
+    public static int ColourCount => ChildrenSprites.ColourCount;
 
-    /// <summary>The picture of an animal by its number.</summary>
-    public static string AnimalSprite(int animal) => "children/animal-" + Animals[Math.Clamp(animal, 0, Animals.Length - 1)];
+    public static string AnimalSprite(int animal) => ChildrenSprites.AnimalId(Math.Clamp(animal, 0, Animals.Count - 1));
+
+    public static string BubbleSprite(int colour) => ChildrenSprites.BubbleId(Math.Clamp(colour, 0, ColourCount - 1));
+
+    // ---------- the choice screen ----------
+
+    /// <summary>A child's tile: big enough for the smallest finger, four in a row fit any window shape.</summary>
+    public const float TileSize = 300f;
+    public const float TileSpacing = 340f;
+    public const float TileY = -130f;
+    /// <summary>The animal sits a little smaller than its bubble.</summary>
+    public const float AnimalShare = 0.82f;
+    public const float NameY = -190f;
+
+    /// <summary>The host at the top left with her question in a bubble beside her.</summary>
+    public static readonly (float X, float Y) HostAt = (-560f, 250f);
+    public const float HostScale = 0.36f;
+    public static readonly (float X, float Y, float Width, float Height) QuestionBubble = (40f, 300f, 620f, 260f);
+
+    /// <summary>The child's badge on the main menu, top left (the settings are top right).</summary>
+    public const float BadgeSize = 150f;
+    public static readonly (float X, float Y) BadgeAt = (-Engine.UI.Ui.CanvasWidth * 0.5f + 120f, Engine.UI.Ui.CanvasHeight * 0.5f - 110f);
 
     /// <summary>A typed name is cut at this length: it must fit under a tile.</summary>
     public const int MaxNameLength = 16;

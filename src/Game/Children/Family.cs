@@ -198,8 +198,8 @@ public static class Family
     internal static Child ReadLook(int number, SettingsStore store)
     {
         int fallback = Math.Max(0, number - 1);
-        int animal = ReadChoice(store, number, ChildKeys.AnimalKey, ChildrenData.Animals.Length, fallback % ChildrenData.Animals.Length);
-        int colour = ReadChoice(store, number, ChildKeys.ColourKey, ChildrenData.Colours.Length, fallback % ChildrenData.Colours.Length);
+        int animal = ReadChoice(store, number, ChildKeys.AnimalKey, ChildrenData.Animals.Count, fallback % ChildrenData.Animals.Count);
+        int colour = ReadChoice(store, number, ChildKeys.ColourKey, ChildrenData.ColourCount, fallback % ChildrenData.ColourCount);
         var name = store.HasKey(ChildKeys.NameKey) ? CleanName(store.GetString(ChildKeys.NameKey, "")) : "";
         return new Child(number, animal, colour, name);
     }
@@ -214,8 +214,8 @@ public static class Family
 
     private static void WriteLook(SettingsStore store, int animal, int colour, string? name)
     {
-        store.SetInt(ChildKeys.AnimalKey, Math.Clamp(animal, 0, ChildrenData.Animals.Length - 1));
-        store.SetInt(ChildKeys.ColourKey, Math.Clamp(colour, 0, ChildrenData.Colours.Length - 1));
+        store.SetInt(ChildKeys.AnimalKey, Math.Clamp(animal, 0, ChildrenData.Animals.Count - 1));
+        store.SetInt(ChildKeys.ColourKey, Math.Clamp(colour, 0, ChildrenData.ColourCount - 1));
         var clean = CleanName(name);
         if (clean.Length > 0) store.SetString(ChildKeys.NameKey, clean);
         else store.DeleteKey(ChildKeys.NameKey);
@@ -237,8 +237,8 @@ public static class Family
     {
         var all = All();
         int animal = 0, colour = 0;
-        while (animal < ChildrenData.Animals.Length - 1 && all.Exists(c => c.Animal == animal)) animal++;
-        while (colour < ChildrenData.Colours.Length - 1 && all.Exists(c => c.Colour == colour)) colour++;
+        while (animal < ChildrenData.Animals.Count - 1 && all.Exists(c => c.Animal == animal)) animal++;
+        while (colour < ChildrenData.ColourCount - 1 && all.Exists(c => c.Colour == colour)) colour++;
         return (animal, colour);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
@@ -142,7 +141,7 @@ public sealed class FishDragScript : DraggableTool, IPressHandler, IReleaseHandl
         var limit = FingerFollow.LimitOnScreen(TopLimitPath);
         if (_topLimitLine != null && limit == topLimit) return;
         topLimit = limit;
-        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
+        _topLimitLine = DecorationLog.RimHeight(topLimit.Y);
     }
 
     /// <summary>Back into the tank, to the spot where the fish first appeared.</summary>

@@ -2,15 +2,14 @@ using System.Globalization;
 using System.Text;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Storage;
-using BubbleReef.Game.Album;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Decoration;
 
 /// <summary>
 /// "Keep the aquarium", a grown-ups' choice, off unless they turn it on. Off, the tank starts
-/// empty at every start and nothing of it is stored. On, each child's tank is stored under
-/// "KeptAquarium" and the child's number whenever it changes, as
+/// empty at every start and nothing of it is stored. On, the child's tank is stored in the
+/// child's own settings under "KeptAquarium" whenever it changes, as
 /// <c>fish=0,2,0,…;deco=-1,5,…</c> (the count of every species, then the piece on every place),
 /// and the next start fills the counts in again for the tank's own rebuild. A stored tank is
 /// outside input: a value out of range is dropped with a log line and that tank starts empty.
@@ -18,13 +17,11 @@ namespace BubbleReef.Game.Decoration;
 public static class KeptTank
 {
     public const string ChoiceKey = "KeepAquarium";
-    public const string TankKeyPrefix = "KeptAquarium";
+    public const string TankKey = "KeptAquarium";
 
     /// <summary>Most fish a tank can hold: its children, less the two fixed ones.</summary>
     public const int MaxFish = DecorationManager.MaxChildren - DecorationManager.FixedChildren;
     public const int PiecesPerPlace = 4;
-
-    public static string TankKey(int child) => TankKeyPrefix + child.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Whether the grown-ups chose to keep the aquarium.</summary>
     public static bool Chosen => Settings.HasKey(ChoiceKey) && Settings.GetInt(ChoiceKey, 0) == 1;
@@ -33,17 +30,17 @@ public static class KeptTank
     public static void Choose(bool keep)
     {
         Settings.SetInt(ChoiceKey, keep ? 1 : 0);
-        if (keep) Write(AlbumChild.Current, GlobalVariables.fishIndexes, GlobalVariables.decoIndexes);
+        if (keep) Write(GlobalVariables.fishIndexes, GlobalVariables.decoIndexes);
         Settings.Flush();
     }
 
-    /// <summary>As the game starts: the tank empties, and with the choice on the child's stored tank comes back.</summary>
+    /// <summary>As the game starts, and when another child takes it: the tank empties, and with the choice on the child's stored tank comes back.</summary>
     public static void Restore()
     {
         GlobalVariables.EmptyTank();
         if (!Chosen) return;
-        var key = TankKey(AlbumChild.Current);
-        if (!Settings.TryGetString(key, out var text) || text.Length == 0) return;
+        const string key = TankKey;
+        if (!Settings.HasKey(key) || !Settings.TryGetString(key, out var text) || text.Length == 0) return;
         if (Parse(text, out var fish, out var deco))
         {
             GlobalVariables.fishIndexes = fish;
@@ -60,11 +57,11 @@ public static class KeptTank
     public static void StoreIfChosen(int[] fish, int[] deco)
     {
         if (!Chosen) return;
-        Write(AlbumChild.Current, fish, deco);
+        Write(fish, deco);
         Settings.Flush();
     }
 
-    private static void Write(int child, int[] fish, int[] deco) => Settings.SetString(TankKey(child), Format(fish, deco));
+    private static void Write(int[] fish, int[] deco) => Settings.SetString(TankKey, Format(fish, deco));
 
     public static string Format(int[] fish, int[] deco)
     {

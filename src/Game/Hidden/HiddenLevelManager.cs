@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
@@ -109,7 +108,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         if (hit != null)
         {
             var name = hit.Owner.Name;
-            Log.Write("Hit: " + name);
+            Log.Write(HiddenLog.Hit(name));
             if (hit.Owner.TryGetComponent<HiddenItem>(out var item))
             {
                 if (!CheckClickedItem(item.index)) Miss(e.WorldPosition);
@@ -146,11 +145,11 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     /// <summary>The child tapped the object at this place in the holder; true when it was one to find.</summary>
     public bool CheckClickedItem(int itemIndex)
     {
-        Log.Write("Proveravamo item sa indeksom: " + itemIndex.ToString(CultureInfo.InvariantCulture));
+        Log.Write(HiddenLog.CheckingItem(itemIndex));
         if (!_list.IsListed(itemIndex)) return false;
 
-        Log.Write("Hit!!!");
-        SoundManager.Instance?.Play_ObjectHit();
+        Log.Write(HiddenLog.Found);
+        SoundManager.PlaySound("ObjectHit");
         SayName(itemIndex);
         if (hintShown && _list.Chosen[0] == itemIndex) hintShown = false;
         _list.MarkFound(itemIndex);
@@ -159,7 +158,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 
         if (homeButton != null) homeButton.Interactable = false;
         if (hintButton != null) hintButton.Interactable = false;
-        Log.Write("Game Over!!! Win!!!");
+        Log.Write(HiddenLog.Won);
         StopAllRoutines();
         GlobalVariables.paused = true;
         Schedule(nameof(ShowWinScreen), WinScreenDelaySeconds);
@@ -187,7 +186,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
             missX.Position = new Vector3(position.X, position.Y, 0f);
             missX.SetActive(true);
         }
-        SoundManager.Instance?.Play_MissSound();
+        SoundManager.PlaySound("MissSound");
     }
 
     // ---------- hints ----------
@@ -219,13 +218,13 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
             }
             // The ad manager shows a video when one is ready, and otherwise says that none is.
             if (AdsManager.Instance is { } ads) ads.IsVideoRewardAvailable();
-            else Log.Write("No ad manager to ask for a rewarded video");
+            else Log.Write(HiddenLog.NoAdManager);
             return;
         }
         hintShown = true;
         ItemAnimator(_list.Chosen[0])?.Play("Hint");
         _hintBank.TrySpend();
-        SoundManager.Instance?.Play_HintSound();
+        SoundManager.PlaySound("HintSound");
     }
 
     /// <summary>
@@ -235,8 +234,8 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
     private IEnumerator<Wait> CalmRefill()
     {
         _refilling = true;
-        Log.Write("No promotions: the hints come back after a calm wait");
-        SoundManager.Instance?.Play_ButtonClick();
+        Log.Write(HiddenLog.CalmRefill);
+        SoundManager.Click();
         hintButton?.GetComponent<AnimationController>()?.Play(HiddenClips.RefillState);
         yield return Wait.Seconds(HiddenClips.RefillSeconds);
         _refilling = false;

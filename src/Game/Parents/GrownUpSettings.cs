@@ -160,7 +160,7 @@ public sealed class GrownUpSettings : Component, IChildChanges
     private static int Fallback(string key, string reading, int fallback)
     {
         var shown = fallback.ToString(CultureInfo.InvariantCulture);
-        Log.Write($"Stored {key} = {Show(key)} is {reading}; using {shown}, stored as {shown}");
+        Log.Write(ParentsLog.SettingFallback(key, Show(key), reading, shown));
         Settings.SetInt(key, fallback);
         Settings.Flush();
         return fallback;

@@ -60,7 +60,7 @@ public static class ParentsCornerPopUp
         PopUpFrame.Icon(album.Owner, BubbleReef.Content.Art.Album.AlbumSprites.AlbumIcon, 80f).Owner.Rect().AnchoredPosition = new Vector2(-90f, 4f);
         Label(album.Owner, "Text", "Album", 40f, 4f, 160f);
         var pop = popUp;
-        PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());
+        PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(SoundManager.Click);
         PopUpFrame.OpenedByFlag(popUp);
         popUp.SetActive(false);
         return popUp;

@@ -73,7 +73,9 @@ public sealed class PlayTimer : Component, IChildChanges
         run.Scenes.Load(RestingScene.Name);
     }
 
+    // The choice of child counts as start-up: a child whose time is up must not keep a brother
+    // or sister from choosing, and choosing is not play.
     private static bool IsStartUpScene(string scene) =>
-        scene is SceneNames.Intro or SceneNames.Splash or SceneNames.LoadingScene;
+        scene is SceneNames.Intro or SceneNames.Splash or SceneNames.LoadingScene or SceneNames.WhoIsPlaying;
 
 }

@@ -22,6 +22,8 @@ public static class HostLines
 
     /// <summary>Said when the child opens the photo album.</summary>
     public const string Album = "Look what you made!";
+    /// <summary>Said over the children's pictures when more than one child plays on this computer.</summary>
+    public const string WhoIsPlaying = "Who's playing?";
 
     /// <summary>Said when a grown-up sets the voice's volume, so the new level is heard.</summary>
     public const string VoiceSample = "Hello! Can you hear me?";
@@ -38,6 +40,7 @@ public static class HostLines
         yield return Goodbye;
         yield return VoiceSample;
         yield return Album;
+        yield return WhoIsPlaying;
     }
 
     /// <summary>A short word said when a kind of thing is picked ("Tiara!").</summary>

@@ -40,7 +40,7 @@ public sealed class KeptTankTests : IDisposable
         Assert.Equal(keep ? 2 : 0, next.FishOf(2));
         Assert.Null(TankChecks.CountsMatchTheTank(next.Host));
         // Not chosen, the device holds nothing new: the settings are what they were before this choice existed.
-        Assert.Equal(keep, next.Host.Settings.HasKey(KeptTank.TankKey(1)));
+        Assert.Equal(keep, next.Host.Settings.HasKey(KeptTank.TankKey));
         Assert.Equal(keep, next.Host.Settings.HasKey(KeptTank.ChoiceKey));
     }
 
@@ -80,11 +80,11 @@ public sealed class KeptTankTests : IDisposable
     {
         var store = new SettingsStore(_dir);
         store.SetInt(KeptTank.ChoiceKey, 1);
-        store.SetString(KeptTank.TankKey(1), "fish=99");
+        store.SetString(KeptTank.TankKey, "fish=99");
         store.Flush();
         using var run = DecorationRun.Start(store: new SettingsStore(_dir));
         Assert.Equal(0, run.CountedFish);
-        Assert.Contains(KeptTank.StartsEmpty(KeptTank.TankKey(1)), run.Lines);
+        Assert.Contains(KeptTank.StartsEmpty(KeptTank.TankKey), run.Lines);
     }
 
     public void Dispose()
