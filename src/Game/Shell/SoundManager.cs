@@ -72,6 +72,7 @@ public sealed partial class SoundManager : Component
         new("Vacum", "vacum"),
         new("ToolPickUp", "toolPickUp"),
         new("ToolWiggle", "toolWiggle"),
+        new("Shutter", "shutter"),
         new("ChoiceTick", "choiceTick"),
     };
 
@@ -143,6 +144,7 @@ public sealed partial class SoundManager : Component
     public void Stop_Vacum() => Stop();
     public void Play_ToolPickUp() => Play();
     public void Play_ToolWiggle() => Play();
+    public void Play_Shutter() => Play();
     public void Play_ChoiceTick() => Play();
 
     // The operations above are named "Play_" or "Stop_" and the sound's name: the row comes from that.
