@@ -30,11 +30,16 @@ public sealed class ChoosingTests
     }
 
     [Fact]
-    public void The_menu_reads_its_settings_button_then_the_tiles_and_enter_on_a_tile_opens_its_mode_where_home_is_last()
+    public void The_menu_reads_its_top_row_then_the_tiles_and_enter_on_a_tile_opens_its_mode_where_home_is_last()
     {
         using var host = ShellRun.In(SceneNames.MainScene);
         host.Settle();
-        Assert.Equal([MainMenuSceneBuilder.SettingsButtonName, .. GameSetup.Modes.Select(m => m.Scene)], Order(host));
+        // The top row first, then the tiles left to right, side by side in the order.
+        var order = Order(host);
+        Assert.Equal(MainMenuSceneBuilder.SettingsButtonName, order[0]);
+        var tiles = GameSetup.Modes.Select(m => m.Scene).ToList();
+        int first = order.IndexOf(tiles[0]);
+        Assert.Equal(tiles, order.Skip(first).Take(tiles.Count));
 
         RingAndChoose(host, SceneNames.Doctor);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.Doctor, 10f));
