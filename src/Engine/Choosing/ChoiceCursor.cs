@@ -59,6 +59,8 @@ public sealed class ChoiceCursor : EngineSystem
     private Vector4 _glideFrom;
     private float _glideTime = GlideSeconds;
     private bool _ringPlaced;
+    // The ring is on home only because everything else went (a stage over, a pop-up's things used up).
+    private bool _fellBack;
 
     public override int Order => -100;
 
@@ -168,6 +170,7 @@ public sealed class ChoiceCursor : EngineSystem
         if (_holderObject != null && _holderObject.Scene == scene) EndHolding();
         if (_current != null && _current.Scene == scene) _current = null;
         _currentIndex = 0;
+        _fellBack = false;
     }
 
     private void Touch(InputState input)
@@ -227,6 +230,7 @@ public sealed class ChoiceCursor : EngineSystem
     public void Step(int by)
     {
         _shownByKey = true;
+        _fellBack = false;
         RefreshOrder();
         if (_order.Count == 0) return;
         int i = _current == null ? (by > 0 ? -1 : 0) : _order.IndexOf(_current);
@@ -239,6 +243,7 @@ public sealed class ChoiceCursor : EngineSystem
     public void Choose()
     {
         RefreshOrder();
+        _fellBack = false;
         var c = _current;
         if (c == null) return;
         Chose?.Invoke(c);
@@ -296,6 +301,7 @@ public sealed class ChoiceCursor : EngineSystem
         if (_places.Count == 0) return false;
         _holder = holder;
         _holderObject = thing;
+        _fellBack = false;
         _heldByFinger = byFinger;
         // Where it stands in the order of places: the places first, then the thing itself.
         _currentIndex = byFinger ? _places.Count : 0;
@@ -392,7 +398,7 @@ public sealed class ChoiceCursor : EngineSystem
                 if (always == _always.Length) Array.Resize(ref _always, always * 2);
                 _always[always++] = Entry(c);
             }
-            else if (_holder == null && (scope == null || IsInside(c.Owner, scope.Owner)))
+            else if (_holder == null && (scope == null || IsInside(c.BelongsTo ?? c.Owner, scope.Owner)))
             {
                 if (count == _entries.Length) Array.Resize(ref _entries, count * 2);
                 _entries[count++] = Entry(c);
@@ -409,7 +415,19 @@ public sealed class ChoiceCursor : EngineSystem
         if (_current != null && !_order.Contains(_current))
         {
             if (_order.Count == 0) _current = null;
-            else MoveTo(Math.Min(_currentIndex, _order.Count - 1));
+            else
+            {
+                int at = Math.Min(_currentIndex, _order.Count - 1);
+                MoveTo(at);
+                _fellBack = _holder == null && at >= count;
+            }
+        }
+        else if (_fellBack && count > 0)
+        {
+            // What comes next (the next stage's things) takes the ring from home: a child who
+            // chooses again goes on playing rather than out of the game.
+            _fellBack = false;
+            MoveTo(0);
         }
         else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey)) MoveTo(0);
         if (_current != null) _currentIndex = _order.IndexOf(_current);

@@ -27,6 +27,12 @@ public sealed class Choosable : Component
     /// <summary>Asked when the order is made: whether it can be chosen right now (null: yes). Set once, not per frame.</summary>
     public Func<bool>? When { get; set; }
 
+    /// <summary>
+    /// Where it belongs for a pop-up's scope when that is not where it hangs now: a tool lifted
+    /// above the rest while it is carried is still its pop-up's. Null: its own place.
+    /// </summary>
+    public SceneObject? BelongsTo { get; set; }
+
     /// <summary>How far the ring stands outside the thing's rectangle (canvas units).</summary>
     public float RingMargin { get; set; } = 14f;
 

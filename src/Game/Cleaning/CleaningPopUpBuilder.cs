@@ -74,6 +74,7 @@ public static class CleaningPopUpBuilder
             var piece = image.Owner.AddComponent<PuzzlePiece>();
             image.Owner.AddComponent<ToolWiggle>();
             piece.topLimit = topLimit;
+            piece.slot = slot.Owner;
             piece.scaleWhenGrabbed = true;
             piece.scaleVector = Vector3.One;
             piece.placedOrder = CleaningData.PiecePlacedOrder;

@@ -64,6 +64,8 @@ public static class CleaningScene
         manager.puzzleExit = puzzlePopUp.Exit;
         manager.feader = CleaningToolsBuilder.Feeder(phases[2], topLimit, fill);
         manager.feader.feedingRing = CleaningReefBuilder.FeedingRing(feedingPlace);
+        manager.feader.feedingPlace = feedingPlace;
+        CleaningChoices.Mark([picker, vac, rentgen, swallowed, scissors, .. pieces, manager.feader]);
 
         manager.doneButton = CleaningToolsBuilder.DoneButton(canvas, shell.Menus);
         // The healed reef's picture for the album: the camera comes with the done button.

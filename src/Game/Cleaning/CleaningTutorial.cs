@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Physics;
@@ -51,6 +52,7 @@ public sealed class CleaningTutorial : Component, ITouchWatcher
     public SceneObject? hand;
 
     private AnimationController? _anim;
+    private ChoiceCursor? _cursor;
     private SceneObject? _tool;
     private SceneObject? _place;
     // Where the finger takes the tool: its drag point, which is carried onto the place.
@@ -74,14 +76,31 @@ public sealed class CleaningTutorial : Component, ITouchWatcher
         StartShowHand();
     }
 
-    protected override void OnEnable() => EventSystem.Current.Watch(this);
+    protected override void OnEnable()
+    {
+        EventSystem.Current.Watch(this);
+        _cursor = World.GetSystem<ChoiceCursor>();
+        _cursor.Chose += OnChosen;
+    }
 
-    protected override void OnDisable() => EventSystem.Current.Unwatch(this);
+    protected override void OnDisable()
+    {
+        EventSystem.Current.Unwatch(this);
+        if (_cursor != null) _cursor.Chose -= OnChosen;
+        _cursor = null;
+    }
 
     // Any touch, on a tool or on bare reef, hides the hand; the wait for it starts again as the finger lifts.
     void ITouchWatcher.TouchBegan(PointerEvent e) => HideHand();
 
     void ITouchWatcher.TouchEnded(PointerEvent e) => StartShowHand();
+
+    // A choice with a key, a switch or a pad is a touch too.
+    private void OnChosen(SceneObject chosen)
+    {
+        HideHand();
+        StartShowHand();
+    }
 
     /// <summary>The countdown to the hand starts (again).</summary>
     public void StartShowHand()
@@ -147,7 +166,7 @@ public sealed class CleaningTutorial : Component, ITouchWatcher
     {
         _tool = _place = _grip = null;
         if (manager == null) return false;
-        if (manager.doneButton is { ActiveSelf: true } || OtherPopUpOpen()) return false;
+        if (manager.doneButton is { ActiveSelf: true } || OtherPopUpOpen() || ToolCarried()) return false;
 
         // A pop-up open in front of the reef: its own job first.
         if (puzzleBoard is { ActiveInHierarchy: true })
@@ -173,6 +192,19 @@ public sealed class CleaningTutorial : Component, ITouchWatcher
         if (manager.feader is { } feeder && Ready(feeder)) return Step(feeder.Owner, feedingPlace);
         return false;
     }
+
+    // A tool carried to a place chosen without a finger is at work: no hand meanwhile.
+    private bool ToolCarried()
+    {
+        if (manager == null) return false;
+        if (Carried(manager.picker) || Carried(manager.vac) || Carried(manager.rentgen) || Carried(manager.rentgen?.swallowed)
+            || Carried(manager.scissors) || Carried(manager.feader)) return true;
+        foreach (var piece in pieces)
+            if (piece.IsAtWork) return true;
+        return false;
+    }
+
+    private static bool Carried(DragableObject? tool) => tool is { IsAtWork: true };
 
     private bool OtherPopUpOpen()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Physics;
 using BubbleReef.Game.Common.Tools;
 using BubbleReef.Game.Shell;
 
@@ -133,6 +134,28 @@ public abstract class DragableObject : DraggableTool, IPressHandler, IReleaseHan
     {
         if (dragPoint != null) offsetVector = Owner.Position - dragPoint.Position;
     }
+
+    // A tool put away for good (or for now, while another job runs) offers no places.
+    protected sealed override void AddTargets(List<SceneObject> into)
+    {
+        if (isDragable && Enabled) AddPlaces(into);
+    }
+
+    /// <summary>The things the tool still has work on, in the order a child meets them (the base leaves out what does not take it now).</summary>
+    protected virtual void AddPlaces(List<SceneObject> into) { }
+
+    /// <summary>Adds the targets whose collider is still on: the stains not yet clean, the creatures not yet well, the net to cut now.</summary>
+    protected static void AddUnfinished(List<SceneObject> targets, List<SceneObject> into)
+    {
+        for (int i = 0; i < targets.Count; i++)
+            if (targets[i].GetComponent<Collider2D>() is { Enabled: true }) into.Add(targets[i]);
+    }
+
+    /// <summary>Busy with a job it was sent to without a finger: carried there, or (the scanner) still at work by itself.</summary>
+    public virtual bool IsAtWork => IsCarried;
+
+    /// <summary>Carried to something chosen, the tool passes over <paramref name="thing"/> on its way: it is not what was chosen.</summary>
+    protected bool CarriedPast(SceneObject thing) => CarryTarget is { } aim && aim != thing;
 
     protected virtual void BeginDragMethod() { }
     protected virtual void DragMethod() { }

@@ -27,6 +27,9 @@ public sealed class Feader : DragableObject, IContactListener
     /// <summary>The glow of the feeding ring: lit while the feeder is held, to show where it goes.</summary>
     public SceneObject? feedingRing;
 
+    /// <summary>The feeding place over the reef, where the feeder is moved about.</summary>
+    public SceneObject? feedingPlace;
+
     private float timer;
     private ParticleSystem? em;
     private bool onPlace;
@@ -64,6 +67,11 @@ public sealed class Feader : DragableObject, IContactListener
 
     /// <summary>Carried without a finger, the feeder is moved about the feeding place until the fish are fed.</summary>
     public override float UseSeconds(SceneObject target) => feadingTime + 0.5f;
+
+    protected override void AddPlaces(List<SceneObject> into)
+    {
+        if (feedingPlace != null) into.Add(feedingPlace);
+    }
 
     protected override void BeginDragMethod()
     {

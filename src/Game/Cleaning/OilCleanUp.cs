@@ -36,6 +36,8 @@ public sealed class OilCleanUp : DragableObject, IContactListener
 
     public override bool IsDoneWith(SceneObject target) => target.GetComponent<Collider2D>() is not { Enabled: true };
 
+    protected override void AddPlaces(List<SceneObject> into) => AddUnfinished(targets, into);
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);

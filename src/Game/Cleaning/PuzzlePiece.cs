@@ -17,8 +17,16 @@ public sealed class PuzzlePiece : DragableObject, IContactListener
     /// <summary>Drawing orders of a piece lying in its slot and of the piece being held (the held one on top).</summary>
     public int placedOrder = 1, heldOrder = 2;
 
+    /// <summary>The slot of the piece's own name on the board.</summary>
+    public SceneObject? slot;
+
     /// <summary>In its slot, the piece stays.</summary>
     public override bool IsDoneWith(SceneObject target) => !Enabled;
+
+    protected override void AddPlaces(List<SceneObject> into)
+    {
+        if (slot != null) into.Add(slot);
+    }
 
     protected override void BeginDragMethod() => SetOrder(heldOrder);
 

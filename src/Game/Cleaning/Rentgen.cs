@@ -32,11 +32,15 @@ public sealed class Rentgen : DragableObject, IContactListener
     public AnimationController? trashCanAnimator;
 
     private SceneObject? target;
+    private bool scanning;
     private Vector3 tempScale;
     private TargetContacts? _contacts;
 
     /// <summary>The creature being scanned.</summary>
     public SceneObject? Target => target;
+
+    /// <summary>From the touch of a creature until its X-ray shows, the scanner glides and scans by itself.</summary>
+    public override bool IsAtWork => IsCarried || scanning;
 
     private SceneObject? Lens => Owner.ChildCount > 0 ? Owner.GetChild(0) : null;
 
@@ -58,6 +62,8 @@ public sealed class Rentgen : DragableObject, IContactListener
     /// <summary>Let go on its creature, the scanner glides on by itself.</summary>
     public override bool IsDoneWith(SceneObject target) => !isDragable;
 
+    protected override void AddPlaces(List<SceneObject> into) => AddUnfinished(targets, into);
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);
@@ -69,13 +75,15 @@ public sealed class Rentgen : DragableObject, IContactListener
     public void OnContactBegin(Collider2D other)
     {
         _contacts ??= new TargetContacts(targets);
-        if (_contacts.IndexOf(other) < 0) return;
+        // Carried to the creature chosen, it scans that one and none it passes on its way.
+        if (_contacts.IndexOf(other) < 0 || CarriedPast(other.Owner)) return;
         // Its glide and scan need no pointing at the creatures; the highlights go now, as the
         // drag's end never comes for a scanner that stopped following the finger.
         ShowHighlights(false);
         swallowed?.Owner.SetActive(true);
         CleanUpLevelManager.scannedObjectColl = other;
         target = other.Owner;
+        scanning = true;
         isDragable = false;
         if (Runtime.Current.Scenes.Find(ScissorsPath, true)?.GetComponent<Scissors>() is { } scissors) scissors.isDragable = false;
         tempScale = target.LocalScale;
@@ -105,6 +113,7 @@ public sealed class Rentgen : DragableObject, IContactListener
     /// <summary>Bound to the end of the scan: the X-ray pop-up with this creature's swallowed thing.</summary>
     public void ShowRentgenPopUp()
     {
+        scanning = false;
         var lens = Lens;
         if (target == null || lens == null) return;
         int index = target.SiblingIndex;

@@ -27,6 +27,9 @@ public sealed class Scissors : DragableObject, IContactListener
 
     public override float UseSeconds(SceneObject target) => cuttingTime + 0.2f;
 
+    // Only the net that can be cut now is on.
+    protected override void AddPlaces(List<SceneObject> into) => AddUnfinished(targets, into);
+
     protected override void BeginDragMethod()
     {
         isDragging = true;

@@ -24,6 +24,11 @@ public sealed class Swallowed : DragableObject, IContactListener
     /// <summary>Thrown into the bin, it is gone.</summary>
     public override bool IsDoneWith(SceneObject target) => !Owner.ActiveSelf;
 
+    protected override void AddPlaces(List<SceneObject> into)
+    {
+        if (trashCanAnimator != null) into.Add(trashCanAnimator.Owner);
+    }
+
     public void OnContactBegin(Collider2D other)
     {
         if (!TargetContacts.IsNamed(other, TrashCleanUp.TrashCanName)) return;

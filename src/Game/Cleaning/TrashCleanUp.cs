@@ -39,6 +39,14 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
     protected override SceneObject? NextStop(SceneObject reached) =>
         reached.Name != TrashCanName && trashPickedUp ? trashCanAnimator?.Owner : null;
 
+    // Chosen without a finger: each piece still lying about; the bin is the carry's next stop.
+    protected override void AddPlaces(List<SceneObject> into)
+    {
+        if (trashPickedUp) return;
+        for (int i = 0; i < targets.Count; i++)
+            if (targets[i].ActiveInHierarchy) into.Add(targets[i]);
+    }
+
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);
@@ -47,7 +55,8 @@ public sealed class TrashCleanUp : DragableObject, IContactListener
 
     public void OnContactBegin(Collider2D other)
     {
-        if (TargetContacts.IsNamed(other, TrashName) && !trashPickedUp)
+        // Carried to the piece chosen, it takes that one and none it passes on its way.
+        if (TargetContacts.IsNamed(other, TrashName) && !trashPickedUp && !CarriedPast(other.Owner))
         {
             if (trashCanAnimator != null)
             {

@@ -107,6 +107,45 @@ public sealed class ChoiceCursorTests
     }
 
     [Fact]
+    public void A_ring_left_on_home_when_everything_else_went_goes_to_what_comes_next_but_one_moved_there_stays()
+    {
+        using var host = Room();
+        host.KeyTap(Key.Tab);
+        string[] room = ["Canvas/A", "Canvas/B", "Canvas/C", "Canvas/Tool"];
+        foreach (var path in room) host.Get(path).SetActive(false);
+        host.Frame();
+        Assert.Equal("Home", Ringed(host));
+
+        // The next things come (a stage over, the next one's tools): the first of them takes the ring.
+        host.Get("Canvas/C").SetActive(true);
+        host.Frame();
+        Assert.Equal("C", Ringed(host));
+
+        // Home chosen by moving there keeps the ring, whatever comes.
+        host.KeyTap(Key.Tab);
+        Assert.Equal("Home", Ringed(host));
+        host.Get("Canvas/A").SetActive(true);
+        host.Frame();
+        Assert.Equal("Home", Ringed(host));
+    }
+
+    [Fact]
+    public void A_thing_that_belongs_to_a_pop_up_stays_in_its_order_while_it_hangs_elsewhere()
+    {
+        using var host = Room();
+        var popUp = host.Get("Canvas/PopUp");
+        popUp.SetActive(true);
+        host.Frame();
+        var y = host.Get("Canvas/PopUp/Y");
+        y.GetComponent<Choosable>()!.BelongsTo = popUp;
+        y.SetParent(host.Get("Canvas"), keepWorldPosition: true);
+        Assert.Equal("X Y Home", Order(host));
+
+        y.GetComponent<Choosable>()!.BelongsTo = null;
+        Assert.Equal("X Home", Order(host));
+    }
+
+    [Fact]
     public void Keys_show_the_ring_first_then_move_and_choose_and_a_touch_hides_it()
     {
         using var host = Room();

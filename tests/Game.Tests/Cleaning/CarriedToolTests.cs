@@ -27,16 +27,7 @@ public class CarriedToolTests
         var obj = Bring(run, thing);
         var tool = obj.GetComponent<DragableObject>()!;
         var home = obj.LocalPosition;
-        var target = thing switch
-        {
-            Thing.Picker => run.Picker.targets[0],
-            Thing.Vacuum => run.Vacuum.targets[0],
-            Thing.Scanner => run.Scanner.targets[0],
-            Thing.Swallowed => run.Bin,
-            Thing.Scissors => run.Scissors.targets.Find(n => n.GetComponent<Collider2D>() is { Enabled: true })!,
-            Thing.PuzzlePiece => run.PuzzlePart(CleaningPopUpBuilder.BoardName).FindChild(obj.Name)!,
-            _ => run.Host.Get(Feader.FeadingPlaceName),
-        };
+        var target = FirstTarget(run, thing, obj);
         int netsBefore = run.Manager.NetsCut;
 
         Assert.True(tool.CarryTo(target));
@@ -44,6 +35,24 @@ public class CarriedToolTests
         Assert.True(run.Host.RunUntil(() => !tool.IsCarried, 20f), $"the {thing} is never let go");
         run.Host.Run(0.2f);
 
+        AssertJobDone(run, thing, obj, target, netsBefore, home);
+    }
+
+    /// <summary>The first thing the tool works on: what a carry takes it to, and the first place it offers.</summary>
+    internal static SceneObject FirstTarget(CleaningRun run, Thing thing, SceneObject tool) => thing switch
+    {
+        Thing.Picker => run.Picker.targets[0],
+        Thing.Vacuum => run.Vacuum.targets[0],
+        Thing.Scanner => run.Scanner.targets[0],
+        Thing.Swallowed => run.Bin,
+        Thing.Scissors => run.Scissors.targets.Find(n => n.GetComponent<Collider2D>() is { Enabled: true })!,
+        Thing.PuzzlePiece => run.PuzzlePart(CleaningPopUpBuilder.BoardName).FindChild(tool.Name)!,
+        _ => run.Host.Get(Feader.FeadingPlaceName),
+    };
+
+    /// <summary>The tool did its job on the target, and a tool that stays in the tray is home again.</summary>
+    internal static void AssertJobDone(CleaningRun run, Thing thing, SceneObject obj, SceneObject target, int netsBefore, Vector3 home)
+    {
         switch (thing)
         {
             case Thing.Picker: Assert.False(target.ActiveSelf, "the trash is not in the bin"); break;
@@ -56,6 +65,7 @@ public class CarriedToolTests
         }
         if (thing is Thing.Picker or Thing.Vacuum or Thing.Scissors or Thing.Feeder)
         {
+            var tool = obj.GetComponent<DragableObject>()!;
             Assert.Same(tool.HomeParent, obj.Parent);
             Assert.Equal(home, obj.LocalPosition);
         }

@@ -63,6 +63,24 @@ public class CleaningTutorialTests
         run.Host.Release();
     }
 
+    [Fact]
+    public void A_choice_by_key_hides_the_hand_and_it_keeps_away_while_the_tool_chosen_works()
+    {
+        using var run = CleaningRun.Start();
+        ToolTouchTests.Bring(run, ToolTouchTests.Thing.Feeder);
+        var tutorial = HandOf(run);
+        run.Host.Run(CleaningTutorial.IdleSeconds + 0.5f);
+        Assert.True(tutorial.IsShowing);
+
+        run.Host.KeyTap(Engine.Input.Key.Tab);
+        run.Host.KeyTap(Engine.Input.Key.Enter);        // the feeder: the feeding place is offered
+        Assert.False(tutorial.IsShowing, "a choice is a touch too");
+        run.Host.KeyTap(Engine.Input.Key.Enter);        // the feeding place: the feeder works there longer than the hand waits
+        run.Host.Run(CleaningTutorial.IdleSeconds + 0.5f);
+        Assert.True(run.Feeder.IsAtWork);
+        Assert.False(tutorial.IsShowing, "the hand shows a job while the feeder is at one");
+    }
+
     public enum Stage { Oil, Scan, Swallowed, Nets, PuzzleButton, Puzzle, Feeding }
 
     [Theory]
