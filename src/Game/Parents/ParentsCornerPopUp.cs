@@ -54,11 +54,24 @@ public static class ParentsCornerPopUp
         var version = Label(body, "VersionLabel", "Version " + GameVersion.Text, Width / 2f - 200f, -Height / 2f + 64f, 320f, 26f);
         version.Color = s_ink with { W = 0.6f };
 
+        ChildrenButton(body);
+
         var pop = popUp;
         PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(SoundManager.Click);
         PopUpFrame.OpenedByFlag(popUp);
         popUp.SetActive(false);
         return popUp;
+    }
+
+    // Bottom left: the page of the children, behind the same gate as the corner.
+    private static void ChildrenButton(SceneObject body)
+    {
+        var button = Ui.Button(body, ParentsCorner.ChildrenButtonName, "ui/button-pill", -ColumnX, -Height / 2f + 95f, 380f, 120f, ParentsCorner.OpenChildren);
+        ((Image)button.TargetGraphic!).Sliced = true;
+        var picture = Ui.Image(button.Owner, "Picture", Children.ChildrenData.BubbleSprite(3), -130f, 0f, 96f, 96f);
+        picture.RaycastTarget = false;
+        PopUpFrame.Icon(picture.Owner, Children.ChildrenData.AnimalSprite(1), 80f);
+        Label(button.Owner, "Label", "Children", 40f, 4f, 240f);
     }
 
     private static void VolumeRow(SceneObject parent, ParentsCorner corner, int row, float y)

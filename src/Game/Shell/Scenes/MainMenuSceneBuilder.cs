@@ -39,6 +39,9 @@ public static class MainMenuSceneBuilder
         PopUpBuilder.Register(shell.Menus, settings);
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
         PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
+        var (children, namePad) = ChildrenPagePopUp.Build(shell.PopUps);
+        PopUpBuilder.Register(shell.Menus, children);
+        PopUpBuilder.Register(shell.Menus, namePad);
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
