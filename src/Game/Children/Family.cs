@@ -200,7 +200,7 @@ public static class Family
 
     // ---------- the look ----------
 
-    internal static Child LookOf(int number) => ReadLook(number, StoreOf(number));
+    public static Child LookOf(int number) => ReadLook(number, StoreOf(number));
 
     /// <summary>A child's look as stored; a value out of range takes the child's own default (logged, not stored).</summary>
     internal static Child ReadLook(int number, SettingsStore store)
