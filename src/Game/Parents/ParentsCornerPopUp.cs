@@ -56,6 +56,11 @@ public static class ParentsCornerPopUp
 
         ChildrenButton(body);
 
+        // The child's album and tank have a page of their own, opened from here.
+        var album = Ui.Button(body, ParentsAlbum.OpenButtonName, "ui/button-pill", -Width / 2f + 230f, -Height / 2f + 80f, 300f, 110f, ParentsAlbum.Open);
+        ((Image)album.TargetGraphic!).Sliced = true;
+        PopUpFrame.Icon(album.Owner, BubbleReef.Content.Art.Album.AlbumSprites.AlbumIcon, 80f).Owner.Rect().AnchoredPosition = new Vector2(-90f, 4f);
+        Label(album.Owner, "Text", "Album", 40f, 4f, 160f);
         var pop = popUp;
         PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(SoundManager.Click);
         PopUpFrame.OpenedByFlag(popUp);
@@ -63,10 +68,10 @@ public static class ParentsCornerPopUp
         return popUp;
     }
 
-    // Bottom left: the page of the children, behind the same gate as the corner.
+    // Bottom left, beside the album's: the page of the children, behind the same gate as the corner.
     private static void ChildrenButton(SceneObject body)
     {
-        var button = Ui.Button(body, ParentsCorner.ChildrenButtonName, "ui/button-pill", -ColumnX, -Height / 2f + 95f, 380f, 120f, ParentsCorner.OpenChildren);
+        var button = Ui.Button(body, ParentsCorner.ChildrenButtonName, "ui/button-pill", -Width / 2f + 610f, -Height / 2f + 80f, 380f, 110f, ParentsCorner.OpenChildren);
         ((Image)button.TargetGraphic!).Sliced = true;
         var picture = Ui.Image(button.Owner, "Picture", Children.ChildrenData.BubbleSprite(3), -130f, 0f, 96f, 96f);
         picture.RaycastTarget = false;
