@@ -31,7 +31,7 @@ public sealed class ChildBadge : Component
     public static ChildBadge Build(SceneObject canvas)
     {
         var view = Picture(canvas);
-        view.badge!.OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());
+        view.badge!.OnClick.Add(SoundManager.Click);
         view.badge.OnClick.Add(() => Runtime.Current.Scenes.Load(SceneNames.WhoIsPlaying));
         return view;
     }

@@ -59,7 +59,7 @@ public sealed class ChildrenPage : Component
     public void TypeName(int place)
     {
         if (ChildAt(place) is not { } child || namePad == null) return;
-        SoundManager.Instance?.Play_ButtonClick();
+        SoundManager.Click();
         namePad.GetComponent<ChildNamePad>()!.Open(child.Number);
         namePad.MoveToLastSibling();
         PopUpMenus.Show(namePad);
@@ -82,7 +82,7 @@ public sealed class ChildrenPage : Component
 
     private void Answer()
     {
-        SoundManager.Instance?.Play_ButtonClick();
+        SoundManager.Click();
         Refresh();
     }
 

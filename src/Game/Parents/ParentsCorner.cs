@@ -59,7 +59,7 @@ public sealed class ParentsCorner : Component
     /// <summary>The children button: their page opens over the corner.</summary>
     public static void OpenChildren()
     {
-        SoundManager.Instance?.Play_ButtonClick();
+        SoundManager.Click();
         var page = Runtime.Current.Scenes.Find(ChildrenPage.PopUpName, includeInactive: true);
         if (page == null) return;
         page.MoveToLastSibling();
