@@ -103,6 +103,22 @@ public class FamilyStoreTests
     }
 
     [Fact]
+    public void A_child_who_hands_over_the_game_gets_no_second_present_when_they_come_back_the_same_day()
+    {
+        using var folder = new FamilyFolder();
+        using var host = folder.Start();
+        Family.Add(1, 1);
+        // Yesterday's quit: today's first visit to the menu brings the present.
+        Settings.SetString(BubbleReef.Game.Extras.Rewards.DailyRewards.QuitTimeKey, BubbleReef.Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        Family.Choose(2);
+        Family.Choose(1);
+        host.Runtime.Scenes.Load(SceneNames.MainScene);
+        host.Frames(2);
+        var rewards = host.Runtime.Lifecycle.FindFirst<BubbleReef.Game.Extras.Rewards.DailyRewards>();
+        Assert.Equal(BubbleReef.Game.Extras.Rewards.RewardGap.SameDayOrEarlier, rewards!.LastDecision);
+    }
+
+    [Fact]
     public void An_existing_single_child_settings_file_reads_as_before_and_is_written_back_byte_for_byte()
     {
         using var folder = new FamilyFolder();
