@@ -43,6 +43,7 @@ public static class MainMenuSceneBuilder
         PopUpBuilder.Register(shell.Menus, children);
         PopUpBuilder.Register(shell.Menus, namePad);
         PopUpBuilder.Register(shell.Menus, ParentsAlbumPopUp.Build(shell.PopUps));
+        PopUpBuilder.Register(shell.Menus, ParentsWaysPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
