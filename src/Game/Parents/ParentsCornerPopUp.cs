@@ -73,10 +73,10 @@ public static class ParentsCornerPopUp
         return popUp;
     }
 
-    // Bottom left, beside the album's: the page of the children, behind the same gate as the corner.
+    // Along the bottom, after the album and the ways to play: the page of the children, behind the same gate as the corner.
     private static void ChildrenButton(SceneObject body)
     {
-        var button = Ui.Button(body, ParentsCorner.ChildrenButtonName, "ui/button-pill", -Width / 2f + 610f, -Height / 2f + 80f, 380f, 110f, ParentsCorner.OpenChildren);
+        var button = Ui.Button(body, ParentsCorner.ChildrenButtonName, "ui/button-pill", -Width / 2f + 1000f, -Height / 2f + 80f, 380f, 110f, ParentsCorner.OpenChildren);
         ((Image)button.TargetGraphic!).Sliced = true;
         var picture = Ui.Image(button.Owner, "Picture", Children.ChildrenData.BubbleSprite(3), -130f, 0f, 96f, 96f);
         picture.RaycastTarget = false;
