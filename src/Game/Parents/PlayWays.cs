@@ -57,15 +57,6 @@ public sealed class PlayWays : Component, IChildChanges
         tapInsteadOfDrag = GrownUpSettings.ReadSwitch(TapInsteadOfDragKey);
     }
 
-    // Each child has their own ways: a child with a switch and a sibling with a finger share the game.
-    void IChildChanges.ChildLeaves() { }
-
-    void IChildChanges.ChildComes()
-    {
-        Load();
-        Apply();
-    }
-
     public void SetSwitchWay(ChoiceWay way)
     {
         if (Array.IndexOf(SwitchWays, (int)way) < 0) return;
