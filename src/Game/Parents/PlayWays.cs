@@ -40,6 +40,15 @@ public sealed class PlayWays : Component, IChildChanges
         Apply();
     }
 
+    // Each child plays their own way: a new child's choices go to the highlight at once.
+    void IChildChanges.ChildLeaves() { }
+
+    void IChildChanges.ChildComes()
+    {
+        Load();
+        Apply();
+    }
+
     /// <summary>Reads every key: a missing key keeps its default, a bad one logs a line and stores its default back.</summary>
     public void Load()
     {
