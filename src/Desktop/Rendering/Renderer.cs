@@ -217,7 +217,7 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The share of the window's resolution the canvas is drawn at (0.5..1); below 1 it is drawn into a texture and scaled up.</summary>
+    /// <summary>The share of the window's resolution the canvas is drawn at (0.4..1); below 1 it is drawn into a texture and scaled up.</summary>
     public float RenderScale { get; set; } = 1f;
 
     private RenderTexture2D _target;

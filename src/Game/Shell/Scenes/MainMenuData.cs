@@ -15,7 +15,7 @@ public static class MainMenuData
 
     public static readonly float[] LightRayXs = [-620f, -140f, 430f];
 
-    /// <summary>How often a second the light rays take a new pose.</summary>
-    public const float LightRayPosesPerSecond = 30f;
+    /// <summary>How often a second each light ray takes a new pose (the three take turns at 60 frames a second).</summary>
+    public const float LightRayPosesPerSecond = 20f;
     public static readonly float[] BubbleXs = [-840f, -420f, 60f, 520f, 880f];
 }

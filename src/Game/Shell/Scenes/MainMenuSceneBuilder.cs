@@ -57,9 +57,11 @@ public static class MainMenuSceneBuilder
             ray.RaycastTarget = false;
             ray.Owner.Rect().Pivot = new Vector2(0.5f, 1f);
             var anim = ray.Owner.AddComponent<AnimationController>();
-            // The rays are big and sway slowly: a new pose thirty times a second looks the same,
-            // and every other frame has only the bubbles and the tiles to draw again.
+            // The rays are big and sway slowly: a new pose twenty times a second looks the same.
+            // They take turns, a third of a step apart, so each frame draws one ray again, never
+            // all three together (which is most of the window).
             anim.PosesPerSecond = MainMenuData.LightRayPosesPerSecond;
+            anim.PosePhase = (float)i / xs.Length;
             float swing = 4f + i;
             float half = 3f + i * 0.5f;
             anim.AddState("Sway", AnimationClip.Create(half * 2f, loop: true)
