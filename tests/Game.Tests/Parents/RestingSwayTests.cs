@@ -26,7 +26,9 @@ public class RestingSwayTests
         renderer.Build(host.Runtime, list);
         string last = Her(list);
         Assert.NotEmpty(last);
-        int changed = 0, frames = 240;
+        var shown = new DrawListSnapshot();
+        shown.Keep(list);
+        int changed = 0, redrawn = 0, frames = 240;
         for (int i = 0; i < frames; i++)
         {
             host.Frame();
@@ -34,9 +36,13 @@ public class RestingSwayTests
             string now = Her(list);
             if (now != last) changed++;
             last = now;
+            if (!shown.Matches(list)) redrawn++;
+            shown.Keep(list);
         }
         // She keeps moving, but only on her poses, never on every frame: rocking, floating, hair and tail together.
         float expected = frames / 60f * RestingSway.PosesPerSecond;
         Assert.InRange(changed, expected - 2, expected + 2);
+        // The bubbles move on the same frames: beyond them only a blink (closed, open) changes the screen.
+        Assert.InRange(redrawn, expected - 2, expected + 8);
     }
 }
