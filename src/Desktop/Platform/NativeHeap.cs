@@ -8,6 +8,11 @@ namespace BubbleReef.Desktop.Platform;
 /// Big blocks (painted pixels, the rasteriser's textures) are also kept out of the heap proper:
 /// by default the C library raises its "map it separately" size every time such a block is freed,
 /// after which every later picture lands in the heap and the heap never shrinks again.
+/// The top of the heap is given back only past <see cref="KeptTopBytes"/> free: the rasteriser
+/// takes and frees a few megabytes of small blocks on every frame it draws, and giving them back
+/// each time (and taking fresh, zeroed pages again on the next frame) cost a quarter of a calm
+/// screen's processor time. Those pages are in use on every drawn frame anyway; a change of scene
+/// gives the free ones back (<see cref="GiveBackFreePages"/>).
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -17,6 +22,9 @@ internal static partial class NativeHeap
 
     /// <summary>Blocks from this size up get pages of their own, given back to the system when freed.</summary>
     public const int BigBlockBytes = 128 * 1024;
+
+    /// <summary>Free bytes at the top of the heap kept for the next frame rather than given back.</summary>
+    public const int KeptTopBytes = 16 * 1024 * 1024;
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);
@@ -54,7 +62,7 @@ internal static partial class NativeHeap
         {
             MallOpt(ArenaMax, 2);
             MallOpt(MmapThreshold, BigBlockBytes);
-            MallOpt(TrimThreshold, BigBlockBytes);
+            MallOpt(TrimThreshold, KeptTopBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

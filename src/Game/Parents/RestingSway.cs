@@ -7,14 +7,17 @@ using BubbleReef.Game.DressUp;
 namespace BubbleReef.Game.Parents;
 
 /// <summary>
-/// The resting mermaid rocks very slowly and floats up and down more slowly than at play, as if
-/// half asleep in the water. Her rocking, floating and the sway of her hair and tail all take a
-/// new pose <see cref="PosesPerSecond"/> times a second, on the same frames: her moves are
-/// slow, so this looks the same, and the frames between have nothing of her to draw again.
+/// The resting mermaid rocks very slowly, and floats and sways her hair and tail more slowly than
+/// at play, as if half asleep in the water. Her rocking, floating and swaying all take a new pose
+/// <see cref="PosesPerSecond"/> times a second, on the same frames: her moves are slow, so this
+/// looks the same, and the frames between have nothing of her to draw again.
 /// </summary>
 public sealed class RestingSway : Component
 {
-    public const float PosesPerSecond = 15f;
+    public const float PosesPerSecond = 12f;
+
+    /// <summary>Her hair and tail sway at this share of their pace at play.</summary>
+    public const float SwayPace = 0.7f;
 
     /// <summary>One float up and down, in seconds (half her pace at play).</summary>
     public const float FloatSeconds = MermaidFigureData.FloatSeconds * 2f;
@@ -32,7 +35,11 @@ public sealed class RestingSway : Component
         if (_pose?.GetComponent<AnimationController>() is { } bob) bob.Enabled = false;
         _meshes.Clear();
         Owner.GetComponentsInChildren(_meshes);
-        foreach (var mesh in _meshes) mesh.PosesPerSecond = PosesPerSecond;
+        foreach (var mesh in _meshes)
+        {
+            if (mesh.PosesPerSecond == 0f) mesh.SwaySpeed *= SwayPace;
+            mesh.PosesPerSecond = PosesPerSecond;
+        }
         Pose();
     }
 
