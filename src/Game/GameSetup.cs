@@ -1,6 +1,7 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Cleaning;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Decoration;
@@ -53,6 +54,7 @@ public static class GameSetup
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);
         scenes.Register(RestingScene.Name, RestingScene.Build);
         scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
+        scenes.Register(SceneNames.WhoIsPlaying, WhoIsPlayingScene.Build);
         foreach (var mode in Modes)
             Register(scenes, mode);
     }

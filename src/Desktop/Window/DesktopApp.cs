@@ -313,6 +313,9 @@ internal sealed class DesktopApp : IScriptHost
 
         if (runtime.Settings is { } settings && !settings.Flush())
             Log.Write("The settings could not be saved at the end of the run");
+        // The child playing at the end keeps their own file beside the device's.
+        if (runtime.GetSystem<ProfileSettings>().Store is { IsDirty: true } own && !own.Flush())
+            Log.Write("The settings could not be saved at the end of the run");
         if (exitCode == ExitCodes.Ok && runner != null) exitCode = runner.ExitCode;
         Log.Write($"Peak memory {ProcessMemory.Peak() / (1024.0 * 1024.0):F0} MiB");
         Log.Write($"Run ended (exit code {exitCode})");

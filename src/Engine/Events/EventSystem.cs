@@ -17,13 +17,15 @@ namespace BubbleReef.Engine.Events;
 /// When a drag begins on another object than the one that took the press (a list scrolled from
 /// one of its buttons), that press ends there: it is released at once and cannot click.
 /// </para>
-/// Order on the frame the finger goes up: release, click, drag end.
+/// Order on the frame the finger goes up: release, click, drag end. The watchers
+/// (<see cref="ITouchWatcher"/>) hear each touch begin and end after the thing touched.
 /// </summary>
 public sealed class EventSystem : EngineSystem
 {
     private enum Kind : byte { Press, Release, Click, DragBegin, Drag, DragEnd }
 
     private readonly List<IRaycastSource> _sources = new(4);
+    private readonly List<ITouchWatcher> _watchers = new(4);
     private readonly List<RaycastHit> _hits = new(32);
     private readonly PointerEvent _event = new();
     private readonly PointerEvent _sent = new();
@@ -62,6 +64,14 @@ public sealed class EventSystem : EngineSystem
     }
 
     public void RemoveSource(IRaycastSource source) => _sources.Remove(source);
+
+    /// <summary>The watcher hears every touch from now on, until <see cref="Unwatch"/>.</summary>
+    public void Watch(ITouchWatcher watcher)
+    {
+        if (!_watchers.Contains(watcher)) _watchers.Add(watcher);
+    }
+
+    public void Unwatch(ITouchWatcher watcher) => _watchers.Remove(watcher);
 
     /// <summary>Fills the list with everything under the screen point, top-most first.</summary>
     public void RaycastAll(Vector2 screenPoint, List<RaycastHit> into)
@@ -162,6 +172,7 @@ public sealed class EventSystem : EngineSystem
         e.CurrentObject = hit;
         e.IsDragging = false;
         if (_pressTarget != null) Send(_pressTarget, Kind.Press);
+        TellWatchers(began: true);
     }
 
     private void Move()
@@ -205,6 +216,23 @@ public sealed class EventSystem : EngineSystem
         if (click != null && FindHandler(hit, Kind.Click) == click) Send(click, Kind.Click);
         if (drag != null) Send(drag, Kind.DragEnd);
         e.IsDragging = false;
+        TellWatchers(began: false);
+    }
+
+    private void TellWatchers(bool began)
+    {
+        // Backwards, so that a watcher may stop watching while it is told.
+        for (int i = _watchers.Count - 1; i >= 0; i--)
+        {
+            if (i >= _watchers.Count) continue;
+            var w = _watchers[i];
+            try
+            {
+                if (began) w.TouchBegan(_event);
+                else w.TouchEnded(_event);
+            }
+            catch (Exception ex) { Log.Exception(ex, w); }
+        }
     }
 
     private void Reset()

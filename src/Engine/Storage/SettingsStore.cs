@@ -25,10 +25,13 @@ public sealed class SettingsStore
     public SettingsStore() { }
 
     /// <summary>A store kept in <c>settings.json</c> in the folder; loads what is there.</summary>
-    public SettingsStore(string folder)
+    public SettingsStore(string folder) : this(folder, FileName) { }
+
+    /// <summary>A store kept in a file of that name in the folder, saved and set aside the same way; loads what is there.</summary>
+    public SettingsStore(string folder, string fileName)
     {
         Directory.CreateDirectory(folder);
-        _path = System.IO.Path.Combine(folder, FileName);
+        _path = System.IO.Path.Combine(folder, fileName);
         Load();
     }
 
@@ -36,6 +39,19 @@ public sealed class SettingsStore
     public string? BackupPath => _path == null ? null : _path + ".bak";
     public string? BrokenPath => _path == null ? null : _path + ".broken";
     public bool IsDirty { get; private set; }
+
+    /// <summary>Every key held, whatever its type, in no particular order.</summary>
+    public IEnumerable<string> Keys => _ints.Keys.Concat(_floats.Keys).Concat(_strings.Keys);
+
+    /// <summary>Writes the key's value, with its type, into another store; false when this one does not hold it.</summary>
+    public bool CopyKey(string key, SettingsStore to)
+    {
+        if (_ints.TryGetValue(key, out var i)) to.SetInt(key, i);
+        else if (_floats.TryGetValue(key, out var f)) to.SetFloat(key, f);
+        else if (_strings.TryGetValue(key, out var s)) to.SetString(key, s);
+        else return false;
+        return true;
+    }
 
     public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
 

@@ -85,11 +85,11 @@ public sealed partial class AdsManager : Component
         if (PromotionsOff("interstitial")) return;
         if (interstitial != null && interstitial.IsLoaded())
         {
-            Log.Write("Interstitial is ready, showing it");
+            Log.Write(AdsLog.InterstitialShowing);
             interstitial.Show();
             return;
         }
-        Log.Write("Interstitial is not ready yet, loading it again");
+        Log.Write(AdsLog.InterstitialReloading);
         if (interstitial == null || interstitial.IsSpent) RequestInterstitial();
         else interstitial.Load(CreateRequest());
     }
@@ -98,12 +98,12 @@ public sealed partial class AdsManager : Component
     public bool IsVideoRewardAvailable()
     {
         if (PromotionsOff("rewarded video")) return false;
-        Log.Write("Is video reward available?");
-        Log.Write("isVideoAvailable");
+        Log.Write(AdsLog.VideoAsked);
+        Log.Write(AdsLog.VideoAskedShort);
         if (IsVideoLoaded())
         {
-            Log.Write("Video reward is available!");
-            Log.Write("VIDEO IS READY");
+            Log.Write(AdsLog.VideoAvailable);
+            Log.Write(AdsLog.VideoReady);
             if (IsVideoLoaded())
             {
                 rewardBasedVideo!.Show();
@@ -114,7 +114,7 @@ public sealed partial class AdsManager : Component
         else
         {
             RequestRewardBasedVideo();
-            Log.Write("Video reward is not available!");
+            Log.Write(AdsLog.VideoUnavailable);
         }
         VideoNotReady();
         return false;
@@ -137,7 +137,7 @@ public sealed partial class AdsManager : Component
     {
         if (PromotionsOff("rewarded video")) return;
         if (IsVideoLoaded()) rewardBasedVideo!.Show();
-        else Log.Write("Reward based video ad is not ready yet");
+        else Log.Write(AdsLog.VideoNotLoaded);
     }
 
     /// <summary>A new interstitial for our ad unit, listened to and loading.</summary>
@@ -154,12 +154,12 @@ public sealed partial class AdsManager : Component
     /// <summary>A video was watched to the end: in the hidden-objects level the hints left become two.</summary>
     public void VideoRewarded()
     {
-        Log.Write("REWARDED ");
+        Log.Write(AdsLog.Rewarded);
         if (World.Scenes.ActiveName != SceneNames.Hidden) return;
         var receiver = World.Scenes.Find("LevelManager")?.GetComponent<IVideoRewardReceiver>();
         if (receiver == null)
         {
-            Log.Write("Video reward: no LevelManager to give the hints to");
+            Log.Write(AdsLog.NoHintsReceiver);
             return;
         }
         receiver.GrantVideoRewardHints(RewardHints);
@@ -180,7 +180,7 @@ public sealed partial class AdsManager : Component
     private static bool PromotionsOff(string what)
     {
         if (!GrownUpSettings.NoPromotions) return false;
-        Log.Write($"No promotions: the {what} is not shown");
+        Log.Write(AdsLog.PromotionsOff(what));
         return true;
     }
 
@@ -188,11 +188,11 @@ public sealed partial class AdsManager : Component
 
     private void VideoNotReady()
     {
-        Log.Write("VIDEO IS NOT READY");
+        Log.Write(AdsLog.VideoNotReady);
         var popUps = World.Scenes.Find("Canvas")?.GetComponent<IMessagePopUps>();
         if (popUps == null)
         {
-            Log.Write("No message pop-up on Canvas to say the video is not ready");
+            Log.Write(AdsLog.NoMessagePopUp);
             return;
         }
         popUps.ShowPopUpMessage(VideoUnavailableTitle, VideoUnavailableText);

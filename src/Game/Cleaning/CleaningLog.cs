@@ -23,4 +23,10 @@ public static class CleaningLog
 
     /// <summary>The scissors touch a net and start to cut it.</summary>
     public const string CuttingNet = "Cutting net";
+
+    /// <summary>The feeder was picked up and tips over the water to pour ("turned by 160").</summary>
+    public const string FeederTilted = "Rotirano za 160";
+
+    /// <summary>The feeder was let go and stands straight again ("turned back to identity").</summary>
+    public const string FeederStraight = "Rotirano na identity";
 }

@@ -1,6 +1,6 @@
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
-using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common.Tools;
@@ -16,7 +16,7 @@ namespace BubbleReef.Game.Cleaning;
 /// the same wait. It keeps away while the host talks, while a scan or a pop-up is under way and
 /// once the done button is out.
 /// </summary>
-public sealed class CleaningTutorial : Component
+public sealed class CleaningTutorial : Component, ITouchWatcher
 {
     public const string RestState = "Rest";
     public const string DragState = "HandTapAndDrag";
@@ -74,11 +74,14 @@ public sealed class CleaningTutorial : Component
         StartShowHand();
     }
 
-    protected override void OnFrame()
-    {
-        if (Controls.PrimaryDown) HideHand();
-        if (Controls.PrimaryUp) StartShowHand();
-    }
+    protected override void OnEnable() => EventSystem.Current.Watch(this);
+
+    protected override void OnDisable() => EventSystem.Current.Unwatch(this);
+
+    // Any touch, on a tool or on bare reef, hides the hand; the wait for it starts again as the finger lifts.
+    void ITouchWatcher.TouchBegan(PointerEvent e) => HideHand();
+
+    void ITouchWatcher.TouchEnded(PointerEvent e) => StartShowHand();
 
     /// <summary>The countdown to the hand starts (again).</summary>
     public void StartShowHand()

@@ -68,7 +68,7 @@ public sealed class Feader : DragableObject, IContactListener
     protected override void BeginDragMethod()
     {
         OffsetFrom(dragPoint);
-        Log.Write("Rotirano za 160");
+        Log.Write(CleaningLog.FeederTilted);
         Tilting?.Rotate(new Vector3(0f, 0f, TiltDegrees));
         if (em != null)
         {
@@ -95,7 +95,7 @@ public sealed class Feader : DragableObject, IContactListener
     protected override void EndDragMethod()
     {
         if (Tilting is { } tilt) tilt.Rotation = Quaternion.Identity;
-        Log.Write("Rotirano na identity");
+        Log.Write(CleaningLog.FeederStraight);
         if (em != null) em.EmissionEnabled = false;
         onPlace = false;
         feedingRing?.SetActive(false);

@@ -55,7 +55,7 @@ public sealed class OilCleanUp : DragableObject, IContactListener
         cleaningOil = true;
         oilStain = other.GetComponent<Image>();
         SetSuction(SuctionRate);
-        SoundManager.Instance?.Play_Vacum();
+        SoundManager.PlaySound("Vacum");
     }
 
     public void OnContactStay(Collider2D other) { }
@@ -67,7 +67,7 @@ public sealed class OilCleanUp : DragableObject, IContactListener
         oilStain = null;
         cleaningOil = false;
         SetSuction(0f);
-        SoundManager.Instance?.Stop_Vacum();
+        SoundManager.StopSound("Vacum");
     }
 
     protected override void OnFrame()
@@ -86,12 +86,12 @@ public sealed class OilCleanUp : DragableObject, IContactListener
         cleaningOil = false;
         oilStain = null;
         CleanUpLevelManager.Find()?.OilStainCleaned();
-        SoundManager.Instance?.Stop_Vacum();
+        SoundManager.StopSound("Vacum");
     }
 
     protected override void EndDragMethod()
     {
-        SoundManager.Instance?.Stop_Vacum();
+        SoundManager.StopSound("Vacum");
         particleSys?.Owner.SetActive(false);
         foreach (var t in targets)
             if (t.GetComponent<Image>() is { Enabled: true } && t.ChildCount > 0) t.GetChild(0).SetActive(false);

@@ -23,4 +23,7 @@ public sealed record PlayMode(string Scene, string Tile, string Caption, string[
 
     /// <summary>What the mode sets up of its values as the game starts (the aquarium empties, the stored outfit comes back); null for nothing.</summary>
     public Action<GlobalVariables>? RunStarts { get; init; }
+
+    /// <summary>What the mode sets up when another child takes the game (the first outfit, then theirs); null does what <see cref="RunStarts"/> does.</summary>
+    public Action<GlobalVariables>? ChildComes { get; init; }
 }

@@ -12,4 +12,6 @@ public static class SceneNames
     public const string Decoration = "Decoration";
     public const string DressUp = "DressUp";
     public const string Hidden = "Hidden";
+    /// <summary>The host asks who is playing, over a big picture of each child.</summary>
+    public const string WhoIsPlaying = "WhoIsPlaying";
 }

@@ -20,7 +20,7 @@ public sealed class DecorationManager : Component, ISparkleShower
 {
     public const string ObjectName = "DecorationManager";
     public const string FullState = "AquariumFull";
-    public const string FullMessage = "Preterao si buraz...";
+    public const string FullMessage = DecorationLog.TankFull;
     /// <summary>The tank's two fixed children and thirty fish.</summary>
     public const int MaxChildren = 32;
     public const int FixedChildren = 2;
@@ -51,7 +51,7 @@ public sealed class DecorationManager : Component, ISparkleShower
     private readonly int[] _keptDecos = new int[GlobalVariables.decoIndexes.Length];
     private bool _canUndoClear;
 
-    private static readonly string[] s_fishAdded = CountLines("Fish added ");
+    private static readonly string[] s_fishAdded = CountLines(DecorationLog.FishAddedPrefix);
 
     protected override void OnStart()
     {
@@ -91,7 +91,7 @@ public sealed class DecorationManager : Component, ISparkleShower
         if (GlobalVariables.decoTutorialShown) ForgetClearedTank();
         // A tap always splashes, also for the lesson's fish, which is not counted.
         if (AddFish(prefabIndex, counted: GlobalVariables.decoTutorialShown) && !GlobalVariables.decoTutorialShown)
-            SoundManager.Instance?.Play_Splash();
+            SoundManager.PlaySound("Splash");
     }
 
     // Fish that the rebuild puts back are already counted; a tap is a new fish, even while the
@@ -115,8 +115,8 @@ public sealed class DecorationManager : Component, ISparkleShower
         clone.GetComponent<ObjectMovementScript>()?.InitializeMovement(Rng.Range(0f, 0.5f), 15f, 0f, 0f, true, true);
         if (!counted) return true;
         int count = ++GlobalVariables.fishIndexes[species];
-        SoundManager.Instance?.Play_Splash();
-        Log.Write(count < s_fishAdded.Length ? s_fishAdded[count] : "Fish added " + count);
+        SoundManager.PlaySound("Splash");
+        Log.Write(count < s_fishAdded.Length ? s_fishAdded[count] : DecorationLog.FishAdded(count));
         return true;
     }
 
@@ -145,8 +145,8 @@ public sealed class DecorationManager : Component, ISparkleShower
         Burst(decoPlaceHolders[p], 0, count);
         Burst(decoPlaceHolders[p], 1, count);
         GlobalVariables.decoIndexes[p] = spriteIndex;
-        SoundManager.Instance?.Play_inAppBought();
-        Log.Write("DecoIndex pos: " + p + " value: " + spriteIndex);
+        SoundManager.PlaySound("inAppBought");
+        Log.Write(DecorationLog.DecoPlaced(p, spriteIndex));
     }
 
     // Puts the piece on its spot without taking it off: the rebuild must never undo a tap made
@@ -206,7 +206,7 @@ public sealed class DecorationManager : Component, ISparkleShower
         Array.Copy(_keptFish, GlobalVariables.fishIndexes, _keptFish.Length);
         Array.Copy(_keptDecos, GlobalVariables.decoIndexes, _keptDecos.Length);
         _cleared = false;
-        Log.Write("Tank back as it was");
+        Log.Write(DecorationLog.TankBack);
         StartRoutine(LoadScene(), nameof(LoadScene));
     }
 

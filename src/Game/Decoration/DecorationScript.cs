@@ -58,6 +58,9 @@ public sealed class DecorationScript : DraggableTool, IPressHandler, IReleaseHan
             returningToStartPosition = false;
     }
 
+    /// <summary>Carried to a place in the tank, the piece is let go once it stands there, and glides back onto its spot.</summary>
+    public override bool IsDoneWith(SceneObject target) => CaughtUp(FingerFollow.NoLimit);
+
     private void LetGo()
     {
         isHoldingItem = false;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
@@ -120,6 +119,13 @@ public sealed class FishDragScript : DraggableTool, IPressHandler, IReleaseHandl
         anim?.SetBool(HoldingParameter, false);
     }
 
+    /// <summary>
+    /// Carried to the bin, the fish is let go the moment the bin takes it (it is thrown away);
+    /// carried to a place in the tank, once it is there (it jumps back to its first spot).
+    /// </summary>
+    public override bool IsDoneWith(SceneObject target) =>
+        target.Name == BinName ? destroyItem : CaughtUp(topLimit.Y);
+
     // The fish eases after the finger, so a quick flick lets go over the bin before the fish has
     // caught up: where the finger lets go is where the child meant it to go.
     private bool FingerOverBin()
@@ -135,7 +141,7 @@ public sealed class FishDragScript : DraggableTool, IPressHandler, IReleaseHandl
         var limit = FingerFollow.LimitOnScreen(TopLimitPath);
         if (_topLimitLine != null && limit == topLimit) return;
         topLimit = limit;
-        _topLimitLine = topLimit.Y.ToString(CultureInfo.InvariantCulture);
+        _topLimitLine = DecorationLog.RimHeight(topLimit.Y);
     }
 
     /// <summary>Back into the tank, to the spot where the fish first appeared.</summary>

@@ -84,7 +84,7 @@ public sealed class DoctorLevelManager : Component
     {
         if (!_counted.Add(tool))
         {
-            Log.Write("Already counted: " + tool.Name);
+            Log.Write(DoctorLog.AlreadyCounted(tool.Name));
             return;
         }
         itemsUsedCounter++;
@@ -100,12 +100,12 @@ public sealed class DoctorLevelManager : Component
         Runtime.Current.Scenes.Find(TutorialPath, includeInactive: true)?.GetComponent<DoctorTutorial>()?.StartTutorial();
         if (index < 1 || index > s_injuries.Length)
         {
-            Log.Write("Patient with index: " + index + " does not exist!");
+            Log.Write(DoctorLog.NoSuchPatient(index));
             return;
         }
         if (CurrentPatient != 0)
         {
-            Log.Write("Patient " + CurrentPatient + " is on the table already");
+            Log.Write(DoctorLog.PatientOnTable(CurrentPatient));
             return;
         }
         CurrentPatient = index;
@@ -117,7 +117,7 @@ public sealed class DoctorLevelManager : Component
         for (int tool = (index - 1) * 3; tool < index * 3; tool++) innerItemsHolder!.GetChild(tool).SetActive(true);
     }
 
-    public void PlayClockAnimation() => Log.Write("Sat otkucava...");
+    public void PlayClockAnimation() => Log.Write(DoctorLog.ClockTicks);
 
     public void DeactivateInnerItemsDragging() => SetInnerDragging(false);
 

@@ -1,7 +1,7 @@
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
-using BubbleReef.Engine.Input;
+using BubbleReef.Engine.Events;
 using BubbleReef.Game.Common.Tools;
 
 namespace BubbleReef.Game.Doctor;
@@ -9,17 +9,16 @@ namespace BubbleReef.Game.Doctor;
 /// <summary>
 /// The hand that shows a waiting child the next tool: 3.2 s after the last touch it goes to the
 /// first tool still to be used (or to the tool that must come first) and shows dragging it to
-/// its spot. A touch hides it at once. The tools pause it while a pop-up, a panel, a slide or a
+/// its spot. A touch anywhere hides it at once (it watches every touch of the room). The tools pause it while a pop-up, a panel, a slide or a
 /// wait is under way; the patient's healing hides its object for good.
 /// </summary>
-public sealed class DoctorTutorial : Component
+public sealed class DoctorTutorial : Component, ITouchWatcher
 {
     public const string GestureState = "HandTapAndDrag";
     public const string RestState = "New State";
     public const string ShowRoutine = "ShowHand";
     public const float IdleSeconds = 3.2f;
     public const float ShowDelaySeconds = 0.5f;
-    public const string PositionLine = "Position set to: ";
 
     /// <summary>True while a tool has a pop-up, panel, slide or wait in progress: the hand stays hidden.</summary>
     public static bool tutorialPaused
@@ -83,7 +82,7 @@ public sealed class DoctorTutorial : Component
     {
         _dragging = false;
         if (currentObject == null) return;
-        Log.Write(PositionLine + currentObject.Name);
+        Log.Write(DoctorLog.HandBack(currentObject.Name));
         TutorialHand.PointAt(Owner, currentObject);
     }
 
@@ -96,15 +95,20 @@ public sealed class DoctorTutorial : Component
 
     public void UnpauseTutorial() => tutorialPaused = false;
 
-    protected override void OnFrame()
+    protected override void OnEnable() => EventSystem.Current.Watch(this);
+
+    protected override void OnDisable() => EventSystem.Current.Unwatch(this);
+
+    void ITouchWatcher.TouchBegan(PointerEvent e)
     {
-        if (Controls.PrimaryDown)
-        {
-            StopShowHand();
-            StopAnimateHand();
-        }
+        StopShowHand();
+        StopAnimateHand();
+    }
+
+    void ITouchWatcher.TouchEnded(PointerEvent e)
+    {
         // Before a patient is on the table there is nothing to show: the hand waits for one.
-        if (Controls.PrimaryUp && Started) StartShowHand();
+        if (Started) StartShowHand();
     }
 
     protected override void OnFixedStep()
@@ -145,12 +149,12 @@ public sealed class DoctorTutorial : Component
             if (go.GetComponent<HoldItemOverItem>() is { } hold && !hold.CheckIfAllItemsAreFinished())
             {
                 bool follower = hold.itemNeedsToBeDoneBeforeThisOne;
-                Log.Write(go.Name + " Has holding script needs another item? " + (follower ? "True" : "False"));
+                Log.Write(DoctorLog.NeedsAnother(go.Name, follower));
                 pointAt = go;
                 if (follower && hold.itemThatNeedToBeDone is { } leader)
                 {
                     bool leaderDone = leader.CheckIfAllItemsAreFinished();
-                    Log.Write(go.Name + " Has holding script another item completed? " + (leaderDone ? "True" : "False"));
+                    Log.Write(DoctorLog.AnotherCompleted(go.Name, leaderDone));
                     // A leader the child cannot see is no help: the hand never points at a hidden tool.
                     if (!leaderDone) pointAt = leader.Owner.ActiveInHierarchy ? leader.Owner : null;
                 }

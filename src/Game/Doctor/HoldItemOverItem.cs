@@ -11,9 +11,10 @@ namespace BubbleReef.Game.Doctor;
 
 /// <summary>
 /// A doctor's tool that is held over the marked spots of the patient (its targets), rubbed there,
-/// or just brought to them, until each spot is treated. The switches below choose how it works;
-/// what happens when it reaches a spot is in the placement part, the treatment while it stays
-/// there in the treatment part. Lists beside <see cref="targetItems"/> are parallel to it.
+/// or just brought to them, until each spot is treated. The switches below are the scene's data:
+/// they choose the treatment that works the tool (<see cref="Treatments.TreatmentKinds"/>), and
+/// the treatment reads them. This component hears the finger and the contacts and hands them on
+/// (the spots part). Lists beside <see cref="targetItems"/> are parallel to it.
 /// </summary>
 public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleaseHandler, IContactListener, IToolAtHome
 {
@@ -99,6 +100,7 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
     internal static DoctorLevelManager? Manager => DoctorLevelManager.Instance;
 
     internal CanvasGroup? Group => _group;
+    internal ParticleSystem? Particles => _particles;
     internal string AdditionalHide => _additionalHide;
 
     protected override void OnCreate()
@@ -119,8 +121,7 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
     private void DrawTargets()
     {
         targetIndices = new List<int>();
-        int count = targetItemsCountMin;
-        if (targetItemsCountMin != targetItemsCountMax) count = Rng.Range(targetItemsCountMin, targetItemsCountMax);
+        int count = SpotDraw.Count(targetItemsCountMin, targetItemsCountMax);
         foreach (var mark in allIndicatorImagesObjectHolders) mark.SetActive(false);
         progressTimeByItem = new List<float>();
         itemsDone = new List<bool>();
@@ -132,41 +133,33 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
         }
         for (int n = 0; n < count; n++)
         {
-            int r = Rng.Range(0, allTargetItems.Count);
+            int r = SpotDraw.Pick(allTargetItems.Count);
             TakeCandidate(r);
             targetIndices.Add(r);
         }
-        foreach (var left in allTargetItems) Destroy(left);
+        SpotDraw.DropLeft(allTargetItems);
         foreach (var left in allFadeoutImages) Destroy(left.Owner);
-        allTargetItems.Clear();
         allFadeoutImages.Clear();
     }
 
     /// <summary>Moves candidate r (and its hint mark and fade image) to the end of the drawn targets.</summary>
     private void TakeCandidate(int r)
     {
-        MoveEntry(allTargetItems, targetItems, r);
-        if (allIndicatorImagesObjectHolders.Count > 0) MoveEntry(allIndicatorImagesObjectHolders, indicatorImagesObjects, r);
-        if (fadeout || scale) MoveEntry(allFadeoutImages, fadeoutImages, r);
+        SpotDraw.Take(allTargetItems, targetItems, r);
+        if (allIndicatorImagesObjectHolders.Count > 0) SpotDraw.Take(allIndicatorImagesObjectHolders, indicatorImagesObjects, r);
+        if (fadeout || scale) SpotDraw.Take(allFadeoutImages, fadeoutImages, r);
         progressTimeByItem.Add(progressTime);
         itemsDone.Add(false);
-    }
-
-    private static void MoveEntry<T>(List<T> from, List<T> to, int r)
-    {
-        to.Add(from[r]);
-        from.RemoveAt(r);
     }
 
     protected override void OnStart()
     {
         if (itemDependsOnThisItem && itemThatDependsOnThisItem != null)
         {
-            Engine.Log.Write("Targets count: " + targetIndices.Count);
+            Engine.Log.Write(DoctorLog.TargetsCount(targetIndices.Count));
             var follower = itemThatDependsOnThisItem;
             foreach (int r in targetIndices) follower.TakeCandidate(r);
-            foreach (var left in follower.allTargetItems) Destroy(left);
-            follower.allTargetItems.Clear();
+            SpotDraw.DropLeft(follower.allTargetItems);
         }
         if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
@@ -179,12 +172,7 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
 
     // ---------- questions ----------
 
-    public bool CheckIfAllItemsAreFinished()
-    {
-        for (int i = 0; i < itemsDone.Count; i++)
-            if (!itemsDone[i]) return false;
-        return true;
-    }
+    public bool CheckIfAllItemsAreFinished() => SpotDraw.AllDone(itemsDone);
 
     public bool CheckIfNeededItemIsFinishedForCurrentObject(SceneObject target)
     {
@@ -205,13 +193,12 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
     void IPressHandler.OnPress(PointerEvent e)
     {
         if (_drag == null || !_drag.Enabled || CheckIfAllItemsAreFinished()) return;
-        ShowHints(true);
+        SpotDraw.ShowHints(indicatorImagesObjects, itemsDone);
         if (itemParticlePlayWhenGrabed) _particles?.Play();
         if (playAnimationWhenGrabbed) anim?.PlayFromStart(grabbedAnimationName);
         Manager?.PlayMood(thisItemMakesCharacterSad ? DoctorLevelManager.SadState : DoctorLevelManager.IdleState);
         if (showAdditionalItem) PlayAdditional(_additionalShow);
-        if (targetItems.Count > 0 && targetItems[0].Parent is { } group && group.Parent != null)
-            group.SetParent(group.Parent, keepWorldPosition: true);
+        SpotDraw.LiftSpots(targetItems);
         if (swapItemGraphics) ToolGraphics.ShowHeld(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
@@ -254,12 +241,6 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
         if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
-    private void ShowHints(bool onlyUnfinished)
-    {
-        for (int k = 0; k < indicatorImagesObjects.Count; k++)
-            indicatorImagesObjects[k].SetActive(!onlyUnfinished || k >= itemsDone.Count || !itemsDone[k]);
-    }
-
     internal void HideAllHints()
     {
         foreach (var mark in indicatorImagesObjects) mark.SetActive(false);
@@ -272,6 +253,13 @@ public sealed partial class HoldItemOverItem : Component, IPressHandler, IReleas
     }
 
     // ---------- all tools frozen and freed ----------
+
+    /// <summary>A tool let go by its pop-up or panel glides this long before every tool freezes (a leader's pop-up: almost at once).</summary>
+    public const float GlideSeconds = 0.4f;
+    public const float LeaderPopUpGlideSeconds = 0.05f;
+
+    /// <summary>A tool used up by its own work shows its end this long before every tool is freed.</summary>
+    public const float UsedUpPauseSeconds = 0.7f;
 
     public void EnableMovementForAllItems() => ToolFreeze.FreeAll(Owner);
 

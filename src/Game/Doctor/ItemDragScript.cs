@@ -11,7 +11,7 @@ namespace BubbleReef.Game.Doctor;
 /// and when let go glides back to where it stood. The other tools switch it off and on to freeze
 /// and free it, and set its flags to keep it in place or send it home.
 /// </summary>
-public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandler
+public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandler, IDragHandler
 {
     public const string TopLimitPath = FingerFollow.TopLimitPath;
 
@@ -44,6 +44,22 @@ public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandl
     void IPressHandler.OnPress(PointerEvent e) => Grab();
 
     void IReleaseHandler.OnRelease(PointerEvent e) => LetGo();
+
+    // The finger's last move while it dragged the tool, and the frame it came in.
+    private Vector2 _stroke;
+    private long _strokeFrame = -1;
+
+    void IDragHandler.OnDrag(PointerEvent e)
+    {
+        _stroke = e.Delta;
+        _strokeFrame = Clock.FrameCount;
+    }
+
+    /// <summary>
+    /// How far (screen pixels) the finger dragging the tool moved in the last frame, zero when it
+    /// did not: a frame's touches come after its physics steps, so a step hears the frame before.
+    /// </summary>
+    public Vector2 LastStroke => _strokeFrame >= Clock.FrameCount - 1 ? _stroke : Vector2.Zero;
 
     protected override void OnApplicationPause(bool paused) => LetGo();
 

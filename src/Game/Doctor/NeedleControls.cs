@@ -2,7 +2,6 @@ using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
-using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
@@ -22,7 +21,6 @@ public sealed class NeedleControls : Component
     public const string EmptyState = "Empty";
     public const string StitchedState = "Stiched";
     public static readonly string[] WoundStates = ["FirstStich", "SecondStich", "ThirdStich"];
-    public const string FinishedLine = "Game finished!";
     /// <summary>A needle farther than this (world units) behind the finger cannot sew.</summary>
     public const float SewingReach = 2f;
     public const float StartSeconds = 0.2f;
@@ -48,6 +46,8 @@ public sealed class NeedleControls : Component
     public HoldItemOverItem? needleItem;
 
     private BoxCollider2D? _needleCollider;
+    // Where the finger leading the needle is on the screen, as the panel's touches tell it.
+    private Vector2 _finger;
     private Vector3 _needleHome;
     // The wound the game in play belongs to.
     private SceneObject? _wound;
@@ -79,7 +79,7 @@ public sealed class NeedleControls : Component
         // Opened again on the next wound before it had quite closed: that wound gets a fresh game too.
         if (needleItem?.activeGameobject is { } wound && _wound != null && wound != _wound) StartGame();
         if (!holdingMouseDown || needle == null) return;
-        var goal = FingerFollow.Target(Controls.PointerPosition, Vector3.Zero, topLimit.Y);
+        var goal = FingerFollow.Target(_finger, Vector3.Zero, topLimit.Y);
         var here = needle.Position;
         goal.Z = here.Z;
         var next = FingerFollow.Approach(here, goal, needleMovementSpeed, Clock.DeltaTime);
@@ -95,6 +95,9 @@ public sealed class NeedleControls : Component
     }
 
     public void MouseUp() => holdingMouseDown = false;
+
+    /// <summary>The finger on the panel is at this screen point (it went down there or was dragged there).</summary>
+    public void FingerAt(Vector2 screen) => _finger = screen;
 
     public void StartGame() => StartRoutine(StartGameRoutine(), nameof(StartGameRoutine));
 
@@ -200,6 +203,6 @@ public sealed class NeedleControls : Component
         if (usedUp) yield return Wait.Seconds(HoldItemOverItem.UsedUpPauseSeconds);
         tool.EnableMovementForAllItems();
         yield return Wait.Seconds(1.5f);
-        Log.Write(FinishedLine);
+        Log.Write(DoctorLog.SewingFinished);
     }
 }

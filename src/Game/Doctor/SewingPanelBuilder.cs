@@ -14,7 +14,7 @@ namespace BubbleReef.Game.Doctor;
 /// <code>
 /// SewingWound                       NeedleControls, ItemGame
 ///   AnimationHolder/Body
-///     ContentHolder               pressing anywhere here leads the needle
+///     ContentHolder               PressTrigger, NeedleFinger: a finger down and dragged here leads the needle
 ///       SewArea                     the finger's place
 ///       WoundHolder                 tilted for each wound
 ///         Skin
@@ -86,6 +86,7 @@ public static class SewingPanelBuilder
         var press = content.AddComponent<PressTrigger>();
         press.OnPressed.Add(controls, nameof(NeedleControls.MouseDown));
         press.OnReleased.Add(controls, nameof(NeedleControls.MouseUp));
+        content.AddComponent<NeedleFinger>().controls = controls;
 
         foreach (var spot in needleTool.allTargetItems) AddSewnPicture(spot);
         return parts.Root;

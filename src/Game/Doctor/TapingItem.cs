@@ -4,14 +4,15 @@ using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Physics;
-using BubbleReef.Game.Shell;
+using BubbleReef.Game.Doctor.Treatments;
 
 namespace BubbleReef.Game.Doctor;
 
 /// <summary>
 /// A doctor's tool worked by taps: brought onto its spot (once the tool it waits for is used up),
 /// it slides there and stays; each tap plays a tap and its sound, and after the last one the spot
-/// is treated and the tool goes home.
+/// is treated and the tool goes home. The slide and the taps are its treatment's
+/// (<see cref="TapTreatment"/>); this component hears the finger and the contacts.
 /// </summary>
 public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, IContactListener, IToolAtHome
 {
@@ -55,6 +56,14 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
     private string _idleState = "";
     private string _finalState = "";
 
+    public ItemDragScript? Drag => _drag;
+
+    /// <summary>The tool's resting animation state: its name followed by "Idle".</summary>
+    public string IdleState => _idleState;
+
+    /// <summary>The last tap's animation state: its name followed by "TapingFinal".</summary>
+    public string FinalState => _finalState;
+
     private static DoctorLevelManager? Manager => DoctorLevelManager.Instance;
 
     protected override void OnCreate()
@@ -63,27 +72,20 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
         _idleState = Owner.Name + "Idle";
         _finalState = Owner.Name + "TapingFinal";
         targetIndices = new List<int>();
-        int count = targetItemsCountMin;
-        if (targetItemsCountMin != targetItemsCountMax) count = Rng.Range(targetItemsCountMin, targetItemsCountMax);
+        int count = SpotDraw.Count(targetItemsCountMin, targetItemsCountMax);
         foreach (var mark in allIndicatorImagesObjectHolders) mark.SetActive(false);
         canTap = true;
         tapsOnItem = 0;
         itemsDone = new List<bool>();
         for (int n = 0; n < count; n++)
         {
-            int r = Rng.Range(0, allTargetItems.Count);
-            targetItems.Add(allTargetItems[r]);
-            allTargetItems.RemoveAt(r);
-            if (allIndicatorImagesObjectHolders.Count > 0)
-            {
-                indicatorImagesObjects.Add(allIndicatorImagesObjectHolders[r]);
-                allIndicatorImagesObjectHolders.RemoveAt(r);
-            }
+            int r = SpotDraw.Pick(allTargetItems.Count);
+            SpotDraw.Take(allTargetItems, targetItems, r);
+            if (allIndicatorImagesObjectHolders.Count > 0) SpotDraw.Take(allIndicatorImagesObjectHolders, indicatorImagesObjects, r);
             targetIndices.Add(r);
             itemsDone.Add(false);
         }
-        foreach (var left in allTargetItems) Destroy(left);
-        allTargetItems.Clear();
+        SpotDraw.DropLeft(allTargetItems);
         if (swapItemGraphics) ToolGraphics.ShowResting(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
     }
 
@@ -97,22 +99,15 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
 
     private bool _sliding;
 
-    public bool CheckIfAllItemsAreFinished()
-    {
-        for (int i = 0; i < itemsDone.Count; i++)
-            if (!itemsDone[i]) return false;
-        return true;
-    }
+    public bool CheckIfAllItemsAreFinished() => SpotDraw.AllDone(itemsDone);
 
     void IPressHandler.OnPress(PointerEvent e)
     {
         if (!readyForTapping)
         {
-            if (_drag != null && _drag.Enabled && !CheckIfAllItemsAreFinished())
-                for (int k = 0; k < indicatorImagesObjects.Count; k++) indicatorImagesObjects[k].SetActive(!itemsDone[k]);
+            if (_drag != null && _drag.Enabled && !CheckIfAllItemsAreFinished()) SpotDraw.ShowHints(indicatorImagesObjects, itemsDone);
             if (thisItemMakesCharacterSad) Manager?.PlayMood(DoctorLevelManager.SadState);
-            if (targetItems.Count > 0 && targetItems[0].Parent is { } group && group.Parent != null)
-                group.SetParent(group.Parent, keepWorldPosition: true);
+            SpotDraw.LiftSpots(targetItems);
             if (swapItemGraphics) ToolGraphics.ShowHeld(activeItemGraphicsHolder, inactiveItemGraphicsHoler);
             return;
         }
@@ -133,17 +128,14 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
         if (!itemNeedsToBeDoneBeforeThisOne) return;
         if (itemThatNeedToBeDone != null && !itemThatNeedToBeDone.CheckIfAllItemsAreFinished())
         {
-            Log.Write("Odavde trepka...");
+            Log.Write(DoctorLog.TapBlink);
             itemThatNeedToBeDone.anim?.Play(HoldItemOverItem.BlinkingState);
             return;
         }
         if (_drag == null || !_drag.isHoldingItem || targetItems.IndexOf(other.Owner) < 0) return;
         activeGameobject = other.Owner;
         if (itemsDone[targetItems.IndexOf(other.Owner)]) return;
-        foreach (var mark in indicatorImagesObjects) mark.SetActive(false);
-        DoctorTutorial.tutorialPaused = true;
-        tappingAnimationHolder?.SetActive(true);
-        StartRoutine(Slide(other.Owner), nameof(Slide));
+        TapTreatment.Shared.Reached(this, other.Owner);
     }
 
     void IContactListener.OnContactStay(Collider2D other) { }
@@ -155,13 +147,13 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
 
     protected override void OnApplicationPause(bool paused)
     {
-        Log.Write("Odavde trepka... pauza: " + (paused ? "True" : "False"));
+        Log.Write(DoctorLog.TapPause(paused));
         if (itemThatNeedToBeDone != null) Schedule(nameof(ItemIdle), 0.05f);
     }
 
     public void ItemIdle()
     {
-        Log.Write("Odavde trepka... nema vise");
+        Log.Write(DoctorLog.TapBlinkEnds);
         if (itemThatNeedToBeDone != null) itemThatNeedToBeDone.anim?.Play(itemThatNeedToBeDone.IdleState);
     }
 
@@ -175,80 +167,12 @@ public sealed class TapingItem : Component, IPressHandler, IReleaseHandler, ICon
 
     public void GoToPositionAndAnimate(SceneObject target, float timeOnPosition) => StartRoutine(Slide(target), nameof(Slide));
 
-    /// <summary>The tool slides onto the spot (in world units) and stays there, waiting for taps.</summary>
     private IEnumerator<Wait> Slide(SceneObject target)
     {
         _sliding = true;
-        StartRoutine(DisableMovementForAllItemsAfterTime(0f), nameof(DisableMovementForAllItemsAfterTime));
-        if (_drag != null)
-        {
-            _drag.returnToStartPosition = false;
-            _drag.isHoldingItem = true;
-        }
-        while (true)
-        {
-            var here = Owner.Position;
-            var goal = target.Position;
-            var flat = new Vector2(goal.X - here.X, goal.Y - here.Y);
-            if (flat.Length() <= SlideArriveDistance) break;
-            var step = flat.Length() > SlideStep ? Vector2.Normalize(flat) * SlideStep : flat;
-            Owner.Position = new Vector3(here.X + step.X, here.Y + step.Y, here.Z);
-            yield return Wait.Seconds(0.02f);
-        }
-        if (ObjectAnimateWhenTargetReached && activeGameobject != null)
-            activeGameobject.FindChild(HoldItemOverItem.AnimationHolderName)?.GetComponent<AnimationController>()?.PlayFromStart(activeGameobject.Name + "Active");
-        readyForTapping = true;
-        Owner.Position = target.Position;
-        if (setItemScaleWhenTargetReached) Owner.LocalScale = itemReachedScale;
-        if (Owner.ChildCount > 1) Owner.GetChild(1).SetActive(true);
-        Manager?.DeactivateInnerItemsDragging();
+        foreach (var step in TapTreatment.Shared.Slide(this, target)) yield return step;
         _sliding = false;
     }
 
-    private IEnumerator<Wait> Tap()
-    {
-        canTap = false;
-        if (itemSound.Length > 0) SoundManager.PlaySound(itemSound);
-        anim?.PlayFromStart(tapsOnItem < tapsNeeded - 1 ? animationName : _finalState);
-        tappingAnimationHolder?.SetActive(false);
-        yield return Wait.Seconds(TapSeconds);
-
-        tapsOnItem++;
-        if (tapsOnItem != tapsNeeded)
-        {
-            canTap = true;
-            tappingAnimationHolder?.SetActive(true);
-            yield break;
-        }
-        var target = activeGameobject;
-        int i = target != null ? targetItems.IndexOf(target) : -1;
-        if (i >= 0) itemsDone[i] = true;
-        anim?.PlayFromStart(_idleState);
-        if (_drag != null)
-        {
-            _drag.isHoldingItem = false;
-            _drag.returnToStartPosition = true;
-        }
-        for (int k = 0; k < indicatorImagesObjects.Count; k++)
-            if (!itemsDone[k]) indicatorImagesObjects[k].SetActive(false);
-        var manager = Manager;
-        if (CheckIfAllItemsAreFinished() && manager != null)
-        {
-            manager.CountUsedUp(this);
-            DoctorTutorial.tutorialPaused = false;
-            finishedUsingItemMarkHolder?.GetComponent<AnimationController>()?.PlayFromStart(HoldItemOverItem.DoneState);
-            if (manager.CheckIfAllItemsUsed()) manager.PatientHealed();
-            if (thisItemMakesCharacterSad) manager.PlayMood(DoctorLevelManager.IdleState);
-            readyForTapping = false;
-        }
-        if (hideTargetGraphics)
-        {
-            yield return Wait.Seconds(HideTargetSeconds);
-            target?.FindChild(HoldItemOverItem.AnimationHolderName)?.SetActive(false);
-        }
-        if (playFinishedItemUsingParticle)
-            target?.FindChild(HoldItemOverItem.ParticleHolderName)?.GetComponent<Engine.Particles.ParticleSystem>()?.Play();
-        EnableMovementForAllItems();
-        manager?.ActivateInnerItemsDragging();
-    }
+    private IEnumerator<Wait> Tap() => TapTreatment.Shared.Tap(this).GetEnumerator();
 }

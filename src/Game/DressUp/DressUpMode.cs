@@ -18,5 +18,6 @@ public static class DressUpMode
         {
             if (Settings.HasKey(GlobalVariables.OutfitKey)) globals.LoadDressUpClothesString();
         },
+        ChildComes = static globals => globals.PutOnStoredOutfit(),
     };
 }

@@ -41,6 +41,23 @@ public sealed partial class GlobalVariables
         Settings.Flush();
     }
 
+    /// <summary>
+    /// As another child takes the game: the first outfit, then the one this child stored, if any; a child
+    /// who never dressed her does not find her in the outfit another child chose.
+    /// </summary>
+    internal void PutOnStoredOutfit()
+    {
+        var first = new DressUpState();
+        currentTiara = first.currentTiara;
+        currentHair = first.currentHair;
+        currentEarrings = first.currentEarrings;
+        currentNecklace = first.currentNecklace;
+        currentSwimsuit = first.currentSwimsuit;
+        currentTail = first.currentTail;
+        dressUpClothesString = DefaultOutfitString;
+        if (Settings.HasKey(OutfitKey)) LoadDressUpClothesString();
+    }
+
     /// <summary>Puts the stored outfit back on her, when one is stored.</summary>
     internal void LoadDressUpClothesString()
     {

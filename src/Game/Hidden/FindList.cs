@@ -95,21 +95,21 @@ internal sealed class FindList
         if (view == null) return;
         var arrows = _round.arrows;
         float v = view.VerticalNormalizedPosition;
-        Log.Write("Scroll vertical normalized: " + v.ToString(CultureInfo.InvariantCulture));
+        Log.Write(HiddenLog.ListScrolled(v));
         if (v > 0.8f)
         {
             arrows?.PlayFromStart("BotBlinking");
-            Log.Write("State 0");
+            Log.Write(HiddenLog.ArrowDownBlinks);
         }
         else if (v < 0.2f)
         {
             arrows?.PlayFromStart("TopBlinking");
-            Log.Write("State 2");
+            Log.Write(HiddenLog.ArrowUpBlinks);
         }
         else
         {
             arrows?.PlayFromStart("BothBlinking");
-            Log.Write("State 1");
+            Log.Write(HiddenLog.BothArrowsBlink);
         }
     }
 

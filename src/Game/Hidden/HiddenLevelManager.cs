@@ -1,10 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
-using BubbleReef.Engine.Input;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
@@ -23,7 +21,7 @@ namespace BubbleReef.Game.Hidden;
 /// the continue pop-up. Hints light up the next object to find; they are kept in the store and,
 /// when none are left, a rewarded video gives new ones. The last find shows the win screen.
 /// </summary>
-public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapListener
+public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
 {
     public const string HintsKey = "Hints";
     public const string ItemImageName = "ItemImage";
@@ -74,10 +72,6 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
         _misses = new MissCounter(MissesToPause, MissWindowSeconds);
     }
 
-    protected override void OnEnable() => ColliderTaps.Current.Listen(this);
-
-    protected override void OnDisable() => ColliderTaps.Current.Unlisten(this);
-
     protected override void OnStart()
     {
         _menus = Runtime.Current.Scenes.Find(MenuManager.CanvasName, includeInactive: true)?.GetComponent<MenuManager>();
@@ -99,6 +93,9 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
 
     // ---------- taps ----------
 
+    /// <summary>A finger lifted from the picture (<see cref="PictureTouch"/>): a tap on the collider under it now.</summary>
+    public void FingerLifted(PointerEvent e) => OnTap(Physics2D.OverlapPoint(new Vector2(e.WorldPosition.X, e.WorldPosition.Y)), e);
+
     /// <summary>
     /// Every tap on the scene comes here with the collider under it: an object of the picture is
     /// checked, the list blinks its arrows, another collider (a button, the host) is left alone,
@@ -106,12 +103,12 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     /// </summary>
     public void OnTap(Collider2D? collider, PointerEvent e)
     {
-        if (GlobalVariables.paused || PressedOnPopUp(e)) return;
+        if (GlobalVariables.paused) return;
         hit = collider;
         if (hit != null)
         {
             var name = hit.Owner.Name;
-            Log.Write("Hit: " + name);
+            Log.Write(HiddenLog.Hit(name));
             if (hit.Owner.TryGetComponent<HiddenItem>(out var item))
             {
                 if (!CheckClickedItem(item.index)) Miss(e.WorldPosition);
@@ -124,17 +121,6 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             else return;
         }
         else Miss(e.WorldPosition);
-    }
-
-    /// <summary>
-    /// A tap that went down on a pop-up or on the ad screen belongs to them, not to the picture
-    /// beneath: pressing a message's button or closing a video is not a miss.
-    /// </summary>
-    private bool PressedOnPopUp(PointerEvent e)
-    {
-        var pressed = e.PressedObject;
-        if (pressed == null || pressed.IsDestroyed) return false;
-        return pressed.Scene != Owner.Scene || Canvas.LayerOf(pressed) >= ShellCanvas.PopUpsDrawingOrder;
     }
 
     private void Miss(Vector3 world)
@@ -159,11 +145,11 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     /// <summary>The child tapped the object at this place in the holder; true when it was one to find.</summary>
     public bool CheckClickedItem(int itemIndex)
     {
-        Log.Write("Proveravamo item sa indeksom: " + itemIndex.ToString(CultureInfo.InvariantCulture));
+        Log.Write(HiddenLog.CheckingItem(itemIndex));
         if (!_list.IsListed(itemIndex)) return false;
 
-        Log.Write("Hit!!!");
-        SoundManager.Instance?.Play_ObjectHit();
+        Log.Write(HiddenLog.Found);
+        SoundManager.PlaySound("ObjectHit");
         SayName(itemIndex);
         if (hintShown && _list.Chosen[0] == itemIndex) hintShown = false;
         _list.MarkFound(itemIndex);
@@ -172,7 +158,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
 
         if (homeButton != null) homeButton.Interactable = false;
         if (hintButton != null) hintButton.Interactable = false;
-        Log.Write("Game Over!!! Win!!!");
+        Log.Write(HiddenLog.Won);
         StopAllRoutines();
         GlobalVariables.paused = true;
         Schedule(nameof(ShowWinScreen), WinScreenDelaySeconds);
@@ -200,7 +186,7 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             missX.Position = new Vector3(position.X, position.Y, 0f);
             missX.SetActive(true);
         }
-        SoundManager.Instance?.Play_MissSound();
+        SoundManager.PlaySound("MissSound");
     }
 
     // ---------- hints ----------
@@ -232,13 +218,13 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
             }
             // The ad manager shows a video when one is ready, and otherwise says that none is.
             if (AdsManager.Instance is { } ads) ads.IsVideoRewardAvailable();
-            else Log.Write("No ad manager to ask for a rewarded video");
+            else Log.Write(HiddenLog.NoAdManager);
             return;
         }
         hintShown = true;
         ItemAnimator(_list.Chosen[0])?.Play("Hint");
         _hintBank.TrySpend();
-        SoundManager.Instance?.Play_HintSound();
+        SoundManager.PlaySound("HintSound");
     }
 
     /// <summary>
@@ -248,8 +234,8 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver, ITapLi
     private IEnumerator<Wait> CalmRefill()
     {
         _refilling = true;
-        Log.Write("No promotions: the hints come back after a calm wait");
-        SoundManager.Instance?.Play_ButtonClick();
+        Log.Write(HiddenLog.CalmRefill);
+        SoundManager.Click();
         hintButton?.GetComponent<AnimationController>()?.Play(HiddenClips.RefillState);
         yield return Wait.Seconds(HiddenClips.RefillSeconds);
         _refilling = false;

@@ -23,8 +23,8 @@ public static class HiddenListBuilder
     public const float PictureSize = 82f;
     public const float TickSize = 64f;
 
-    /// <summary>Builds the panel; returns it, with the list's content and the arrows' animation.</summary>
-    public static SceneObject Build(SceneObject canvas, out SceneObject content, out AnimationController arrows)
+    /// <summary>Builds the panel; returns it, with the list's content and the arrows' animation. A finger lifted from the panel or its arrows is a tap of the round.</summary>
+    public static SceneObject Build(SceneObject canvas, HiddenLevelManager round, out SceneObject content, out AnimationController arrows)
     {
         var centre = HiddenScreen.ListCentre - HiddenData.PictureCentre;
         var size = HiddenScreen.ListSize;
@@ -45,8 +45,11 @@ public static class HiddenListBuilder
 
         float arrow = HiddenScreen.ListArrowSize;
         float arrowY = HiddenScreen.ListViewHeight * 0.5f - arrow * 0.4f;
-        Ui.Button(panel.Owner, ArrowUpName, "ui/icon-arrow-up", 0f, arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, 1); });
-        Ui.Button(panel.Owner, ArrowDownName, "ui/icon-arrow-down", 0f, -arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, -1); });
+        var up = Ui.Button(panel.Owner, ArrowUpName, "ui/icon-arrow-up", 0f, arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, 1); });
+        var down = Ui.Button(panel.Owner, ArrowDownName, "ui/icon-arrow-down", 0f, -arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, -1); });
+        PictureTouch.AddTo(panel.Owner, round);
+        PictureTouch.AddTo(up.Owner, round);
+        PictureTouch.AddTo(down.Owner, round);
         arrows = panel.Owner.AddComponent<AnimationController>();
         HiddenClips.AddArrowStates(arrows, ArrowUpName, ArrowDownName);
         return panel.Owner;

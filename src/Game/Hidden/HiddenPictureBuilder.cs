@@ -1,4 +1,5 @@
 using BubbleReef.Game.Common;
+using BubbleReef.Game.Shell.Scenes;
 using System.Numerics;
 using BubbleReef.Content.Art;
 using BubbleReef.Content.Art.Hidden;
@@ -18,6 +19,8 @@ public static class HiddenPictureBuilder
 {
     public const string HolderName = "HiddenObjects";
     public const string AnimationHolderName = "AnimationHolder";
+    /// <summary>The clear touch area behind the picture that takes a finger on bare picture.</summary>
+    public const string OpenPictureName = "OpenPicture";
 
     /// <summary>Share of an object's picture that takes taps (its corners are see-through).</summary>
     public const float TouchShare = 0.9f;
@@ -45,9 +48,15 @@ public static class HiddenPictureBuilder
         MathF.Max(pictureSize.X * TouchShare, MinTouchSide / MathF.Max(MathF.Abs(scale.X), 0.01f)),
         MathF.Max(pictureSize.Y * TouchShare, MinTouchSide / MathF.Max(MathF.Abs(scale.Y), 0.01f)));
 
-    /// <summary>Builds the background (returned) and the objects' holder under the canvas.</summary>
-    public static Image Build(SceneObject canvas, out SceneObject holder)
+    /// <summary>Builds the background (returned) and the objects' holder under the canvas; a finger lifted from either is a tap of the round.</summary>
+    public static Image Build(SceneObject canvas, HiddenLevelManager round, out SceneObject holder)
     {
+        // Bare picture, in any window shape, takes the finger: a tap there is a miss.
+        var openPicture = Ui.Fill(canvas, OpenPictureName);
+        openPicture.AddComponent<Image>().Color = ShellColors.Clear;
+        Ui.DrawingOrder(openPicture, HiddenData.BackgroundOrder);
+        PictureTouch.AddTo(openPicture, round);
+
         var bg = Ui.Image(canvas, "Background", HiddenArt.Background, 0f, 0f, HiddenArt.SceneSize.Width, HiddenArt.SceneSize.Height);
         bg.RaycastTarget = false;
         Ui.DrawingOrder(bg.Owner, HiddenData.BackgroundOrder);
@@ -56,7 +65,7 @@ public static class HiddenPictureBuilder
         Ui.MirrorAtEdges(bg);
 
         holder = Ui.Fill(canvas, HolderName);
-        for (int i = 0; i < HiddenData.ItemNames.Count; i++) BuildItem(holder, HiddenData.ItemNames[i], i);
+        for (int i = 0; i < HiddenData.ItemNames.Count; i++) BuildItem(holder, HiddenData.ItemNames[i], i, round);
         return bg;
     }
 
@@ -90,7 +99,7 @@ public static class HiddenPictureBuilder
     /// sparkles, the picture "ItemImage" that takes taps and has its own drawing order, and the
     /// glow a hint switches on. A tap on the picture reports the object's place in the holder.
     /// </summary>
-    private static void BuildItem(SceneObject holder, string name, int index)
+    private static void BuildItem(SceneObject holder, string name, int index, HiddenLevelManager round)
     {
         var size = HiddenArt.ItemSize(name);
         float w = size.Width, h = size.Height;
@@ -101,6 +110,7 @@ public static class HiddenPictureBuilder
         picture.SpriteSize = new Vector2(w, h);
         picture.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(w, h) * TouchShare;
         picture.Owner.AddComponent<HiddenItem>().index = index;
+        PictureTouch.AddTo(picture.Owner, round);
         Ui.DrawingOrder(picture.Owner, HiddenData.InFront);
 
         var ring = Ui.Image(animated, HiddenClips.HintRingPath, HiddenArt.HintRing, 0f, 0f, HintRingSize, HintRingSize);

@@ -20,11 +20,11 @@ public static class HiddenScene
         var canvas = shell.Canvas;
         var manager = scene.CreateObject(ManagerName).AddComponent<HiddenLevelManager>();
 
-        manager.bg = HiddenPictureBuilder.Build(canvas, out var holder);
+        manager.bg = HiddenPictureBuilder.Build(canvas, manager, out var holder);
         manager.hiddenObjectsHolder = holder;
         manager.missX = HiddenControlsBuilder.MissCross(canvas);
 
-        HiddenListBuilder.Build(canvas, out var content, out var arrows).AddComponent<ListPanelTouch>().round = manager;
+        HiddenListBuilder.Build(canvas, manager, out var content, out var arrows).AddComponent<ListPanelTouch>().round = manager;
         manager.itemsToFindHolder = content;
         manager.arrows = arrows;
         manager.itemsToFindPrefab = HiddenListBuilder.CreateEntryTemplate();
@@ -35,6 +35,10 @@ public static class HiddenScene
         manager.hintsLeft = hintsLeft;
         for (int n = 0; n <= HiddenArt.MaxHintsPictured; n++) manager.hintsLeftSprites.Add(HiddenArt.HintsId(n));
         manager.mermaidHolder = HiddenControlsBuilder.Host(canvas, HostLines.For(SceneNames.Hidden));
+        // The buttons and the host answer for themselves; the round still hears a finger lifted from them.
+        PictureTouch.AddTo(manager.homeButton!.Owner, manager);
+        PictureTouch.AddTo(manager.hintButton!.Owner, manager);
+        PictureTouch.AddTo(manager.mermaidHolder!.Owner, manager);
 
         manager.popUpContinue = HiddenPopUpBuilder.Continue(shell);
         manager.winScreen = HiddenPopUpBuilder.Win(shell, manager);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
@@ -75,7 +74,7 @@ internal sealed class HintBank
         int max = Math.Max(0, _round.hintsLeftSprites.Count - 1);
         if (value >= 0 && value <= max) return value;
         int clamped = Math.Clamp(value, 0, max);
-        Log.Write($"Hints {value.ToString(CultureInfo.InvariantCulture)} can't be shown; using {clamped.ToString(CultureInfo.InvariantCulture)}");
+        Log.Write(HiddenLog.HintsOutOfRange(value, clamped));
         return clamped;
     }
 }

@@ -3,6 +3,7 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
@@ -12,7 +13,7 @@ namespace BubbleReef.Game.Parents;
 /// written back (and flushed) on every change. Stored values are outside input: anything out of
 /// range falls back to its default with one log line. Lives for the whole run on a start-up object.
 /// </summary>
-public sealed class GrownUpSettings : Component
+public sealed class GrownUpSettings : Component, IChildChanges
 {
     public const string MusicVolumeKey = "MusicVolume";
     public const string EffectsVolumeKey = "EffectsVolume";
@@ -67,6 +68,15 @@ public sealed class GrownUpSettings : Component
     protected override void OnCreate()
     {
         Runtime.Current.Scenes.Keep(Owner);
+        Load();
+        ApplyMotion();
+    }
+
+    // Calm motion and the play-time limit are each child's own; the volumes and the house rules stay.
+    void IChildChanges.ChildLeaves() { }
+
+    void IChildChanges.ChildComes()
+    {
         Load();
         ApplyMotion();
     }
@@ -150,7 +160,7 @@ public sealed class GrownUpSettings : Component
     private static int Fallback(string key, string reading, int fallback)
     {
         var shown = fallback.ToString(CultureInfo.InvariantCulture);
-        Log.Write($"Stored {key} = {Show(key)} is {reading}; using {shown}, stored as {shown}");
+        Log.Write(ParentsLog.SettingFallback(key, Show(key), reading, shown));
         Settings.SetInt(key, fallback);
         Settings.Flush();
         return fallback;

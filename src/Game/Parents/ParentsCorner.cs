@@ -84,7 +84,7 @@ public sealed class ParentsCorner : Component
         SpeechPlayer.Instance?.ApplyLevels();
         // The new level is heard at once: a click for the effects, a word for the voice.
         if (which == Volume.Voice) SpeechPlayer.Say(HostLines.VoiceSample, this);
-        else SoundManager.Instance?.Play_ButtonClick();
+        else SoundManager.Click();
         Refresh();
     }
 
@@ -114,7 +114,7 @@ public sealed class ParentsCorner : Component
 
     private void Click()
     {
-        SoundManager.Instance?.Play_ButtonClick();
+        SoundManager.Click();
         Refresh();
     }
 

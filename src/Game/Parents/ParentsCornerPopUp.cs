@@ -55,7 +55,7 @@ public static class ParentsCornerPopUp
         version.Color = s_ink with { W = 0.6f };
 
         var pop = popUp;
-        PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());
+        PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(SoundManager.Click);
         PopUpFrame.OpenedByFlag(popUp);
         popUp.SetActive(false);
         return popUp;

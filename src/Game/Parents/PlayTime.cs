@@ -48,7 +48,7 @@ public sealed class PlayTime
             if (v is >= 0 and <= MaxSeconds) _used = v;
             else
             {
-                Log.Write($"Stored {UsedKey} is not a number of seconds from 0 to {MaxSeconds}; today's play time starts at 0, stored as 0");
+                Log.Write(ParentsLog.PlayTimeUnreadable(UsedKey, MaxSeconds));
                 fitted = true;
             }
         }
@@ -103,7 +103,7 @@ public sealed class PlayTime
         Settings.SetInt(UsedKey, (int)_used);
         Settings.SetInt(RestingKey, 1);
         Settings.Flush();
-        Log.Write("Play time is up: the game rests until a grown-up lets it go on");
+        Log.Write(ParentsLog.PlayTimeUp);
     }
 
     /// <summary>A grown-up passed the gate: play starts again with a fresh count.</summary>
@@ -118,7 +118,7 @@ public sealed class PlayTime
         Settings.SetInt(RestingKey, 0);
         Settings.SetString(DayKey, _day);
         Settings.Flush();
-        Log.Write("A grown-up ended the rest: play time starts again");
+        Log.Write(ParentsLog.RestEndedByGrownUp);
     }
 
     /// <summary>Writes the count now (the game is going to the background or quitting).</summary>
@@ -148,7 +148,7 @@ public sealed class PlayTime
             {
                 IsResting = false;
                 Settings.SetInt(RestingKey, 0);
-                Log.Write("A new day: the rest is over and play time starts again");
+                Log.Write(ParentsLog.RestEndedNewDay);
             }
         }
         _day = today;

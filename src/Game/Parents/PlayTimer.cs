@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
@@ -9,7 +10,7 @@ namespace BubbleReef.Game.Parents;
 /// goes to the resting screen, and while it rests any other scene (a restart, a back key, a
 /// script) is sent back there; only the start-up scenes are let through on the way.
 /// </summary>
-public sealed class PlayTimer : Component
+public sealed class PlayTimer : Component, IChildChanges
 {
     /// <summary>The wall clock for the day's count; tests give their own.</summary>
     public Func<DateTime> now = () => DateTime.Now;
@@ -53,6 +54,11 @@ public sealed class PlayTimer : Component
         Settings.Flush();
     }
 
+    // Each child has their own day's count: the one leaving keeps what they played, the next one's is read.
+    void IChildChanges.ChildLeaves() => Time.Save();
+
+    void IChildChanges.ChildComes() => Time.Load(now());
+
     /// <summary>A grown-up passed the gate on the resting screen: back to the main menu with a fresh count.</summary>
     public void EndRest()
     {
@@ -67,7 +73,9 @@ public sealed class PlayTimer : Component
         run.Scenes.Load(RestingScene.Name);
     }
 
+    // The choice of child counts as start-up: a child whose time is up must not keep a brother
+    // or sister from choosing, and choosing is not play.
     private static bool IsStartUpScene(string scene) =>
-        scene is SceneNames.Intro or SceneNames.Splash or SceneNames.LoadingScene;
+        scene is SceneNames.Intro or SceneNames.Splash or SceneNames.LoadingScene or SceneNames.WhoIsPlaying;
 
 }

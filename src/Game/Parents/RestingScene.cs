@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.DressUp;
 using BubbleReef.Game.Extras.Gate;
 using BubbleReef.Game.Shell;
@@ -12,7 +13,8 @@ namespace BubbleReef.Game.Parents;
 /// <summary>
 /// "Resting": the calm screen after the play time is up. The sea at dusk, the moon, a few slow
 /// bubbles and the mermaid saying goodbye; nothing to play with, and no way out but the
-/// grown-ups' button in the corner, which asks the parental gate first.
+/// grown-ups' button in the corner, which asks the parental gate first, and, when more than
+/// one child plays here, the resting child's badge, which lets another child choose.
 /// </summary>
 public static class RestingScene
 {
@@ -43,8 +45,10 @@ public static class RestingScene
         figure.AddComponent<RestingSway>();
 
         var button = ShellButtons.Round(canvas, GrownUpButtonName, "blue", "parents", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f);
-        button.OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());
+        button.OnClick.Add(SoundManager.Click);
         button.OnClick.Add(AskToEndRest);
+        // A brother or sister whose time is not up can still take the game.
+        ChildBadge.Build(canvas);
     }
 
     /// <summary>

@@ -26,9 +26,9 @@ public sealed class AnimEvents : Component
 
     public void PlaySound(string soundName) => SoundManager.PlaySound(soundName);
 
-    public void PlayWinSound() => SoundManager.Instance?.Play_WinSound();
+    public void PlayWinSound() => SoundManager.PlaySound("WinSound");
 
-    public void PlayLoseSound() => SoundManager.Instance?.Play_LoseSound();
+    public void PlayLoseSound() => SoundManager.PlaySound("LoseSound");
 
     /// <summary>Raises the reading by 0.2; the label shows 0.2 more than is kept, to one decimal.</summary>
     public void AddValueToThemometer()

@@ -1,5 +1,6 @@
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Children;
 
 namespace BubbleReef.Game.Shell;
 
@@ -10,7 +11,7 @@ namespace BubbleReef.Game.Shell;
 /// mode's own state. The values belong to the run and are read and written directly through
 /// the class; only the outfit is stored on the device.
 /// </summary>
-public sealed partial class GlobalVariables : Component
+public sealed partial class GlobalVariables : Component, IChildChanges
 {
     // The values live with the run (GameRun); these names reach the current run's.
     public static string? sceneToLoad { get => Run.sceneToLoad; set => Run.sceneToLoad = value; }
@@ -42,6 +43,15 @@ public sealed partial class GlobalVariables : Component
     private void KeepWhatWasMade(string scene) => GameSetup.Find(scene)?.Keep?.Invoke(this);
 
     private string _sceneBefore = "";
+
+    // Another child takes the game: what the one before made is kept for them, and every mode
+    // sets up its values again, as at a start, from the new child's store.
+    void IChildChanges.ChildLeaves() => KeepWhatWasMade(Runtime.Current.Scenes.ActiveName);
+
+    void IChildChanges.ChildComes()
+    {
+        foreach (var mode in GameSetup.Modes) (mode.ChildComes ?? mode.RunStarts)?.Invoke(this);
+    }
 
     protected override void OnApplicationPause(bool pauseStatus)
     {

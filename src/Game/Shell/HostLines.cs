@@ -20,6 +20,9 @@ public static class HostLines
     /// <summary>Said when the play time the grown-ups chose is over.</summary>
     public const string Goodbye = "That was fun! Time for a little rest now. See you soon!";
 
+    /// <summary>Said over the children's pictures when more than one child plays on this computer.</summary>
+    public const string WhoIsPlaying = "Who's playing?";
+
     /// <summary>Said when a grown-up sets the voice's volume, so the new level is heard.</summary>
     public const string VoiceSample = "Hello! Can you hear me?";
 
@@ -34,6 +37,7 @@ public static class HostLines
         yield return AskGrownUp;
         yield return Goodbye;
         yield return VoiceSample;
+        yield return WhoIsPlaying;
     }
 
     /// <summary>A short word said when a kind of thing is picked ("Tiara!").</summary>

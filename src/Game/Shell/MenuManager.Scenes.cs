@@ -45,9 +45,9 @@ public sealed partial class MenuManager
 
     public void OpenPrivacyPolicyLink() => App.OpenLink(AdsLink.PrivacyPolicyLink);
 
-    public void ButtonClickSound() => SoundManager.Instance?.Play_ButtonClick();
+    public void ButtonClickSound() => SoundManager.Click();
 
-    public void PlayChangeCloath() => SoundManager.Instance?.Play_inAppBought();
+    public void PlayChangeCloath() => SoundManager.PlaySound("inAppBought");
 
     /// <summary>Only writes the message to the debug log.</summary>
     public void ShowMessage(string message) => Log.Write(message);

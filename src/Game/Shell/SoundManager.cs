@@ -37,7 +37,7 @@ public sealed partial class SoundManager : Component
     }
 
     /// <summary>The button click: what every button a child presses answers with, unless it has a sound of its own.</summary>
-    public static void Click() => Instance?.Play_ButtonClick();
+    public static void Click() => PlaySound("ButtonClick");
 
     /// <summary>Every sound, in the order of the sound manager's children and of <see cref="Sources"/>.</summary>
     public static readonly SoundRow[] Sounds =

@@ -2,6 +2,7 @@ using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Children;
 
 namespace BubbleReef.Game.Shell;
 
@@ -18,7 +19,8 @@ public sealed class SplashScene : Component
 
     protected override void OnStart()
     {
-        sceneToLoad = SceneNames.MainScene;
+        // With more than one child the host first asks who is playing.
+        sceneToLoad = Family.Count > 1 ? SceneNames.WhoIsPlaying : SceneNames.MainScene;
         int n = 1;
         if (Settings.HasKey(StartsKey))
         {

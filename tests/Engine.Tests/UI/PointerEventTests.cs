@@ -126,4 +126,40 @@ public sealed class PointerEventTests
         Assert.Equal(new Vector2(1060, 540), last.Screen);
         Assert.Equal(1f, last.World.X, 4);
     }
+
+    /// <summary>Writes "watch:began" and "watch:ended"; stops watching after <see cref="Touches"/> touches if set.</summary>
+    private sealed class Watcher : Events.ITouchWatcher
+    {
+        public required List<string> Journal { get; init; }
+        public int Touches { get; init; } = int.MaxValue;
+        private int _seen;
+
+        public void TouchBegan(Events.PointerEvent e) => Journal.Add("watch:began");
+
+        public void TouchEnded(Events.PointerEvent e)
+        {
+            Journal.Add("watch:ended");
+            if (++_seen >= Touches) Events.EventSystem.Current.Unwatch(this);
+        }
+    }
+
+    [Fact]
+    public void A_watcher_hears_every_touch_after_the_thing_touched_until_it_stops_watching()
+    {
+        var journal = new List<string>();
+        using var host = TwoTargets(journal);
+        var events = host.Runtime.GetSystem<Events.EventSystem>();
+        // The second one stops watching while it is told: the first is still told that touch.
+        events.Watch(new Watcher { Journal = journal });
+        events.Watch(new Watcher { Journal = journal, Touches = 1 });
+
+        host.PressAt(760, 540);
+        host.Release();
+        Assert.Equal("A:press watch:began watch:began A:release A:click watch:ended watch:ended", string.Join(" ", journal));
+
+        journal.Clear();
+        host.PressAt(100, 1000);   // on nothing
+        host.Release();
+        Assert.Equal("watch:began watch:ended", string.Join(" ", journal));
+    }
 }

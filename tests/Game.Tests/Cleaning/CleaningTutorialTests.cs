@@ -56,6 +56,11 @@ public class CleaningTutorialTests
         Assert.False(tutorial.IsShowing);
         run.Host.Run(0.6f);
         Assert.True(tutorial.IsShowing);
+
+        // A finger on bare water, on no tool at all, sends it away too.
+        run.Host.PressAt(960f, 1040f);
+        Assert.False(tutorial.IsShowing);
+        run.Host.Release();
     }
 
     public enum Stage { Oil, Scan, Swallowed, Nets, PuzzleButton, Puzzle, Feeding }

@@ -21,6 +21,8 @@ public class ClearUndoTests
         run.TapDecoButton(4);
         // Its button is scrolled out of sight along the shelf.
         run.Manager.SetDeco(13);
+        // Its chime, asked for by name, sounds in the frame.
+        run.Host.Frame();
     }
 
     [Fact]

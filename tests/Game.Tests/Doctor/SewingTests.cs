@@ -67,7 +67,7 @@ public sealed class SewingTests
         Assert.False(spot.GetChild(0).GetComponent<Image>()!.Enabled);
         Assert.True(spot.GetChild(1).GetComponent<Image>()!.Enabled);
         run.Host.Run(2.5f);
-        Assert.Contains(NeedleControls.FinishedLine, run.Lines);
+        Assert.Contains(DoctorLog.SewingFinished, run.Lines);
 
         // Closed and straight on to the other wound, before the panel has quite gone.
         run.Host.Tap(panel.closeButtonFinishedAnimationHolder);

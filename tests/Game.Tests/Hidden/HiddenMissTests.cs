@@ -107,3 +107,43 @@ public class HiddenMissTests
         Assert.Equal("Show", run.Host.Get("MissX").GetComponent<AnimationController>()!.CurrentStateName);
     }
 }
+
+public class HiddenLiftTests
+{
+    private static int Misses(HiddenRun run) => run.Sounds.Source("miss")!.PlayCount;
+
+    [Fact]
+    public void A_tap_counts_where_the_finger_lifts_whatever_it_went_down_on()
+    {
+        using var run = HiddenRun.Start();
+        int listed = run.Manager.ChosenItems[0];
+        int misses = Misses(run);
+
+        // Down on a listed object, slid off into the open water: a miss there, and the object is still to find.
+        run.Host.Press(run.Picture(listed));
+        run.Host.MoveTo(960f, 1020f);
+        run.Host.Release();
+        Assert.Equal(misses + 1, Misses(run));
+        Assert.Contains(listed, run.Manager.ChosenItems);
+
+        // Down on open water, slid onto the object: found.
+        run.Host.PressAt(960f, 1020f);
+        run.Host.MoveTo(run.Picture(listed));
+        run.Host.Release();
+        Assert.DoesNotContain(listed, run.Manager.ChosenItems);
+        Assert.Equal(misses + 1, Misses(run));
+    }
+
+    [Fact]
+    public void Scrolling_the_list_and_lifting_over_the_picture_is_no_miss()
+    {
+        using var run = HiddenRun.Start();
+        int misses = Misses(run);
+        var viewport = run.Host.Get("Canvas/ItemsToFind/List/Viewport");
+
+        run.Host.Drag(viewport, run.Host.Get(HiddenPictureBuilder.OpenPictureName));
+
+        Assert.Equal(misses, Misses(run));
+        Assert.False(run.Host.Get("MissX").ActiveSelf);
+    }
+}

@@ -217,6 +217,8 @@ internal sealed class RandomInputRun : IDisposable
             if (c.IsAlive && !c.Enabled && !MayRest(c)) Fail($"{c.GetType().Name} on {c.Owner.Path} was left switched off");
 
         if (StoredValueRules.FirstBroken(_store) is { } broken) Fail($"a stored value is out of range: {broken}");
+        foreach (var child in BubbleReef.Game.Children.Family.Numbers)
+            if (StoredValueRules.FirstBroken(BubbleReef.Game.Children.Family.StoreOf(child)) is { } theirs) Fail($"a stored value of child {child} is out of range: {theirs}");
 
         if (_scene.Holds?.Invoke(_host) is { } why) Fail(why);
     }

@@ -24,6 +24,7 @@ public sealed class RandomInputScenes
         new(SceneNames.Decoration, Seed: 106, Holds: Decoration.TankChecks.CountsMatchTheTank), // the lesson first, then the tank
         new(BubbleReef.Game.Parents.RestingScene.Name, Seed: 108, Device: RandomInputScene.Resting), // play time is up: the rest and its gate
         new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
+        new(SceneNames.WhoIsPlaying, Seed: 111, Device: RandomInputScene.ThreeChildren, Holds: Children.FamilyChecks.NoChildIsLost), // who's playing, the badge back to it
         new(SceneNames.Doctor, Seed: 110, MayRest: Doctor.DoctorChecks.ToolsFreezeWhileOneWorks, Holds: Doctor.DoctorChecks.NoToolIsStuck),
     ];
 
@@ -63,6 +64,9 @@ public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStor
         store.SetInt("PlayTimeUsed", 595);
         store.SetString("PlayTimeDay", DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    /// <summary>Three children share the computer: the host asks who is playing.</summary>
+    public static void ThreeChildren(SettingsStore store) => store.SetString(BubbleReef.Game.Children.ChildKeys.RosterKey, "1,2,3");
 
     public override string ToString() => $"{Name} (seed {Seed})";
 }

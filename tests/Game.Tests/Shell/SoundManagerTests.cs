@@ -1,4 +1,7 @@
+using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Events;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Tests.Shell;
@@ -114,5 +117,25 @@ public class SoundManagerTests
         Assert.True(sm.Source("menuMusic")!.IsPlaying);
         sm.UnmuteAllSounds();
         Assert.False(sm.Source("vacum")!.Mute);
+    }
+
+    private sealed class SplashOnPress : Component, IPressHandler
+    {
+        public void OnPress(PointerEvent e) => SoundManager.PlaySound("Splash");
+    }
+
+    [Fact]
+    public void A_sound_asked_for_by_a_touch_starts_in_the_frame_of_the_touch()
+    {
+        using var host = ShellFixture.Host();
+        var canvas = Ui.CreateCanvas(host.Runtime.Scenes.ActiveScene!);
+        Ui.Image(canvas, "Pool", null, 0f, 0f, 400f, 400f).Owner.AddComponent<SplashOnPress>();
+        var splash = SoundManager.Instance!.Source("splash")!;
+        host.Frame();
+
+        host.PressAt(960f, 540f);
+
+        Assert.True(splash.IsPlaying, "the splash waits for another frame");
+        host.Release();
     }
 }

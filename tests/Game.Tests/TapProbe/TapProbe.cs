@@ -152,22 +152,15 @@ internal static class TapProbe
     }
 
     /// <summary>
-    /// What a finger at a point reaches: the object the event system would give its press, click
-    /// or drag, or, where the scene listens for taps on its colliders, the collider under it.
+    /// What a finger at a point reaches: the object the event system would give its press, release,
+    /// click or drag.
     /// </summary>
     private sealed class TargetFinder
     {
         private readonly HeadlessHost _host;
         private readonly List<RaycastHit> _hits = new();
-        private readonly bool _listensForTaps;
 
-        public TargetFinder(HeadlessHost host)
-        {
-            _host = host;
-            var listeners = new List<Component>();
-            foreach (var root in Roots(host)) root.GetComponentsInChildren(listeners);
-            _listensForTaps = listeners.Exists(c => c is ITapListener && c.IsActiveAndEnabled);
-        }
+        public TargetFinder(HeadlessHost host) => _host = host;
 
         public SceneObject? At(float canvasX, float canvasY)
         {
@@ -176,7 +169,7 @@ internal static class TapProbe
             var hit = _hits[0].Object;
             for (var o = hit; o != null; o = o.Parent)
                 if (Reacts(o)) return o;
-            return _listensForTaps && hit.GetComponent<Collider2D>() is { IsActiveAndEnabled: true } ? hit : null;
+            return null;
         }
 
         private static bool Reacts(SceneObject o)

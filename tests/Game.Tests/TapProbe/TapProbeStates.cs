@@ -22,6 +22,8 @@ internal static class TapProbeStates
         new("Menu, rating", () => Shell(SceneNames.MainScene, taps: ["SettingsButton", "RateButton"])),
         new("Menu, grown-ups' question", () => Shell(SceneNames.MainScene, taps: ["SettingsButton", "PrivacyButton"])),
         new("Menu, daily present", () => Shell(SceneNames.MainScene, device: RandomInputScene.NewDay)),
+        new("Who's playing", () => Shell(SceneNames.WhoIsPlaying, device: RandomInputScene.ThreeChildren)),
+        new("Menu, three children", () => Shell(SceneNames.MainScene, device: RandomInputScene.ThreeChildren)),
         new("Resting", () => Shell(RestingScene.Name, device: RandomInputScene.Resting)),
         new("Resting, grown-ups' question", () => Shell(RestingScene.Name, device: RandomInputScene.Resting, taps: [RestingScene.GrownUpButtonName])),
         new("Doctor, the patients", () => Mode(SceneNames.Doctor)),

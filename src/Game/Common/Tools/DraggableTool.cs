@@ -138,6 +138,21 @@ public abstract class DraggableTool : Component
     /// <summary>Whether the tool is done with a target that does not say.</summary>
     public virtual bool IsDoneWith(SceneObject target) => false;
 
+    /// <summary>How near (canvas units) a tool easing after the carrying hand must come to count as there.</summary>
+    public const float CaughtUpDistance = 8f;
+
+    /// <summary>
+    /// Whether a tool that eases after the finger has caught up with it: it stands where the
+    /// finger (and its offset, below <paramref name="limitScreenY"/>) leads it.
+    /// </summary>
+    protected bool CaughtUp(float limitScreenY)
+    {
+        var camera = World.Camera;
+        var heads = camera.ScreenToCanvas(FingerFollow.ToScreen(FingerFollow.Target(FingerScreen, offsetVector, limitScreenY)));
+        var at = camera.ScreenToCanvas(FingerFollow.ToScreen(Owner.Position));
+        return Vector2.Distance(heads, at) <= CaughtUpDistance;
+    }
+
     /// <summary>Where a carry goes after this target, if anywhere (the picker takes its trash on to the bin).</summary>
     protected virtual SceneObject? NextStop(SceneObject reached) => null;
 

@@ -9,7 +9,8 @@ namespace BubbleReef.Game.Common.Tools;
 /// Usage, for a tool that eases after the finger (a doctor's tool, a fish, a decoration):
 /// measure the line once before the first frame, <c>topLimit = FingerFollow.LimitOnScreen();</c>,
 /// then every frame while held
-/// <c>FingerFollow.Follow(Owner, Controls.PointerPosition, offsetVector, topLimit.Y, draggingSpeed, Clock.DeltaTime);</c>.
+/// <c>FingerFollow.Follow(Owner, FingerScreen, offsetVector, topLimit.Y, draggingSpeed, Clock.DeltaTime);</c>
+/// (the tool base's <c>FollowFinger</c> does this).
 /// A clean-up tool that sits exactly under the finger uses <see cref="UnderFinger"/> in its drag
 /// handler instead. Nothing here allocates.
 /// </para>

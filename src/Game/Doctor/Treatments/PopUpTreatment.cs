@@ -4,25 +4,27 @@ using BubbleReef.Engine.Core;
 namespace BubbleReef.Game.Doctor.Treatments;
 
 /// <summary>
-/// A tool that opens something when it is placed on its spot: its pop-up (the tool let go, and
-/// hidden meanwhile if its light is in the pop-up), or first a trip onto the spot for a tool that
-/// travels there; or its panel of little tools.
+/// A tool that opens its pop-up when it is placed on its spot: the tool is let go (and hidden
+/// meanwhile if its light is in the pop-up) and every tool freezes until the pop-up closes. A
+/// tool whose spot waits for a choice in its pop-up opens it again when it is brought back.
 /// </summary>
-internal sealed class PopUpTreatment
+internal class PopUpTreatment : PlaceTreatment
 {
-    public static readonly PopUpTreatment Shared = new();
+    public static new readonly PopUpTreatment Shared = new();
 
-    public void Placed(HoldItemOverItem tool, int i, SceneObject target)
+    public override bool Fits(HoldItemOverItem tool) => tool.justDragToAppropriatePlace && tool.opensPopup;
+
+    // A spot treated by the pop-up's choice is not treated by the tool's arrival.
+    protected override bool TreatsOnArrival(HoldItemOverItem tool) => !tool.justOpensPopup;
+
+    protected override bool LeavesItsPicture => false;
+
+    protected override void Opens(HoldItemOverItem tool, int i, SceneObject target)
     {
         bool follower = tool.itemNeedsToBeDoneBeforeThisOne;
         DoctorTutorial.tutorialPaused = true;
-        if (!follower && tool.goesToAppropriatePositionAndAnimate)
-        {
-            tool.StartRoutine(tool.GoToPosition(target), nameof(HoldItemOverItem.GoToPosition));
-            return;
-        }
         tool.LetGoOfTool();
-        Log.Write(HoldItemOverItem.PopUpFixLine);
+        Log.Write(DoctorLog.PopUpFix);
         var popUp = tool.PopUpFor(i);
         HoldItemOverItem.OpenPopUp(popUp);
         tool.HideForPopUp(popUp);
@@ -30,11 +32,11 @@ internal sealed class PopUpTreatment
         tool.StartLock(follower ? HoldItemOverItem.GlideSeconds : HoldItemOverItem.LeaderPopUpGlideSeconds);
     }
 
-    public void PanelPlaced(HoldItemOverItem tool)
+    public override void ReachedTreated(HoldItemOverItem tool, int i)
     {
-        DoctorTutorial.tutorialPaused = true;
+        if (!tool.justOpensPopup || tool.thisItemOpensMiniGame) return;
         tool.LetGoOfTool();
-        tool.OpenPanel();
+        HoldItemOverItem.OpenPopUp(tool.PopUpFor(i));
         tool.StartLock(HoldItemOverItem.GlideSeconds);
     }
 }

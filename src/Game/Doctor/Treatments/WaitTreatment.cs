@@ -9,12 +9,20 @@ namespace BubbleReef.Game.Doctor.Treatments;
 /// drying): when its time is up the spot is treated, the clock may show, the tool comes back into
 /// sight and every tool is freed.
 /// </summary>
-internal sealed class WaitTreatment
+internal sealed class WaitTreatment : PlaceTreatment
 {
-    public static readonly WaitTreatment Shared = new();
+    public static new readonly WaitTreatment Shared = new();
+
+    /// <summary>How long the clock shows after a wait that shows it.</summary>
+    public const float ClockSeconds = 3.9f;
+
+    public override bool Fits(HoldItemOverItem tool) => tool.justDragToAppropriatePlace && tool.needsWaitTime;
+
+    // The spot is treated when the wait is over.
+    protected override bool TreatsOnArrival(HoldItemOverItem tool) => false;
 
     /// <summary>Placed on its spot, the tool is let go (or plays its placing) and its wait begins.</summary>
-    public void Start(HoldItemOverItem tool, SceneObject target)
+    protected override void Settles(HoldItemOverItem tool, SceneObject target)
     {
         if (tool.animateWhenJustDragIsTrue) tool.anim?.PlayFromStart(HoldItemOverItem.JustDragState);
         else
@@ -32,6 +40,7 @@ internal sealed class WaitTreatment
         tool.StartRoutine(tool.WaitForItemToFinish(tool.waitTime), nameof(HoldItemOverItem.WaitForItemToFinish));
     }
 
+    /// <summary>The wait and its end, one step at a time (run by the tool).</summary>
     public IEnumerable<Wait> Steps(HoldItemOverItem tool, float time)
     {
         yield return Wait.Seconds(time);
@@ -46,7 +55,7 @@ internal sealed class WaitTreatment
         if (tool.needsToShowClockAnimation)
         {
             HoldItemOverItem.Manager?.PlayClockAnimation();
-            yield return Wait.Seconds(HoldItemOverItem.ClockSeconds);
+            yield return Wait.Seconds(ClockSeconds);
         }
         if (tool.graphicsDissappearWhenTargetReached)
         {
@@ -58,16 +67,14 @@ internal sealed class WaitTreatment
         var manager = HoldItemOverItem.Manager;
         if (usedUp && manager != null)
         {
-            manager.CountUsedUp(tool);
             tool.StopHoldingItem();
-            HoldItemOverItem.PlayDoneMark(tool, restart: true);
-            if (manager.CheckIfAllItemsUsed()) tool.PatientIsDone();
+            Counted(manager, tool, tool.finishedUsingItemMarkHolder);
         }
         if (tool.showAdditionalItem) tool.PlayAdditional(tool.AdditionalHide);
-        if (tool.playFinishedItemUsingParticle) HoldItemOverItem.PlayTargetParticles(target);
+        if (tool.playFinishedItemUsingParticle) PlayTargetParticles(target);
         if (tool.hideTargetGraphics)
         {
-            Log.Write(HoldItemOverItem.PopUpFixEndLine);
+            Log.Write(DoctorLog.PopUpFixEnd);
             if (tool.Owner.ChildCount > 0) tool.Owner.GetChild(0).SetActive(true);
             target?.FindChild(HoldItemOverItem.AnimationHolderName)?.SetActive(false);
         }

@@ -37,18 +37,18 @@ public sealed class GatedLinkOpener : IPlatform
         if (WebAddress.HasUserInfo(address))
         {
             // The address is not written to the log: it may hold a password.
-            Log.Write("Link refused: the address names a user or password");
+            Log.Write(ExtrasLog.LinkWithLogin);
             return;
         }
         if (!WebAddress.IsAllowed(address))
         {
-            Log.Write($"Link refused: '{address}' is not an http or https address");
+            Log.Write(ExtrasLog.LinkNotWeb(address));
             return;
         }
         var gate = FindOrBuildGate();
         if (gate == null)
         {
-            Log.Write("Link refused: there is no scene to show the parental gate in");
+            Log.Write(ExtrasLog.LinkWithoutScene);
             return;
         }
         gate.Ask(address, _openForReal);

@@ -81,7 +81,7 @@ public sealed class ParentalGate : Component
         var anim = GetComponent<AnimationController>();
         anim?.Play(ShowState);
         NewQuestion();
-        Log.Write("Parental gate shown for a link");
+        Log.Write(ExtrasLog.GateShown);
     }
 
     /// <summary>Bound to the answer buttons with their places 0 to 2.</summary>
@@ -101,7 +101,7 @@ public sealed class ParentalGate : Component
         {
             _rightInARow = 0;
             GateLock.Missed(LockSecondsFor, Now, UtcClock());
-            Log.Write("Parental gate: wrong answer, a new question");
+            Log.Write(ExtrasLog.GateWrongAnswer);
         }
         NewQuestion();
     }
@@ -109,7 +109,7 @@ public sealed class ParentalGate : Component
     /// <summary>Closes the gate without opening anything; bound to its close button.</summary>
     public void Cancel()
     {
-        if (_address != null) Log.Write("Parental gate closed; the link was not opened");
+        if (_address != null) Log.Write(ExtrasLog.GateClosed);
         _address = null;
         _open = null;
         Hide();
@@ -126,7 +126,7 @@ public sealed class ParentalGate : Component
         _rightInARow = 0;
         GateLock.Passed(LockSecondsFor, Now, UtcClock());
         Hide();
-        Log.Write("Parental gate passed; opening the link");
+        Log.Write(ExtrasLog.GatePassed);
         open?.Invoke(address);
     }
 

@@ -82,14 +82,14 @@ public sealed class DailyRewards : Component
         if (QuitTimeText.TryRead(stored, today, region, out var last, out var why, out bool regional))
         {
             // An older install's regional form is read once: the next pause writes the new form.
-            if (regional) Log.Write($"Stored {QuitTimeKey} '{stored}' read as {last.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} in the form of {region ?? "no region"}");
+            if (regional) Log.Write(ExtrasLog.QuitTimeRegional(QuitTimeKey, stored, last, region));
             gap = DailyRewardCalendar.Classify(last, today);
         }
         else
         {
             Log.Write(why == RegionalDate.NotADate
-                ? $"Stored {QuitTimeKey} '{stored}' is not a readable date; counting it as a missed day"
-                : $"Stored {QuitTimeKey} '{stored}' can't be read for certain: {why}; counting it as a missed day");
+                ? ExtrasLog.QuitTimeNotADate(QuitTimeKey, stored)
+                : ExtrasLog.QuitTimeUncertain(QuitTimeKey, stored, why));
             gap = RewardGap.MissedDay;
         }
         LastDecision = gap;
@@ -163,7 +163,7 @@ public sealed class DailyRewards : Component
         var popUp = PopUp();
         if (popUp == null)
         {
-            Log.Write($"No '{PopUpName}' pop-up in the scene; the daily reward is not shown");
+            Log.Write(ExtrasLog.NoRewardPopUp(PopUpName));
             return;
         }
         rewardCompleted = false;

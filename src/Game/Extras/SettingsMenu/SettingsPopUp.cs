@@ -77,5 +77,5 @@ public static class SettingsPopUp
         PopUpMenus.Show(rate);
     }
 
-    private static void Click() => SoundManager.Instance?.Play_ButtonClick();
+    private static void Click() => SoundManager.Click();
 }

@@ -45,7 +45,7 @@ public sealed class SoundSettings : Component
         {
             // Switched on first, so the click is heard only when sound comes back.
             SoundManager.soundOn = 1;
-            SoundManager.Instance?.Play_ButtonClick();
+            SoundManager.Click();
             SetMark(SoundMark(), false);
         }
         Save();
@@ -55,7 +55,9 @@ public sealed class SoundSettings : Component
     {
         if (SoundManager.musicOn == 1)
         {
-            // The music operations act only while music is on: stop first, then switch off.
+            // The music operations act only while music is on: stop first, then switch off. A
+            // request by name would run after the switch is off and leave the music playing, so
+            // this one stop is called on the sound manager at once.
             SoundManager.Instance?.Stop_MenuMusic();
             SoundManager.musicOn = 0;
             SetMark(MusicMark(), true);
@@ -63,7 +65,7 @@ public sealed class SoundSettings : Component
         else
         {
             SoundManager.musicOn = 1;
-            SoundManager.Instance?.Play_MenuMusic();
+            SoundManager.PlaySound("MenuMusic");
             SetMark(MusicMark(), false);
         }
         Save();

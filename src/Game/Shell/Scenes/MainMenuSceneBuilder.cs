@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Extras.Diagnostics;
 using BubbleReef.Game.Extras.Rewards;
@@ -41,6 +42,7 @@ public static class MainMenuSceneBuilder
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
+        ChildBadge.Build(canvas, shell.Menus);
 
         var button = Ui.PinTo(ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f), Vector2.One);
         button.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));

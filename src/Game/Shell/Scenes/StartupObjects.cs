@@ -2,6 +2,7 @@ using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
@@ -11,6 +12,8 @@ public static class StartupObjects
 {
     public static void Build(Scene scene)
     {
+        // Who the children are comes first: every part made below reads the playing child's values.
+        Family.Open();
         scene.CreateObject("GlobalVariables").AddComponent<GlobalVariables>();
         var grownUps = scene.CreateObject("GrownUpSettings");
         grownUps.AddComponent<GrownUpSettings>();
