@@ -71,8 +71,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
     public void Prepare(Camera camera)
     {
-        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * RenderScale / Camera.CanvasWidth);
-        Sprites.SetWindow((int)MathF.Round(camera.ScreenSize.X * RenderScale), (int)MathF.Round(camera.ScreenSize.Y * RenderScale));
+        float paint = PaintScale;
+        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * paint / Camera.CanvasWidth);
+        Sprites.SetWindow((int)MathF.Round(camera.ScreenSize.X * paint), (int)MathF.Round(camera.ScreenSize.Y * paint));
         Sprites.FrameStarted();
         Fonts.Pump();
         Sprites.Pump(UploadBudgetMs);
@@ -81,7 +82,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Starts painting the list's pictures and the usual text size for this camera, before the window exists if need be.</summary>
     public void Prefetch(DrawList list, Camera camera)
     {
-        float scale = camera.Viewport.Z * RenderScale / Camera.CanvasWidth;
+        float scale = camera.Viewport.Z * PaintScale / Camera.CanvasWidth;
         Sprites.SetScale(scale);
         HasPictures(list);
         Sprites.IssueDeferred();
@@ -219,6 +220,19 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>The share of the window's resolution the canvas is drawn at (0.4..1); below 1 it is drawn into a texture and scaled up.</summary>
     public float RenderScale { get; set; } = 1f;
+
+    private float _paintScale = float.NaN;
+
+    /// <summary>
+    /// The render scale pictures are painted for: the render scale itself unless set. Set to the
+    /// window's own choice, the steps the frames then take below it draw the same pictures a little
+    /// smaller instead of painting every picture again (and holding both while they are).
+    /// </summary>
+    public float PaintScale
+    {
+        get => float.IsNaN(_paintScale) ? RenderScale : _paintScale;
+        set => _paintScale = value;
+    }
 
     private RenderTexture2D _target;
     private bool _targetIsNew;

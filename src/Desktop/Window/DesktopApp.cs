@@ -458,6 +458,7 @@ internal sealed class DesktopApp : IScriptHost
             if (_governor == null) _governor = new RenderScaleGovernor(scale, floor, scale);
             else _governor.Reset(scale, floor, scale);
         }
+        renderer.PaintScale = scale;
         if (scale == renderer.RenderScale && _renderScaleLogged) return;
         renderer.RenderScale = scale;
         _renderScaleLogged = true;
