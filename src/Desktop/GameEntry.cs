@@ -14,5 +14,5 @@ internal static class GameEntry
 
     public static void RegisterScenes(SceneManager scenes) => GameSetup.RegisterScenes(scenes);
 
-    public static ISpriteSource Sprites { get; } = new CatalogSpriteSource();
+    public static ISpriteSource Sprites { get; } = new CatalogSpriteSource(new PhotoSpriteSource());
 }

@@ -1,6 +1,7 @@
 using BubbleReef.Content.Sound;
 using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Album;
 using BubbleReef.Game.Children;
 using BubbleReef.Game.Cleaning;
 using BubbleReef.Game.Common;
@@ -49,6 +50,7 @@ public static class GameSetup
     /// <summary>The one sorted list of the game's scenes: the shell's, then every play mode's.</summary>
     public static void RegisterScenes(SceneManager scenes)
     {
+        scenes.Register(SceneNames.Album, AlbumScene.Build);
         scenes.Register(SceneNames.Intro, IntroSceneBuilder.Build);
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.MainScene, MainMenuSceneBuilder.Build);

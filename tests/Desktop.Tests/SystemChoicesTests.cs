@@ -39,6 +39,25 @@ public class SystemChoicesTests
         Assert.Equal("/custom/dir", DataFolder.Resolve("/custom/dir", system, env, () => profile));
     }
 
+    // The desktop's answer to xdg-user-dir PICTURES is taken only as one absolute folder that exists.
+    [Theory]
+    [InlineData(SystemKind.Linux, "/home/kid/Bilder\n", "/home/kid/Bilder")]
+    [InlineData(SystemKind.Linux, "/home/kid/Bilder/", "/home/kid/Bilder")]
+    [InlineData(SystemKind.Linux, null, "/home/kid/Pictures")]                 // xdg-user-dir missing
+    [InlineData(SystemKind.Linux, "/home/kid\n", "/home/kid/Pictures")]       // no pictures folder set: it answers home
+    [InlineData(SystemKind.Linux, "Pictures", "/home/kid/Pictures")]           // not absolute
+    [InlineData(SystemKind.Linux, "/home/kid/gone", "/home/kid/Pictures")]     // not there
+    [InlineData(SystemKind.Linux, "/home/kid/Bilder/../../../etc", "/home/kid/Pictures")]
+    [InlineData(SystemKind.Linux, "/home/kid/Bil\u0007der", "/home/kid/Pictures")]
+    [InlineData(SystemKind.Linux, "/", "/home/kid/Pictures")]
+    [InlineData(SystemKind.MacOS, "/home/kid/Bilder", "/home/kid/Pictures")]   // only Linux asks the desktop
+    [InlineData(SystemKind.Windows, "/home/kid/Bilder", @"C:\Users\Kid\Pictures")]
+    public void Each_system_finds_the_persons_own_pictures_folder(SystemKind system, string? answer, string expected)
+    {
+        string[] existing = ["/home/kid", "/home/kid/Bilder", "/etc", "/", @"C:\Users\Kid\Pictures", "/home/kid/Bil\u0007der"];
+        Assert.Equal(expected, PicturesFolder.Choose(system, () => answer, "/home/kid", @"C:\Users\Kid\Pictures", existing.Contains));
+    }
+
     [Theory]
     [InlineData(SystemKind.Linux, true, "xdg-open", "/usr/bin/xdg-open", false)]
     [InlineData(SystemKind.Linux, false, "xdg-open", null, false)]

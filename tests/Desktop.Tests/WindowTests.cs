@@ -402,3 +402,28 @@ public sealed class DoctorPatient5WindowTests : SceneScriptWindowTests
     [XvfbFact]
     public void The_fifth_patient_is_treated_to_the_end() => PlaysToItsEndWithEveryCheckHolding("doctor-patient5.script", "Doctor", 5);
 }
+
+/// <summary>A picture taken in the aquarium, found in the album the main menu opens, and kept as a PNG in the child's album folder.</summary>
+public sealed class AlbumWindowTests : IDisposable
+{
+    private readonly DesktopWindow _window = new();
+
+    [XvfbFact]
+    public void A_picture_of_the_tank_goes_into_the_album_and_onto_the_disk()
+    {
+        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile("album-camera.script"), "--scene", "Decoration", "--seed", "7");
+        Assert.True(code == 0, $"exit code {code}: {output}");
+
+        var album = Path.Combine(_window.Dir, "data", BubbleReef.Game.Album.AlbumFiles.FolderName, "1");
+        var pictures = Directory.GetFiles(album);
+        var picture = Assert.Single(pictures);
+        Assert.True(BubbleReef.Game.Album.AlbumFiles.IsPictureName(Path.GetFileName(picture)), picture);
+        Assert.Contains(_window.LogLines(), l => l == BubbleReef.Game.Album.AlbumLog.Kept(Path.GetFileName(picture)));
+        // A whole PNG of the window, not a stub: the signature and a picture as wide as the window.
+        var bytes = File.ReadAllBytes(picture);
+        Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A }, bytes[..8]);
+        Assert.Equal(1280, System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16, 4)));
+    }
+
+    public void Dispose() => _window.Dispose();
+}

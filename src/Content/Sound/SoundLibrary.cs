@@ -4,7 +4,7 @@ using System.Buffers.Binary;
 namespace BubbleReef.Content.Sound;
 
 /// <summary>
-/// The one sorted registry of sounds: the two music loops and the 26 effects the sound manager
+/// The one sorted registry of sounds: the two music loops and every effect the sound manager
 /// plays by name. Describing a sound is free; synthesising it is deterministic and allocates only
 /// its own buffers, so the desktop can make every sound on background threads at start-up.
 /// </summary>
@@ -130,6 +130,7 @@ public static class SoundLibrary
             OneShot("Electroshock", 0.95f, 0.75f, 0.55f, Effects.Electroshock),
             OneShot("ToolPickUp", 0.18f, 0.8f, 0.5f, Effects.ToolPickUp),
             OneShot("ToolWiggle", 0.5f, 0.8f, 0.55f, Effects.ToolWiggle),
+            OneShot("Shutter", 0.8f, 0.8f, 0.6f, Effects.Shutter),
 
             Looped("SoapingGlass", 1.6f, 0.7f, 0.5f, Effects.SoapingGlass),
             Looped("Dryer", 2.0f, 0.6f, 0.45f, Effects.Dryer),

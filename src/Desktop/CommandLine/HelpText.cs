@@ -20,7 +20,7 @@ public static class HelpText
           --seed N                make every random draw of the run reproducible
           --scene NAME            start in that scene: Intro, Splash, MainScene, LoadingScene,
                                   Doctor, Cleaning, Decoration, DressUp, Hidden, Resting,
-                                  WhoIsPlaying
+                                  WhoIsPlaying, Album
           --mute                  open no audio device; sounds still play logically
           --kiosk                 the back key never quits from the main menu
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s

@@ -204,6 +204,9 @@ internal sealed class DesktopApp : IScriptHost
 
         _glRenderer = GlInfo.Renderer();
         var capture = new ScreenCapture();
+        var pictures = new WindowPictures();
+        var pictureList = new DrawList();
+        runtime.Pictures = pictures;
         // On a software renderer every pixel costs: frames are drawn only where they changed.
         _inPart = RenderScalePolicy.IsSoftware(_glRenderer) && !_options.WholeFrames && PartPresenter.TryStart();
         Log.Write(_inPart ? "Frames are drawn only where they change" : "Frames are drawn whole");
@@ -213,7 +216,7 @@ internal sealed class DesktopApp : IScriptHost
             sceneRenderer.Build(runtime, drawList);
             int uploads = renderer.Atlas.Uploads;
             var camera = runtime.Camera;
-            bool forced = _pendingShot != null || _checkRedraw;
+            bool forced = _pendingShot != null || _checkRedraw || pictures.HasRequest;
             _sinceShownWhole++;
             if (!_frames.ShouldDraw(drawList, camera, renderer.RenderScale, uploads, forced)) return;
             int width = (int)camera.ScreenSize.X, height = (int)camera.ScreenSize.Y;
@@ -238,7 +241,10 @@ internal sealed class DesktopApp : IScriptHost
             }
             // Most of the window changed: a whole frame costs no more and skips what the backdrop covers.
             if (damage.Area > PartShareMax * width * height) damage.SetWhole(width, height);
+            // A picture draws the frame once without its buttons first: the frame itself is then drawn whole over it.
+            if (pictures.HasRequest) damage.SetWhole(width, height);
             Raylib.BeginDrawing();
+            if (pictures.HasRequest) TakePicture(runtime, sceneRenderer, renderer, pictureList, camera, pictures);
             renderer.Draw(drawList, camera, damage);
             if (_checkRedraw)
             {
@@ -303,6 +309,7 @@ internal sealed class DesktopApp : IScriptHost
             Raylib.EndDrawing();
         }
         capture.Finish();
+        pictures.Finish();
 
         output?.Dispose();
         Log.Write($"Memory in use at the end {ProcessMemory.InUse() / (1024.0 * 1024.0):F0} MiB");
@@ -511,6 +518,24 @@ internal sealed class DesktopApp : IScriptHost
         }
         string how = damage.IsWhole ? "drawn whole" : $"drawn in {damage.Count} parts ({100.0 * damage.Area / (drawn.Length / 4):F1} % of the window)";
         Log.Write($"Redraw check: the frame {how} has {differ} colour values of {drawn.Length / 4 * 3} off a whole redraw (worst by {worst})");
+    }
+
+    /// <summary>The scene without its buttons, drawn whole into the back buffer and read back before the frame covers it.</summary>
+    private static unsafe void TakePicture(Runtime runtime, SceneRenderer scenes, Renderer renderer, DrawList list, Camera camera, WindowPictures pictures)
+    {
+        scenes.BuildPicture(runtime, list);
+        renderer.Draw(list, camera);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (image.Data == null || image.Width <= 0 || image.Height <= 0) pictures.Deliver(null, 0, 0);
+            else pictures.Deliver(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray(), image.Width, image.Height);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private static unsafe byte[] ScreenPixels()

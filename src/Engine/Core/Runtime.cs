@@ -58,6 +58,9 @@ public sealed class Runtime : IDisposable
     public Scheduler Scheduler { get; }
     public SceneManager Scenes { get; }
     public IPlatform Platform { get; }
+
+    /// <summary>The camera for the game's pictures (the window's, or a headless one).</summary>
+    public IPictures Pictures { get; set; } = new HeadlessPictures();
     public Dice Random { get; }
     public Rendering.Camera Camera { get; } = new();
     public int MainThreadId { get; }
@@ -89,6 +92,13 @@ public sealed class Runtime : IDisposable
             if (s is T t) return t;
         return null;
     }
+
+    /// <summary>
+    /// Runs slow work (the disk) away from the main thread: on the thread pool in the window; at
+    /// once in a headless run, so its tests see the same frames every time. The work hands its
+    /// result back with <see cref="Post"/>.
+    /// </summary>
+    public Action<Action> Background { get; set; } = static work => Task.Run(work);
 
     /// <summary>Hands work from another thread to the main thread; it runs at the start of the next frame.</summary>
     public void Post(Action work) => _mainThreadQueue.Enqueue(work);

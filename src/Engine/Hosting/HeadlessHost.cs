@@ -19,7 +19,7 @@ public sealed partial class HeadlessHost : IDisposable
     {
         LogLines = new MemoryLogSink();
         Platform = new HeadlessPlatform();
-        Runtime = new Runtime(wrapPlatform?.Invoke(Platform) ?? Platform, seed) { Settings = settings ?? new SettingsStore() };
+        Runtime = new Runtime(wrapPlatform?.Invoke(Platform) ?? Platform, seed) { Settings = settings ?? new SettingsStore(), Background = static work => work() };
         Runtime.LogSinks.Add(LogLines);
         Runtime.LogSinks.Add(MissingReceivers);
         FrameSeconds = frameSeconds;

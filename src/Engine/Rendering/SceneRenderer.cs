@@ -23,12 +23,20 @@ public sealed class SceneRenderer
         return List;
     }
 
-    public void Build(Runtime runtime, DrawList list)
+    public void Build(Runtime runtime, DrawList list) => Build(runtime, list, picture: false);
+
+    /// <summary>
+    /// The list of a picture of the scene: the same frame without the buttons and without what
+    /// is marked <see cref="LeftOutOfPictures"/>.
+    /// </summary>
+    public void BuildPicture(Runtime runtime, DrawList list) => Build(runtime, list, picture: true);
+
+    private static void Build(Runtime runtime, DrawList list, bool picture)
     {
         list.Clear();
         var top = NodeState.Top;
-        if (runtime.Scenes.ActiveScene is { } scene) Roots(scene, list, top);
-        Roots(runtime.Scenes.Kept, list, top);
+        if (runtime.Scenes.ActiveScene is { } scene) Roots(scene, list, top, picture);
+        Roots(runtime.Scenes.Kept, list, top, picture);
         list.Sort();
         list.ApplyTints();
     }
@@ -36,21 +44,30 @@ public sealed class SceneRenderer
     /// <summary>A scene object's world matrix projected onto the screen plane (x, y).</summary>
     public static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
-    private static void Roots(Scene scene, DrawList list, in NodeState top)
+    private static void Roots(Scene scene, DrawList list, in NodeState top, bool picture)
     {
         var roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++) Walk(roots[i], list, top);
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], list, top, picture);
     }
 
-    private static void Walk(SceneObject obj, DrawList list, in NodeState parent)
+    private static void Walk(SceneObject obj, DrawList list, in NodeState parent, bool picture)
     {
         if (!obj.ActiveSelf) return;
+        if (picture && IsLeftOut(obj)) return;
         NodeState.Enter(obj, parent, list, out var s);
         if (s.Alpha <= 0f) return;
 
         if (!s.OwnClipEmpty) DrawOwn(obj, list, s);
         if (s.ChildClipEmpty) return;
-        for (int i = 0; i < obj.ChildCount; i++) Walk(obj.GetChild(i), list, s);
+        for (int i = 0; i < obj.ChildCount; i++) Walk(obj.GetChild(i), list, s, picture);
+    }
+
+    private static bool IsLeftOut(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i].Enabled && components[i] is LeftOutOfPictures or Button) return true;
+        return false;
     }
 
     private static void DrawOwn(SceneObject obj, DrawList list, in NodeState s)

@@ -28,7 +28,7 @@ public static class ChildBadge
     {
         var badge = Picture(canvas);
         if (badge == null) return null;
-        badge.OnClick.Add(() => SoundManager.Instance?.Play_ButtonClick());
+        badge.OnClick.Add(SoundManager.Click);
         badge.OnClick.Add(() => Runtime.Current.Scenes.Load(SceneNames.WhoIsPlaying));
         return badge;
     }

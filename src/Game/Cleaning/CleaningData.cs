@@ -107,6 +107,8 @@ public static class CleaningData
     public static readonly Vector2 ProgressBar = new(60f, 440f);
     public static readonly Vector2 DoneButton = new(60f, 0f);
     public const float DoneButtonSize = 260f;
+    /// <summary>The camera on the done screen, top right; its little album to its left.</summary>
+    public static readonly Vector2 CameraAt = new(840f, 430f);
 
     /// <summary>The puzzle pieces wait beside the board, at this share of their size.</summary>
     public const float PieceRestScale = 0.6f;

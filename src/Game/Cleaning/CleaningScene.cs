@@ -1,4 +1,6 @@
+using System.Numerics;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Album;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
 
@@ -64,6 +66,10 @@ public static class CleaningScene
         manager.feader.feedingRing = CleaningReefBuilder.FeedingRing(feedingPlace);
 
         manager.doneButton = CleaningToolsBuilder.DoneButton(canvas, shell.Menus);
+        // The healed reef's picture for the album: the camera comes with the done button.
+        var camera = CameraBuilder.Add(canvas, CleaningData.CameraAt, Vector2.One).Owner.Parent!;
+        camera.SetActive(false);
+        manager.doneButton.AddComponent<ShownWith>().other = camera;
         health.doneButton = manager.doneButton;
         HomeButton.Create(canvas, shell.Menus);
         var host = MermaidHostBuilder.Create(canvas, SceneNames.Cleaning);

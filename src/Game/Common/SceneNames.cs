@@ -12,6 +12,8 @@ public static class SceneNames
     public const string Decoration = "Decoration";
     public const string DressUp = "DressUp";
     public const string Hidden = "Hidden";
+    /// <summary>The child's photo album, opened from the main menu.</summary>
+    public const string Album = "Album";
     /// <summary>The host asks who is playing, over a big picture of each child.</summary>
     public const string WhoIsPlaying = "WhoIsPlaying";
 }

@@ -78,6 +78,8 @@ public static class DecorationData
     public static readonly Vector2 BinSize = new(200f, 218f);
     public static readonly Vector2 ClearAt = ToCentre(1800f, 970f);
     public const float RoundButtonSize = 150f;
+    /// <summary>The camera, under the clear button; its little album sits to its left.</summary>
+    public static readonly Vector2 CameraAt = ToCentre(1800f, 790f);
     /// <summary>How long the clear button offers the emptied tank back.</summary>
     public const float UndoOfferSeconds = 5f;
 

@@ -16,6 +16,7 @@ public static class DecorationMode
         "What a colourful tank. Keep going!",
     ], Music: "GameplayMusic", DecorationScene.Build)
     {
-        RunStarts = static _ => GlobalVariables.EmptyTank(),
+        // The tank starts empty, or as the child left it when the grown-ups chose to keep it.
+        RunStarts = static _ => KeptTank.Restore(),
     };
 }

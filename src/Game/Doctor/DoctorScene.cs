@@ -1,4 +1,6 @@
+using System.Numerics;
 using BubbleReef.Engine.Core;
+using BubbleReef.Game.Album;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
@@ -34,6 +36,10 @@ public static class DoctorScene
 
         manager.successParticleHolder = DoctorRoomBuilder.SuccessParticles(canvas);
         manager.doneButton = DoctorChoiceBuilder.DoneButton(canvas, shell.Menus);
+        // The healed patient's picture for the album: a camera comes with the done button (the win screen has its own).
+        var camera = CameraBuilder.Add(canvas, DoctorWinBuilder.CameraAt, Vector2.One).Owner.Parent!;
+        camera.SetActive(false);
+        manager.doneButton.AddComponent<ShownWith>().other = camera;
         // Home leaves the room whatever is open: no pop-up or panel of a tool stands in the way.
         Ui.DrawingOrder(HomeButton.Create(canvas, shell.Menus).Owner, HomeOrder);
         manager.charSelectButton = DoctorChoiceBuilder.CharSelect(canvas, shell.Menus);

@@ -1,7 +1,10 @@
 using BubbleReef.Content.Art.Doctor;
+using System.Numerics;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Rendering;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
+using BubbleReef.Game.Album;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
@@ -15,6 +18,9 @@ public static class DoctorWinBuilder
     public const string ReplayName = "ButtonReplay";
     public const string HomeName = "ButtonHome";
     public const float ButtonSize = 190f;
+    public const string CameraName = "WinCameraButton";
+    /// <summary>The camera over the win screen, top right, clear of the card.</summary>
+    public static readonly Vector2 CameraAt = new(840f, 430f);
 
     public static SceneObject Build(ShellCanvasParts shell)
     {
@@ -29,6 +35,9 @@ public static class DoctorWinBuilder
 
         ShellButtons.ReplayAndHome(parts.Body, menus, SceneNames.Doctor, ReplayName, HomeName, 150f, -220f, ButtonSize);
         menus.winScreen = parts.Root;
+        // The win card and its shade are left out of the picture: it shows the healed, happy patient.
+        parts.Root.AddComponent<LeftOutOfPictures>();
+        CameraBuilder.Add(parts.Root, CameraAt, Vector2.One, inPopUp: true, buttonName: CameraName);
         SaysLineWhenShown.Attach(parts.Root, HostLines.Win);
         return parts.Root;
     }

@@ -15,6 +15,8 @@ public static class DressUpData
     public const string MermaidName = "Mermaid";
     public static readonly Vector2 MermaidAt = new(-250f, -6f);
     public const float MermaidScale = 0.9f;
+    /// <summary>The camera over the mermaid's shoulder, its little album beside it.</summary>
+    public static readonly Vector2 CameraAt = new(80f, 430f);
     /// <summary>Where a touch on her lands (she is drawn, not a button): she hops with a twinkle.</summary>
     public const string MermaidTouchName = "MermaidTouch";
     public static readonly Vector2 MermaidTouchSize = new(560f, 940f);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using BubbleReef.Engine.Animation;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Rendering;
+using BubbleReef.Game.Album;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
 using BubbleReef.Game.Shell;
@@ -45,6 +47,10 @@ public static class DressUpScene
         }
 
         HomeButton.Create(canvas, menu);
+        // A picture of the mermaid alone: the wardrobe stays out of it.
+        lists.AddComponent<LeftOutOfPictures>();
+        buttons.AddComponent<LeftOutOfPictures>();
+        CameraBuilder.Add(canvas, CameraAt, new Vector2(0.5f, 1f), albumSide: 1f);
     }
 
     private static Image CategoryButton(SceneObject parent, DressUpCategory category, float y, DressUpLogic logic, MenuManager menu)

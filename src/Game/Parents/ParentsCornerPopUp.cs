@@ -54,6 +54,11 @@ public static class ParentsCornerPopUp
         var version = Label(body, "VersionLabel", "Version " + GameVersion.Text, Width / 2f - 200f, -Height / 2f + 64f, 320f, 26f);
         version.Color = s_ink with { W = 0.6f };
 
+        // The child's album and tank have a page of their own, opened from here.
+        var album = Ui.Button(body, ParentsAlbum.OpenButtonName, "ui/button-pill", -Width / 2f + 230f, -Height / 2f + 80f, 300f, 110f, ParentsAlbum.Open);
+        ((Image)album.TargetGraphic!).Sliced = true;
+        PopUpFrame.Icon(album.Owner, BubbleReef.Content.Art.Album.AlbumSprites.AlbumIcon, 80f).Owner.Rect().AnchoredPosition = new Vector2(-90f, 4f);
+        Label(album.Owner, "Text", "Album", 40f, 4f, 160f);
         var pop = popUp;
         PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(SoundManager.Click);
         PopUpFrame.OpenedByFlag(popUp);

@@ -20,6 +20,8 @@ public static class HostLines
     /// <summary>Said when the play time the grown-ups chose is over.</summary>
     public const string Goodbye = "That was fun! Time for a little rest now. See you soon!";
 
+    /// <summary>Said when the child opens the photo album.</summary>
+    public const string Album = "Look what you made!";
     /// <summary>Said over the children's pictures when more than one child plays on this computer.</summary>
     public const string WhoIsPlaying = "Who's playing?";
 
@@ -37,6 +39,7 @@ public static class HostLines
         yield return AskGrownUp;
         yield return Goodbye;
         yield return VoiceSample;
+        yield return Album;
         yield return WhoIsPlaying;
     }
 
@@ -58,5 +61,6 @@ public static class HostLines
 
     /// <summary>The lines of a scene; a scene without lines of its own gets a friendly hello.</summary>
     public static string[] For(string sceneName) =>
+        sceneName == SceneNames.Album ? [Album] :
         (string[])(GameSetup.Find(sceneName) is { HasHost: true } mode ? mode.HostLines : s_greeting).Clone();
 }

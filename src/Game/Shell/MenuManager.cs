@@ -58,9 +58,8 @@ public sealed partial class MenuManager : Component, IMessagePopUps, IPopUpMenus
         FindTransition()?.Play(TransitionHide);
         if (InMainScene)
         {
-            var sounds = SoundManager.Instance;
-            sounds?.Stop_GameplayMusic();
-            sounds?.Play_MenuMusic();
+            SoundManager.StopSound("GameplayMusic");
+            SoundManager.PlaySound("MenuMusic");
         }
         foreach (var popUp in disabledObjects)
         {

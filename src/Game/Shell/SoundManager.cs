@@ -72,6 +72,7 @@ public sealed partial class SoundManager : Component
         new("Vacum", "vacum"),
         new("ToolPickUp", "toolPickUp"),
         new("ToolWiggle", "toolWiggle"),
+        new("Shutter", "shutter"),
     };
 
     private static readonly Dictionary<string, int> s_rowByName = RowsBy(static r => r.Name);
@@ -142,6 +143,7 @@ public sealed partial class SoundManager : Component
     public void Stop_Vacum() => Stop();
     public void Play_ToolPickUp() => Play();
     public void Play_ToolWiggle() => Play();
+    public void Play_Shutter() => Play();
 
     // The operations above are named "Play_" or "Stop_" and the sound's name: the row comes from that.
     private void Play([CallerMemberName] string operation = "")

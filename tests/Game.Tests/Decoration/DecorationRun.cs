@@ -1,5 +1,6 @@
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Hosting;
+using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Shell;
 using BubbleReef.Game.Shell.Scenes;
@@ -21,9 +22,9 @@ internal sealed class DecorationRun : IDisposable
     public SceneObject Tank => Host.Get(FishDragScript.TankPath);
     public IReadOnlyList<string> Lines => Host.LogLines.Lines;
 
-    public static DecorationRun Start(bool tutorial = false, int seed = 1, bool settle = true)
+    public static DecorationRun Start(bool tutorial = false, int seed = 1, bool settle = true, SettingsStore? store = null)
     {
-        var host = ShellRun.NewHost();
+        var host = ShellRun.NewHost(store);
         GlobalVariables.decoTutorialShown = !tutorial;
         host.Start(GameSetup.FirstScene);
         var run = new DecorationRun(host);

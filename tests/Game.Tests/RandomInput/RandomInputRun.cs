@@ -24,7 +24,8 @@ internal sealed class RandomInputRun : IDisposable
 
     private readonly RandomInputScene _scene;
     private readonly Random _dice;
-    private readonly SettingsStore _store = new();
+    private readonly SettingsStore _store;
+    private readonly string? _dataFolder;
     private readonly HeldAdSource _ads = new();
     private readonly List<Button> _buttons = new();
     private readonly List<Collider2D> _colliders = new();
@@ -39,6 +40,9 @@ internal sealed class RandomInputRun : IDisposable
     {
         _scene = scene;
         _dice = new Random(scene.Seed);
+        // A scene that keeps things on the disk (the album) gets a data folder of its own.
+        _dataFolder = scene.OnDisk ? Path.Combine(Path.GetTempPath(), "bubble-reef-random-" + Guid.NewGuid().ToString("N")) : null;
+        _store = _dataFolder != null ? new SettingsStore(_dataFolder) : new SettingsStore();
         StartGame();
     }
 
@@ -54,7 +58,11 @@ internal sealed class RandomInputRun : IDisposable
         }
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        if (_dataFolder != null && Directory.Exists(_dataFolder)) Directory.Delete(_dataFolder, recursive: true);
+    }
 
     // ---------- the game ----------
 

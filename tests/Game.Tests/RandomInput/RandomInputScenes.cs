@@ -26,6 +26,8 @@ public sealed class RandomInputScenes
         new(SceneNames.MainScene, Seed: 109, Device: RandomInputScene.TimeAlmostUp), // the limit ends in the middle of play
         new(SceneNames.WhoIsPlaying, Seed: 111, Device: RandomInputScene.ThreeChildren, Holds: Children.FamilyChecks.NoChildIsLost), // who's playing, the badge back to it
         new(SceneNames.Doctor, Seed: 110, MayRest: Doctor.DoctorChecks.ToolsFreezeWhileOneWorks, Holds: Doctor.DoctorChecks.NoToolIsStuck),
+        new(SceneNames.Decoration, Seed: 111, Device: Album.AlbumChecks.NearlyFull, Holds: new Album.AlbumChecks().NothingLost, OnDisk: true), // the camera up to a full album
+        new(SceneNames.Album, Seed: 112, Device: Album.AlbumChecks.SomePictures, Holds: new Album.AlbumChecks().NothingLost, OnDisk: true),  // the strip, the whole view, swipes
     ];
 
     [Theory]
@@ -44,7 +46,7 @@ public sealed class RandomInputScenes
 /// </summary>
 public sealed record RandomInputScene(string Name, int Seed, Action<SettingsStore>? Device = null,
     Func<BubbleReef.Engine.Hosting.HeadlessHost, string?>? Holds = null,
-    Func<BubbleReef.Engine.Core.Component, bool>? MayRest = null)
+    Func<BubbleReef.Engine.Core.Component, bool>? MayRest = null, bool OnDisk = false)
 {
     /// <summary>Played yesterday: the daily reward greets the menu.</summary>
     public static void NewDay(SettingsStore store)

@@ -44,6 +44,7 @@ internal static class TapProbeStates
         new("Aquarium", () => Mode(SceneNames.Decoration)),
         new("Dress-up", () => Mode(SceneNames.DressUp)),
         new("Hidden objects", () => Mode(SceneNames.Hidden)),
+        new("Album, empty", () => Mode(SceneNames.Album)),
     ];
 
     /// <summary>The game started as in the window, in the scene, after the taps (a short wait after each).</summary>

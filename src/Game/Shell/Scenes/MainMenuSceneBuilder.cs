@@ -40,6 +40,7 @@ public static class MainMenuSceneBuilder
         PopUpBuilder.Register(shell.Menus, settings);
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
         PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
+        PopUpBuilder.Register(shell.Menus, ParentsAlbumPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
@@ -48,6 +49,11 @@ public static class MainMenuSceneBuilder
         var button = Ui.PinTo(ShellButtons.Round(canvas, SettingsButtonName, "yellow", "settings", Ui.CanvasWidth * 0.5f - 120f, Ui.CanvasHeight * 0.5f - 110f), Vector2.One);
         button.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(() => shell.Menus.ShowPopUpMenu(settings));
+
+        // The child's photo album, bottom right.
+        var album = Ui.PinTo(ShellButtons.Round(canvas, Album.AlbumData.MenuButtonName, "pink", "album", Album.AlbumData.MenuButtonAt.X, Album.AlbumData.MenuButtonAt.Y), new Vector2(1f, 0f));
+        album.OnClick.Add(shell.Menus, nameof(MenuManager.ButtonClickSound));
+        album.OnClick.Add(shell.Menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Album));
     }
 
     private static void LightRays(SceneObject canvas)
