@@ -8,11 +8,11 @@ namespace BubbleReef.Desktop.Platform;
 /// Big blocks (painted pixels, the rasteriser's textures) are also kept out of the heap proper:
 /// by default the C library raises its "map it separately" size every time such a block is freed,
 /// after which every later picture lands in the heap and the heap never shrinks again.
-/// The top of the heap is given back only past <see cref="KeptTopBytes"/> free: the rasteriser
-/// takes and frees a few megabytes of small blocks on every frame it draws, and giving them back
-/// each time (and taking fresh, zeroed pages again on the next frame) cost a quarter of a calm
-/// screen's processor time. Those pages are in use on every drawn frame anyway; a change of scene
-/// gives the free ones back (<see cref="GiveBackFreePages"/>).
+/// Once a scene has settled, the top of the heap is given back only past <see cref="KeptTopBytes"/>
+/// free: the rasteriser takes and frees a few megabytes of small blocks on every frame it draws,
+/// and giving them back each time (and taking fresh, zeroed pages again on the next frame) cost a
+/// quarter of a calm screen's processor time. Those pages are in use on every drawn frame anyway.
+/// While a scene is made and its pictures painted the top is given back at once, as before.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -32,7 +32,21 @@ internal static partial class NativeHeap
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    private static bool s_noTrim;
+    private static bool s_noTrim, s_noOptions;
+
+    /// <summary>Keeps the free top of the heap for the next frames (a settled scene), or gives it back at once (a scene being made).</summary>
+    public static void KeepTopForFrames(bool keep)
+    {
+        if (s_noOptions || !OperatingSystem.IsLinux()) return;
+        try
+        {
+            MallOpt(TrimThreshold, keep ? KeptTopBytes : BigBlockBytes);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            s_noOptions = true;
+        }
+    }
 
     /// <summary>
     /// Gives the system back the free pages inside the heap, not only at its top: painting and
@@ -62,7 +76,7 @@ internal static partial class NativeHeap
         {
             MallOpt(ArenaMax, 2);
             MallOpt(MmapThreshold, BigBlockBytes);
-            MallOpt(TrimThreshold, KeptTopBytes);
+            MallOpt(TrimThreshold, BigBlockBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

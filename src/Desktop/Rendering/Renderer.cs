@@ -20,6 +20,7 @@ internal sealed class Renderer : IDisposable
     private readonly Patch[] _patches = new Patch[9];
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxVertices];
     private Matrix3x2 _worldToScreen;
+    private float _glyphScale = 1f;
     private int _screenWidth, _screenHeight;
 
     public Renderer(ISpriteSource sprites, FontSource? font, RenderShortcuts shortcuts = RenderShortcuts.All)
@@ -311,6 +312,8 @@ internal sealed class Renderer : IDisposable
     {
         LastMissing = 0;
         _worldToScreen = WorldToScreen(camera, k, out _screenWidth, out _screenHeight);
+        // Text drawn a step below the painting scale keeps the glyphs painted for it.
+        _glyphScale = MathF.Max(1f, PaintScale / k);
 
         // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
@@ -950,7 +953,7 @@ internal sealed class Renderer : IDisposable
         if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0f) return;
         // Pixels per local unit along the text's up axis.
         float pixelsPerLocal = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-        var face = Fonts.Pick(c.FontSize * pixelsPerLocal);
+        var face = Fonts.Pick(c.FontSize * pixelsPerLocal * _glyphScale);
         if (face == null) return;
         _batch.Blending(true);
         _batch.Use(face.Region.Page.TextureId);

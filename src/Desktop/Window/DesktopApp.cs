@@ -158,10 +158,10 @@ internal sealed class DesktopApp : IScriptHost
         runtime.Scenes.Loaded += _ =>
         {
             renderer.SceneChanged();
-            SceneMemory.Collect();
+            SceneMemory.SceneLoaded();
             _opening.SceneLoaded();
         };
-        renderer.Sprites.Settled += SceneMemory.Collect;
+        renderer.Sprites.Settled += SceneMemory.SceneSettled;
         renderer.Sprites.Settled += sounds.MakeTheRest;
         runtime.Settings = LoadedSettings(settingsLoad, dataDir);
         try
