@@ -523,6 +523,7 @@ internal sealed class DesktopApp : IScriptHost
     /// <summary>The scene without its buttons, drawn whole into the back buffer and read back before the frame covers it.</summary>
     private static unsafe void TakePicture(Runtime runtime, SceneRenderer scenes, Renderer renderer, DrawList list, Camera camera, WindowPictures pictures)
     {
+        var clock = Stopwatch.StartNew();
         scenes.BuildPicture(runtime, list);
         renderer.Draw(list, camera);
         Rlgl.DrawRenderBatchActive();
@@ -531,6 +532,7 @@ internal sealed class DesktopApp : IScriptHost
         {
             if (image.Data == null || image.Width <= 0 || image.Height <= 0) pictures.Deliver(null, 0, 0);
             else pictures.Deliver(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray(), image.Width, image.Height);
+            Log.Write($"Picture drawn without its buttons and read back in {clock.Elapsed.TotalMilliseconds:F0} ms ({image.Width}x{image.Height})");
         }
         finally
         {

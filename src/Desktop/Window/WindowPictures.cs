@@ -37,7 +37,9 @@ internal sealed class WindowPictures : IPictures
                     {
                         // The window is opaque whatever the blending left in the alpha channel.
                         for (int i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
+                        var clock = System.Diagnostics.Stopwatch.StartNew();
                         png = PngWriter.Encode(pixels, width, height);
+                        Log.Write($"Picture encoded on a worker in {clock.Elapsed.TotalMilliseconds:F0} ms ({png.Length / 1024} KiB)");
                     }
                     catch (InvalidOperationException e)
                     {
