@@ -35,7 +35,7 @@ public sealed class CleanUpLensWindowTests : IDisposable
             wait 2.5
             tap MermaidHost
             wait 1.3
-            key Space
+            key N
             wait 1.2
             press Rentgen
             # Up over the creatures and down into open water: a creature touched would take the scanner.
@@ -49,7 +49,7 @@ public sealed class CleanUpLensWindowTests : IDisposable
             release
             quit
             """;
-        var (code, output) = _window.RunDesktop(script, "--scene", "Cleaning");
+        var (code, output) = _window.RunDesktop(script, "--scene", "Cleaning", "--stage-skip");
         Assert.True(code == 0, $"exit code {code}: {output}");
 
         using var shot = SKBitmap.Decode(Path.Combine(_window.Dir, "lens.png"));

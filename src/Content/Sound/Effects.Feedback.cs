@@ -19,6 +19,13 @@ internal static partial class Effects
         Fx.Tone(b, 0f, 0.08f, 860f, 1280f, 0.1f, attack: 0.003f, decay: 0.02f, release: 0.02f, glide: 0.05f);
     }
 
+    /// <summary>The highlight moving on: a soft, short wooden tick, quiet enough to hear every second.</summary>
+    public static void ChoiceTick(Span<float> b, int frames)
+    {
+        Fx.Tone(b, 0f, 0.06f, 1180f, 980f, 0.6f, attack: 0.001f, decay: 0.025f, release: 0.02f, bright: 0.04f, glide: 0.02f);
+        Fx.Bubble(b, 0.01f, 2100f, 0.03f, 0.05f);
+    }
+
     /// <summary>A sparkly two-note chime with glitter: the item chime.</summary>
     public static void InAppBought(Span<float> b, int frames)
     {

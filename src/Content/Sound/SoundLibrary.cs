@@ -131,6 +131,7 @@ public static class SoundLibrary
             OneShot("ToolPickUp", 0.18f, 0.8f, 0.5f, Effects.ToolPickUp),
             OneShot("ToolWiggle", 0.5f, 0.8f, 0.55f, Effects.ToolWiggle),
             OneShot("Shutter", 0.8f, 0.8f, 0.6f, Effects.Shutter),
+            OneShot("ChoiceTick", 0.12f, 0.8f, 0.35f, Effects.ChoiceTick),
 
             Looped("SoapingGlass", 1.6f, 0.7f, 0.5f, Effects.SoapingGlass),
             Looped("Dryer", 2.0f, 0.6f, 0.45f, Effects.Dryer),

@@ -13,7 +13,7 @@ public static class CommandLineParser
     public const int MaxWindowSide = 16384;
     public const float MaxQuitAfterSeconds = 7 * 24 * 3600f;
 
-    private static readonly string[] s_flags = { "--help", "--version", "--fullscreen", "--log", "--mute", "--kiosk", "--whole-frames" };
+    private static readonly string[] s_flags = { "--help", "--version", "--fullscreen", "--log", "--mute", "--kiosk", "--whole-frames", "--stage-skip" };
 
     private static readonly string[] s_valued =
     {
@@ -55,6 +55,7 @@ public static class CommandLineParser
                     "--fullscreen" => o with { Fullscreen = true },
                     "--log" => o with { EchoLog = true },
                     "--kiosk" => o with { Kiosk = true },
+                    "--stage-skip" => o with { StageSkip = true },
                     "--whole-frames" => o with { WholeFrames = true },
                     _ => o with { Mute = true },
                 };

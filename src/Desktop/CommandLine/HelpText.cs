@@ -23,6 +23,8 @@ public static class HelpText
                                   WhoIsPlaying, Album
           --mute                  open no audio device; sounds still play logically
           --kiosk                 the back key never quits from the main menu
+          --stage-skip            (for building the game) N in the clean-up jumps to the
+                                  next stage
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
           --quit-after SECONDS    quit through the normal path after that long
           --render-scale S        draw at S (0.5-1.0) of the window's resolution, scaled up

@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     /// <summary>The back key never quits from the main menu, whatever the grown-ups' corner says.</summary>
     public bool Kiosk { get; init; }
+
+    /// <summary>For whoever builds the game: N in the clean-up jumps to its next stage.</summary>
+    public bool StageSkip { get; init; }
     public AdFill Ads { get; init; } = AdFill.Fill;
     public float? QuitAfterSeconds { get; init; }
     /// <summary>The canvas's resolution as a share of the window's; null = chosen from the graphics renderer.</summary>

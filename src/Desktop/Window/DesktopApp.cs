@@ -126,6 +126,7 @@ internal sealed class DesktopApp : IScriptHost
             _ => BubbleReef.Game.Ads.Network.AdFillMode.Fill,
         };
         BubbleReef.Game.Parents.GrownUpSettings.KioskFromCommandLine = _options.Kiosk;
+        BubbleReef.Game.Shell.GameRun.Current.stageSkipKey = _options.StageSkip;
         GameEntry.RegisterScenes(_runtime.Scenes);
         _runtime.GetSystem<AudioSystem>().Speech = voice;
         if (_options.Scene != null && !_runtime.Scenes.Exists(_options.Scene))

@@ -152,6 +152,31 @@ public sealed class EventSystem : EngineSystem
         e.IsDragging = false;
     }
 
+    /// <summary>
+    /// Taps the thing as a finger tapping its middle would: press, release and click go to the
+    /// nearest handlers of each kind from it upwards (a button's picture taps the button). A
+    /// finger's own touch, if one is under way, is left as it is. False when nothing takes any of them.
+    /// </summary>
+    public bool Tap(SceneObject target, Vector2 screen)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy) return false;
+        var press = FindHandler(target, Kind.Press);
+        var release = FindHandler(target, Kind.Release);
+        var click = FindHandler(target, Kind.Click);
+        if (press == null && release == null && click == null) return false;
+        var e = _sent;
+        e.ScreenPosition = e.PressScreenPosition = screen;
+        e.Delta = Vector2.Zero;
+        e.WorldPosition = Runtime.Camera.ScreenToWorld(screen);
+        e.PressedObject = e.CurrentObject = target;
+        e.IsDragging = false;
+        if (press != null) Send(press, Kind.Press, e);
+        if (release != null) Send(release, Kind.Release, e);
+        // The press may have switched the thing off (a tool frozen, a pop-up closed): a finger's click would not come then either.
+        if (click != null && !click.IsDestroyed && click.ActiveInHierarchy) Send(click, Kind.Click, e);
+        return true;
+    }
+
     private void Press()
     {
         var e = _event;

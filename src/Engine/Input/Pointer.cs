@@ -17,6 +17,7 @@ public static class Controls
     public static TouchPhase Phase => S.Phase;
     public static bool KeyDown(Key key) => S.KeyDown(key);
     public static bool KeyHeld(Key key) => S.KeyHeld(key);
+    public static bool PadDown(PadButton button) => S.PadDown(button);
     public static float Axis(string name) => S.Axis(name);
     public static bool ButtonDown(string name) => S.ButtonDown(name);
 

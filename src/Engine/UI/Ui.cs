@@ -126,10 +126,15 @@ public static class Ui
         return text;
     }
 
-    /// <summary>A button with its picture; the action is optional.</summary>
+    /// <summary>
+    /// A button with its picture; the action is optional. It can be chosen with the highlight
+    /// (a <see cref="Choosing.Choosable"/>): a button that should not be (a touch-catcher over a
+    /// whole screen) switches that off.
+    /// </summary>
     public static Button Button(SceneObject parent, string name, string? sprite, float x, float y, float width, float height, Action? onClick = null)
     {
         var image = Image(parent, name, sprite, x, y, width, height);
+        image.Owner.AddComponent<Choosing.Choosable>();
         var button = image.Owner.AddComponent<Button>();
         button.TargetGraphic = image;
         if (onClick != null) button.OnClick.Add(onClick);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Rendering;
 using BubbleReef.Engine.UI;
@@ -38,6 +39,8 @@ public static class AdCardsBuilder
     private static InterstitialCard BuildInterstitial(SceneObject root)
     {
         var holder = Ui.Fill(root, InterstitialName);
+        // A card over the game keeps the highlight on its own close button.
+        holder.AddComponent<ChoiceScope>();
         var card = holder.AddComponent<InterstitialCard>();
         Ui.Panel(holder, "Dimmer", s_dim);
         var back = Ui.Image(holder, "Card", "ads/house-card", 0, -20, 1640, 920);
@@ -66,6 +69,7 @@ public static class AdCardsBuilder
     private static RewardedVideoCard BuildVideo(SceneObject root)
     {
         var holder = Ui.Fill(root, VideoName);
+        holder.AddComponent<ChoiceScope>();
         var card = holder.AddComponent<RewardedVideoCard>();
         Ui.Panel(holder, "Dimmer", s_dim);
         var screen = Ui.Image(holder, "Screen", "ads/video-screen", 0, 0, 1500, 860);

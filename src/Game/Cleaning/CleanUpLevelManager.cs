@@ -95,7 +95,8 @@ public sealed class CleanUpLevelManager : Component
 
     protected override void OnFrame()
     {
-        if (Controls.KeyDown(Key.Space)) NextPhase();
+        // Space chooses, as everywhere; jumping a stage is for whoever builds the game.
+        if (GameRun.Current.stageSkipKey && Controls.KeyDown(Key.N)) NextPhase();
     }
 
     public void NextPhase()

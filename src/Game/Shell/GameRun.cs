@@ -30,6 +30,9 @@ public sealed class GameRun : RunState<GameRun>
     public SpeechPlayer? speechPlayer;
     public GrownUpSettings? grownUpSettings;
     public bool kioskFromCommandLine;
+
+    /// <summary>Set from the command line (<c>--stage-skip</c>), for whoever builds the game: N jumps a play mode to its next stage.</summary>
+    public bool stageSkipKey;
     public PlayTimer? playTimer;
 
     // ---------- ads ----------

@@ -73,6 +73,7 @@ public sealed partial class SoundManager : Component
         new("ToolPickUp", "toolPickUp"),
         new("ToolWiggle", "toolWiggle"),
         new("Shutter", "shutter"),
+        new("ChoiceTick", "choiceTick"),
     };
 
     private static readonly Dictionary<string, int> s_rowByName = RowsBy(static r => r.Name);
@@ -144,6 +145,7 @@ public sealed partial class SoundManager : Component
     public void Play_ToolPickUp() => Play();
     public void Play_ToolWiggle() => Play();
     public void Play_Shutter() => Play();
+    public void Play_ChoiceTick() => Play();
 
     // The operations above are named "Play_" or "Stop_" and the sound's name: the row comes from that.
     private void Play([CallerMemberName] string operation = "")

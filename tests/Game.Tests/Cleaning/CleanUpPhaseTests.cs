@@ -43,13 +43,24 @@ public class CleanUpPhaseTests
     }
 
     [Fact]
-    public void The_space_key_moves_on_a_stage_at_once_and_past_the_last_one_only_the_count_grows()
+    public void No_key_skips_a_stage_without_the_developer_option()
+    {
+        using var run = CleaningRun.Start();
+        run.Host.KeyTap(Key.Space);
+        run.Host.Frame();
+        run.Host.KeyTap(Key.N);
+        run.Host.Run(0.5f);
+        Assert.Equal(0, run.Manager.CurrentPhase);
+        Assert.DoesNotContain("Next Phase", run.Lines);
+    }
+
+    [Fact]
+    public void The_developer_stage_skip_moves_on_a_stage_at_once_and_past_the_last_one_only_the_count_grows()
     {
         using var run = CleaningRun.Start();
         for (int i = 1; i <= 4; i++)
         {
-            run.Host.KeyTap(Key.Space);
-            run.Host.Frame();
+            run.SkipPhase();
             Assert.Equal(i, run.Manager.CurrentPhase);
             Assert.Equal(Math.Min(i, CleaningData.TotalPhases - 1), run.Phase);
         }

@@ -88,10 +88,12 @@ internal sealed class CleaningRun : IDisposable
         throw new InvalidOperationException("It never happened");
     }
 
-    /// <summary>Straight to the next stage, as the space key does.</summary>
+    /// <summary>Straight to the next stage, as the N key does for whoever builds the game (<c>--stage-skip</c>).</summary>
     public void SkipPhase()
     {
-        Host.KeyTap(BubbleReef.Engine.Input.Key.Space);
+        GameRun.Current.stageSkipKey = true;
+        Host.KeyTap(BubbleReef.Engine.Input.Key.N);
+        GameRun.Current.stageSkipKey = false;
         // A key is up again one frame after its tap.
         Host.Frame();
     }

@@ -15,7 +15,7 @@ public class SoundLibraryTests
         ("WinSound", false), ("Shower", true), ("Splash", false), ("Sponge", true),
         ("Creme", true), ("Powder", true), ("ObjectHit", false), ("LoseSound", false),
         ("HintSound", false), ("AccessorieApplySound", false), ("MissSound", false), ("Vacum", true),
-        ("ToolPickUp", false), ("ToolWiggle", false), ("Shutter", false),
+        ("ToolPickUp", false), ("ToolWiggle", false), ("Shutter", false), ("ChoiceTick", false),
     ];
 
     public static TheoryData<string> Names()

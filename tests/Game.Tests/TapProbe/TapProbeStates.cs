@@ -119,15 +119,17 @@ internal static class TapProbeStates
         return run.Host;
     }
 
-    /// <summary>The clean-up at a stage: the ones before skipped, as the space key does.</summary>
+    /// <summary>The clean-up at a stage: the ones before skipped, as the developer's N key does (<c>--stage-skip</c>).</summary>
     private static HeadlessHost CleanUp(int stage)
     {
         var host = Mode(SceneNames.Cleaning);
+        GameRun.Current.stageSkipKey = true;
         for (int i = 1; i < stage; i++)
         {
-            host.KeyTap(BubbleReef.Engine.Input.Key.Space);
+            host.KeyTap(BubbleReef.Engine.Input.Key.N);
             host.Run(1.5f);
         }
+        GameRun.Current.stageSkipKey = false;
         return host;
     }
 }

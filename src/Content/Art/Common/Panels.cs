@@ -101,4 +101,28 @@ public static class Panels
         using var p = Shapes.Fill(Palette.Outline.WithAlpha(170));
         c.DrawRoundRect(new SKRect(2, 2, width - 2, height - 2), 24, 24, p);
     }
+
+    /// <summary>
+    /// The highlight's ring, sliced so it fits round anything: a thick sunny band with a dark
+    /// edge outside and a white one inside, so it reads on the pale sea and on the deep one, and
+    /// a soft glow around. The middle stays empty: what it rings shows through untouched.
+    /// </summary>
+    public static void ChoiceRing(SKCanvas c, float size)
+    {
+        const float inset = 18f, radius = 46f, band = 14f;
+        var rect = new SKRect(inset, inset, size - inset, size - inset);
+        using (var glow = new SKPaint { Color = Palette.GoldLight.WithAlpha(150), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = band + 14f,
+                   MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6f) })
+            c.DrawRoundRect(rect, radius, radius, glow);
+        using (var edge = Shapes.Stroke(Palette.Outline, band + 8f))
+            c.DrawRoundRect(rect, radius, radius, edge);
+        using (var gold = Shapes.Stroke(Palette.Sun, band))
+            c.DrawRoundRect(rect, radius, radius, gold);
+        var inner = rect;
+        inner.Inflate(-band * 0.5f - 2f, -band * 0.5f - 2f);
+        using (var white = Shapes.Stroke(Palette.White, 4f))
+            c.DrawRoundRect(inner, radius - band * 0.5f, radius - band * 0.5f, white);
+        using (var shine = Shapes.Stroke(Palette.GoldLight, 4f))
+            c.DrawArc(new SKRect(rect.Left + 4f, rect.Top + 4f, rect.Left + 2f * radius - 4f, rect.Top + 2f * radius - 4f), 190f, 70f, false, shine);
+    }
 }

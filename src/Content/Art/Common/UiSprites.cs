@@ -12,6 +12,7 @@ public sealed class UiSprites : ISpriteProvider
         into.Add(new SpriteDef("ui/panel", 400, 400, c => Panels.Panel(c, 400, 400), new SpriteSlice(80, 80, 80, 80)));
         into.Add(new SpriteDef("ui/panel-header", 720, 200, c => Panels.Header(c, 720, 200), new SpriteSlice(170, 70, 170, 70)));
         into.Add(new SpriteDef("ui/speech-bubble", 400, 300, c => Panels.SpeechBubble(c, 400, 300), new SpriteSlice(150, 80, 80, 140)));
+        into.Add(new SpriteDef("ui/choice-ring", 200, 200, c => Panels.ChoiceRing(c, 200), new SpriteSlice(80, 80, 80, 80)));
         into.Add(new SpriteDef("ui/fps-back", 160, 64, c => Panels.FpsBack(c, 160, 64), new SpriteSlice(28, 28, 28, 28)));
 
         into.Add(new SpriteDef("ui/button-pill", 400, 160, c => Buttons.Pill(c, 400, 160), new SpriteSlice(80, 64, 80, 72)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
 
@@ -15,8 +16,13 @@ namespace BubbleReef.Game.Common.Tools;
 /// <see cref="CarryTo"/> carries the tool to a target and uses it there in one call, as a finger
 /// would, for play without a finger: it sends the tool the same events a finger does.
 /// </para>
+/// <para>
+/// Chosen with the highlight (or tapped, with "tap instead of drag"), a tool offers the places it
+/// can act on now: the targets its kind names in <see cref="AddTargets"/> that take it now. The
+/// place chosen is where <see cref="CarryTo"/> takes it.
+/// </para>
 /// </summary>
-public abstract class DraggableTool : Component
+public abstract class DraggableTool : Component, IChoicePlaces
 {
     /// <summary>The name of the carrying routine, should something need to cut it short.</summary>
     public const string CarryRoutine = "CarryToTarget";
@@ -107,6 +113,37 @@ public abstract class DraggableTool : Component
             Owner.SetParent(under, keepWorldPosition: true);
         }
         Owner.LocalPosition = local;
+    }
+
+    // ---------- chosen without a finger ----------
+
+    /// <summary>
+    /// Adds the things this tool works on, in the order a child would meet them (a stitch's two
+    /// dots one after the other); the ones that do not take it now are left out for it. None by
+    /// default: a tool that names none is tapped like anything else.
+    /// </summary>
+    protected virtual void AddTargets(List<SceneObject> into) { }
+
+    void IChoicePlaces.GetPlaces(List<SceneObject> into)
+    {
+        if (IsCarried || !IsActiveAndEnabled) return;
+        int first = into.Count;
+        AddTargets(into);
+        for (int i = into.Count - 1; i >= first; i--)
+            if (!TakesNow(into[i])) into.RemoveAt(i);
+    }
+
+    void IChoicePlaces.PlaceChosen(SceneObject place) => CarryTo(place);
+
+    /// <summary>The places stopped being offered; the tool never left home for them. A kind that lifts itself when chosen goes back here.</summary>
+    public virtual void PutBack() { }
+
+    // Asked every frame while the places are offered: the plain answer without making one.
+    private bool TakesNow(SceneObject target)
+    {
+        if (target == null || target.IsDestroyed) return false;
+        var own = target.GetComponent<IToolTarget>();
+        return own != null ? own.Accepts(this) : target.ActiveInHierarchy;
     }
 
     // ---------- carrying without a finger ----------

@@ -1,6 +1,7 @@
 using BubbleReef.Game.Common;
 using System.Numerics;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 
@@ -29,6 +30,8 @@ public static class PopUpFrame
     public static SceneObject Build(SceneObject parent, string name, float width, float height, string? title, out SceneObject popUp)
     {
         popUp = Ui.Fill(parent, name);
+        // While it is open the highlight stays inside it.
+        popUp.AddComponent<ChoiceScope>();
         Ui.Panel(popUp, "Dimmer", s_dim);
         var holder = Ui.Fill(popUp, "AnimationHolder");
         Ui.Group(holder);

@@ -17,6 +17,8 @@ public static class HomeButton
         button.OnClick.Add(manager, nameof(MenuManager.LoadSceneAndShowTransitionScreen), Engine.Core.EventArgument.Of(SceneNames.MainScene));
         // Home always works at once, also while the host's overlay takes the other touches.
         Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
+        // Home can be reached with the highlight from anywhere, whatever is open.
+        Engine.Choosing.Choosable.Mark(button.Owner).AlwaysInOrder = true;
         return Ui.PinTo(button, TopLeft);
     }
 }

@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
@@ -96,6 +97,8 @@ public static class PopUpBuilder
         // animation, and a group on child 1 that the animations can fade.
         if (popUp.GetComponent<Menu>() == null && popUp.GetComponent<AnimationController>() is { } anim && anim.HasParameter(Menu.IsOpenParameter))
             popUp.AddComponent<Menu>();
+        // While it is open the highlight stays inside it.
+        if (popUp.GetComponent<ChoiceScope>() == null) popUp.AddComponent<ChoiceScope>();
         if (popUp.ChildCount > 1 && popUp.GetChild(1).GetComponent<CanvasGroup>() is { } group)
             Ui.Group(popUp.GetChild(1), group.Alpha);
         if (opensItself)

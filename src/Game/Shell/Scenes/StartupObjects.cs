@@ -3,6 +3,7 @@ using BubbleReef.Engine.Audio;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Ads;
 using BubbleReef.Game.Children;
+using BubbleReef.Game.Common.Choosing;
 using BubbleReef.Game.Parents;
 
 namespace BubbleReef.Game.Shell.Scenes;
@@ -18,6 +19,8 @@ public static class StartupObjects
         var grownUps = scene.CreateObject("GrownUpSettings");
         grownUps.AddComponent<GrownUpSettings>();
         grownUps.AddComponent<PlayTimer>();
+        grownUps.AddComponent<PlayWays>();
+        ChoiceRing.Build(scene);
         BuildSoundManager(scene, GameSetup.ClipFor);
         BuildVoice(scene);
         AdsSetup.Create(scene);
