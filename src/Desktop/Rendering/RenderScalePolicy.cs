@@ -12,7 +12,7 @@ namespace BubbleReef.Desktop.Rendering;
 /// </summary>
 public static class RenderScalePolicy
 {
-    public const float Min = 0.5f;
+    public const float Min = 0.4f;
     public const float Max = 1f;
 
     /// <summary>Pixels of canvas a software renderer draws each frame at most.</summary>
@@ -22,7 +22,7 @@ public static class RenderScalePolicy
     public const int SoftwareCores = 4;
 
     /// <summary>The lowest scale chosen by itself: a big window's canvas scaled up more than this looks soft.</summary>
-    public const float AutoMin = 0.4f;
+    public const float AutoMin = Min;
 
     /// <summary>The lowest scale chosen by itself for a window of at most 1080p: its text stays crisp.</summary>
     public const float SmallWindowMin = 0.75f;
