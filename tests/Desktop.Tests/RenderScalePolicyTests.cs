@@ -5,14 +5,15 @@ namespace BubbleReef.Desktop.Tests;
 public class RenderScalePolicyTests
 {
     [Theory]
-    // A software renderer draws at most a 1920x1080 window's pixels, on four cores or more.
+    // A software renderer draws at most a 1920x1080 window's pixels, on five cores or more.
     [InlineData(null, "llvmpipe (LLVM 15.0.6, 256 bits)", 1920, 1080, 4, 1f)]
     [InlineData(null, "softpipe", 1280, 720, 8, 1f)]
     [InlineData(null, "llvmpipe", 3840, 2160, 15, 0.5f)]
-    [InlineData(null, "software (no graphics device)", 2560, 1440, 4, 0.75f)]
+    [InlineData(null, "software (no graphics device)", 2560, 1440, 8, 0.75f)]
+    [InlineData(null, "llvmpipe", 3840, 2160, 4, 0.4167f)]
     // Fewer cores draw fewer pixels of a big window; a small one keeps its own resolution.
     [InlineData(null, "llvmpipe", 1920, 1080, 2, 1f)]
-    [InlineData(null, "llvmpipe", 2560, 1440, 2, 0.5f)]
+    [InlineData(null, "llvmpipe", 2560, 1440, 2, 0.4583f)]
     [InlineData(null, "llvmpipe", 3840, 2160, 2, 0.4f)]
     [InlineData(null, "llvmpipe", 3840, 2160, 0, 0.4f)]
     // A graphics card, or a renderer that cannot be asked, draws at the window's resolution.

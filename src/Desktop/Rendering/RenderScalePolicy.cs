@@ -3,7 +3,7 @@ namespace BubbleReef.Desktop.Rendering;
 /// <summary>
 /// How sharp the canvas is drawn at the start. A software renderer fills every pixel on the
 /// processor, so on one a canvas bigger than a 1920x1080 window is drawn at that many pixels and
-/// scaled up, and at fewer on a machine of fewer than four cores; a graphics card draws at the
+/// scaled up, and at fewer on a machine of fewer than five cores; a graphics card draws at the
 /// window's own resolution. Scaling up itself fills every window pixel once, which up to 1080p
 /// costs more than the smaller canvas saves (see the bench), so smaller windows start at their own
 /// resolution everywhere. On a software renderer the <see cref="RenderScaleGovernor"/> then
@@ -18,8 +18,12 @@ public static class RenderScalePolicy
     /// <summary>Pixels of canvas a software renderer draws each frame at most.</summary>
     public const int SoftwarePixels = 1920 * 1080;
 
-    /// <summary>Cores that draw <see cref="SoftwarePixels"/> in time; fewer draw fewer pixels.</summary>
-    public const int SoftwareCores = 4;
+    /// <summary>
+    /// Cores that draw <see cref="SoftwarePixels"/> in time; fewer draw fewer pixels. Four cores
+    /// at 4K start at 0.417 (1600x900): side by side with 0.5 it looks the same at a glance, and
+    /// its whole frames (a scene's opening, the tiles' hop) fit the beat far more often.
+    /// </summary>
+    public const int SoftwareCores = 5;
 
     /// <summary>The lowest scale chosen by itself: a big window's canvas scaled up more than this looks soft.</summary>
     public const float AutoMin = Min;
