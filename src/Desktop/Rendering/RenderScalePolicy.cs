@@ -28,8 +28,12 @@ public static class RenderScalePolicy
     /// <summary>The lowest scale chosen by itself: a big window's canvas scaled up more than this looks soft.</summary>
     public const float AutoMin = Min;
 
-    /// <summary>The lowest scale chosen by itself for a window of at most 1080p: its text stays crisp.</summary>
-    public const float SmallWindowMin = 0.75f;
+    /// <summary>
+    /// The lowest scale chosen by itself for a window of at most 1080p: its own. Scaling such a
+    /// canvas up costs about what the smaller canvas saves (see the bench), so a step down there
+    /// would only blur the text and paint pictures again.
+    /// </summary>
+    public const float SmallWindowMin = 1f;
 
     private static readonly string[] s_softwareNames = { "llvmpipe", "softpipe", "swrast", "software", "swr" };
 

@@ -314,6 +314,9 @@ internal sealed class Renderer : IDisposable
         _worldToScreen = WorldToScreen(camera, k, out _screenWidth, out _screenHeight);
         // Text drawn a step below the painting scale keeps the glyphs painted for it.
         _glyphScale = MathF.Max(1f, PaintScale / k);
+        // Pictures are measured as they would be drawn at the painting scale, so a frame drawn a
+        // step below it neither paints them smaller nor, back at it, paints them all again bigger.
+        Sprites.DrawnToPainted = _glyphScale;
 
         // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
