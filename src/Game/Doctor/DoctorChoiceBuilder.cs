@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
@@ -23,6 +24,8 @@ public static class DoctorChoiceBuilder
     public static SceneObject Choice(SceneObject canvas, DoctorLevelManager manager, MenuManager menus)
     {
         var choice = Ui.Fill(canvas, ChoiceName);
+        // Like a pop-up over the room: while it shows, the highlight stays on its cards.
+        choice.AddComponent<ChoiceScope>();
         // The room waits dimmed and bluish behind the cards: tinted rather than covered by a
         // see-through layer, so it costs no extra window of pixels. The blue is a little lighter
         // than a layer's would be, as a tint cannot lift the room's darker colours.

@@ -2,6 +2,7 @@ using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
+using BubbleReef.Game.Common.Choosing;
 using BubbleReef.Game.Common.Tools;
 
 namespace BubbleReef.Game.Doctor;
@@ -10,6 +11,11 @@ namespace BubbleReef.Game.Doctor;
 /// A doctor's tool in the child's hand: it follows the finger, never above the room's top line,
 /// and when let go glides back to where it stood. The other tools switch it off and on to freeze
 /// and free it, and set its flags to keep it in place or send it home.
+/// <para>
+/// Chosen with the highlight, it offers the spots it can treat now, top row first: a follower only
+/// the spots its leader has treated, a panel's tool also its treated spot while the panel's little
+/// tools still have work, the torch's light the germs still hiding in the throat.
+/// </para>
 /// </summary>
 public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandler, IDragHandler
 {
@@ -39,7 +45,53 @@ public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandl
         originalScale = Owner.LocalScale;
     }
 
-    protected override void OnStart() => topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
+    private HoldItemOverItem? _hold;
+    private TapingItem? _tap;
+
+    protected override void OnStart()
+    {
+        topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
+        _hold = GetComponent<HoldItemOverItem>();
+        _tap = GetComponent<TapingItem>();
+    }
+
+    /// <summary>True while the tool is carried or works by itself (waits on a spot, travels, slides or is tapped there).</summary>
+    public bool IsAtWork => IsCarried || (_hold?.IsBusy ?? false) || (_tap?.IsBusy ?? false);
+
+    protected override void AddTargets(List<SceneObject> into)
+    {
+        int first = into.Count;
+        if (_hold != null) AddSpots(_hold, into);
+        else if (_tap != null) AddSpots(_tap, into);
+        else if (GetComponent<ThroatObject>() is { } light) light.AddGerms(into);
+        PlaceOrder.Sort(into, first);
+    }
+
+    private static void AddSpots(HoldItemOverItem hold, List<SceneObject> into)
+    {
+        // A panel whose little tools still have work opens again on its treated spot.
+        bool panelOwed = hold.opensPanel && !hold.SubToolsDone();
+        for (int i = 0; i < hold.targetItems.Count && i < hold.itemsDone.Count; i++)
+        {
+            var spot = hold.targetItems[i];
+            if (hold.itemsDone[i] && !panelOwed) continue;
+            if (hold.itemNeedsToBeDoneBeforeThisOne && !hold.CheckIfNeededItemIsFinishedForCurrentObject(spot)) continue;
+            into.Add(spot);
+        }
+    }
+
+    private static void AddSpots(TapingItem tap, List<SceneObject> into)
+    {
+        if (tap.itemNeedsToBeDoneBeforeThisOne && tap.itemThatNeedToBeDone is { } leader && !leader.CheckIfAllItemsAreFinished()) return;
+        for (int i = 0; i < tap.targetItems.Count && i < tap.itemsDone.Count; i++)
+            if (!tap.itemsDone[i]) into.Add(tap.targetItems[i]);
+    }
+
+    // A doctor's tool meets a target without a spot of its own only in the throat: the light,
+    // carried to a germ, looks there until its beam has found it.
+    public override bool IsDoneWith(SceneObject target) => !target.ActiveInHierarchy;
+
+    public override float UseSeconds(SceneObject target) => ThroatObject.LookSeconds;
 
     void IPressHandler.OnPress(PointerEvent e) => Grab();
 
