@@ -49,6 +49,10 @@ public sealed class ChoiceCursor : EngineSystem
     private ChoiceEntry[] _entries = new ChoiceEntry[64];
     private ChoiceEntry[] _always = new ChoiceEntry[8];
 
+    // The ring's thing before each open pop-up took it, to go back to when that pop-up closes.
+    private readonly List<(ChoiceScope Scope, SceneObject? Before)> _openScopes = new(8);
+    private bool _scopeOpened;
+
     private IChoicePlaces? _holder;
     private SceneObject? _holderObject;
     private bool _heldByFinger;
@@ -167,6 +171,8 @@ public sealed class ChoiceCursor : EngineSystem
     {
         if (_holderObject != null && _holderObject.Scene == scene) EndHolding();
         if (_current != null && _current.Scene == scene) _current = null;
+        for (int i = _openScopes.Count - 1; i >= 0; i--)
+            if (_openScopes[i].Scope.Owner.Scene == scene) _openScopes.RemoveAt(i);
         _currentIndex = 0;
     }
 
@@ -366,6 +372,7 @@ public sealed class ChoiceCursor : EngineSystem
         _order.Clear();
         int always = 0, count = 0;
         var scope = TopScope();
+        var back = FollowScopes(scope);
         if (_holder != null)
         {
             if (_holderObject == null || _holderObject.IsDestroyed || !_holderObject.ActiveInHierarchy)
@@ -406,13 +413,40 @@ public sealed class ChoiceCursor : EngineSystem
         Array.Clear(_entries, 0, count);
         Array.Clear(_always, 0, always);
 
+        if (back != null && _order.Contains(back) && (_current == null || !_order.Contains(_current))) SetCurrent(back);
         if (_current != null && !_order.Contains(_current))
         {
+            // A pop-up just opened starts at its first thing; otherwise the ring keeps its place in the order.
             if (_order.Count == 0) _current = null;
-            else MoveTo(Math.Min(_currentIndex, _order.Count - 1));
+            else MoveTo(_scopeOpened ? 0 : Math.Min(_currentIndex, _order.Count - 1));
         }
         else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey)) MoveTo(0);
+        if (_order.Count > 0) _scopeOpened = false;
         if (_current != null) _currentIndex = _order.IndexOf(_current);
+    }
+
+    // Notes the pop-ups that opened since the last look (with what the ring was on) and the ones
+    // that closed: the thing the ring was on before the last one closed, if any.
+    private SceneObject? FollowScopes(ChoiceScope? top)
+    {
+        SceneObject? back = null;
+        for (int i = _openScopes.Count - 1; i >= 0; i--)
+        {
+            if (_openScopes[i].Scope.IsActiveAndEnabled) continue;
+            back = _openScopes[i].Before;
+            _openScopes.RemoveAt(i);
+        }
+        if (top != null && (_openScopes.Count == 0 || _openScopes[^1].Scope != top))
+        {
+            bool known = false;
+            for (int i = 0; i < _openScopes.Count && !known; i++) known = _openScopes[i].Scope == top;
+            if (!known)
+            {
+                _openScopes.Add((top, _current));
+                _scopeOpened = true;
+            }
+        }
+        return back is { IsDestroyed: false } ? back : null;
     }
 
     private static void RemoveGone(List<SceneObject> list)

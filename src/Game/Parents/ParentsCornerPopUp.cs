@@ -59,6 +59,11 @@ public static class ParentsCornerPopUp
         ((Image)album.TargetGraphic!).Sliced = true;
         PopUpFrame.Icon(album.Owner, BubbleReef.Content.Art.Album.AlbumSprites.AlbumIcon, 80f).Owner.Rect().AnchoredPosition = new Vector2(-90f, 4f);
         Label(album.Owner, "Text", "Album", 40f, 4f, 160f);
+        // The ways to play without a precise finger have a page of their own too.
+        var ways = Ui.Button(body, ParentsWays.OpenButtonName, "ui/button-pill", -Width / 2f + 590f, -Height / 2f + 80f, 380f, 110f, ParentsWays.Open);
+        ((Image)ways.TargetGraphic!).Sliced = true;
+        PopUpFrame.Icon(ways.Owner, "ui/icon-one-switch", 80f).Owner.Rect().AnchoredPosition = new Vector2(-125f, 4f);
+        Label(ways.Owner, "Text", "Ways to play", 40f, 4f, 250f, 36f);
         var pop = popUp;
         PopUpFrame.ExitButton(body, Width, Height, () => PopUpMenus.Close(pop)).OnClick.Add(SoundManager.Click);
         PopUpFrame.OpenedByFlag(popUp);

@@ -88,7 +88,8 @@ public sealed class ChoiceCursorTests
     {
         using var host = Room();
         host.KeyTap(Key.Tab);
-        Assert.Equal("A", Ringed(host));
+        host.KeyTap(Key.Tab);
+        Assert.Equal("B", Ringed(host));
 
         host.Get("Canvas/PopUp").SetActive(true);
         host.Frame();
@@ -103,7 +104,7 @@ public sealed class ChoiceCursorTests
         host.Get("Canvas/PopUp").SetActive(false);
         host.Frame();
         Assert.Equal("A B C Tool Home", Order(host));
-        Assert.NotNull(Ringed(host));
+        Assert.Equal("B", Ringed(host));        // back where it was before the pop-up took it
     }
 
     [Fact]

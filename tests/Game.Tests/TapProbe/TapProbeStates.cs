@@ -45,7 +45,17 @@ internal static class TapProbeStates
         new("Dress-up", () => Mode(SceneNames.DressUp)),
         new("Hidden objects", () => Mode(SceneNames.Hidden)),
         new("Album, empty", () => Mode(SceneNames.Album)),
+        new("Grown-ups' ways to play", () => WaysPage()),
     ];
+
+    /// <summary>The grown-ups' page of ways to play, shown straight (the gate and the corner have states of their own).</summary>
+    private static HeadlessHost WaysPage()
+    {
+        var host = Shell(SceneNames.MainScene);
+        ParentsWays.Open();
+        host.Run(1f);
+        return host;
+    }
 
     /// <summary>The game started as in the window, in the scene, after the taps (a short wait after each).</summary>
     private static HeadlessHost Shell(string scene, Action<SettingsStore>? device = null, string[]? taps = null)

@@ -51,6 +51,10 @@ public sealed class UiSprites : ISpriteProvider
         AddIcon(into, "ceiling", GrownUpIcons.Ceiling);
         AddIcon(into, "no-promotions", GrownUpIcons.NoPromotions);
         AddIcon(into, "unlimited", GrownUpIcons.Unlimited);
+        AddIcon(into, "keys-pad", PlayWayIcons.KeysAndPad);
+        AddIcon(into, "one-switch", PlayWayIcons.OneSwitch);
+        AddIcon(into, "two-switches", PlayWayIcons.TwoSwitches);
+        AddIcon(into, "tap-tap", PlayWayIcons.TapTap);
         into.Add(new SpriteDef("ui/switch-off", Buttons.SwitchWidth, Buttons.SwitchHeight, c => Buttons.Switch(c, on: false)));
         into.Add(new SpriteDef("ui/switch-on", Buttons.SwitchWidth, Buttons.SwitchHeight, c => Buttons.Switch(c, on: true)));
 

@@ -40,6 +40,7 @@ public static class MainMenuSceneBuilder
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
         PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
         PopUpBuilder.Register(shell.Menus, ParentsAlbumPopUp.Build(shell.PopUps));
+        PopUpBuilder.Register(shell.Menus, ParentsWaysPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;
         PopUpBuilder.Register(shell.Menus, reward, opensItself: true);
         FpsLabel.Build(canvas);
