@@ -52,6 +52,7 @@ public sealed class ChoiceCursor : EngineSystem
     // The ring's thing before each open pop-up took it, to go back to when that pop-up closes.
     private readonly List<(ChoiceScope Scope, SceneObject? Before)> _openScopes = new(8);
     private bool _scopeOpened;
+    private bool _scopeClosed;
 
     private IChoicePlaces? _holder;
     private SceneObject? _holderObject;
@@ -413,7 +414,11 @@ public sealed class ChoiceCursor : EngineSystem
         Array.Clear(_entries, 0, count);
         Array.Clear(_always, 0, always);
 
-        if (back != null && _order.Contains(back) && (_current == null || !_order.Contains(_current))) SetCurrent(back);
+        if (back != null && _order.Contains(back)) { if (_current == null || !_order.Contains(_current)) SetCurrent(back); }
+        // With nothing to go back to (a room's opening choice, or a tool used up in its pop-up),
+        // what the pop-up uncovers starts at its first thing, as a pop-up that opens does.
+        else if (_scopeClosed) _scopeOpened = true;
+        _scopeClosed = false;
         if (_current != null && !_order.Contains(_current))
         {
             // A pop-up just opened starts at its first thing; otherwise the ring keeps its place in the order.
@@ -434,6 +439,7 @@ public sealed class ChoiceCursor : EngineSystem
         {
             if (_openScopes[i].Scope.IsActiveAndEnabled) continue;
             back = _openScopes[i].Before;
+            _scopeClosed = true;
             _openScopes.RemoveAt(i);
         }
         if (top != null && (_openScopes.Count == 0 || _openScopes[^1].Scope != top))

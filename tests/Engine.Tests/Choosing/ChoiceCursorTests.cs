@@ -107,6 +107,30 @@ public sealed class ChoiceCursorTests
         Assert.Equal("B", Ringed(host));        // back where it was before the pop-up took it
     }
 
+    [Theory]
+    [InlineData(false)]     // open from the start, like a room's opening choice: the ring was on nothing before it
+    [InlineData(true)]      // what the ring was on went while the pop-up was open (a tool used up there)
+    public void A_pop_up_with_nothing_to_give_back_gives_the_room_back_at_its_first_thing(bool ringedBefore)
+    {
+        using var host = Room();
+        if (ringedBefore)
+        {
+            host.KeyTap(Key.Tab);
+            host.KeyTap(Key.Tab);
+            Assert.Equal("B", Ringed(host));
+        }
+        host.Get("Canvas/PopUp").SetActive(true);
+        host.Frame();
+        for (int i = 0; i < 4 && Ringed(host) != "Y"; i++) host.KeyTap(Key.Tab);
+        Assert.Equal("Y", Ringed(host));
+        if (ringedBefore) host.Get("Canvas/B").SetActive(false);
+
+        // Not at Y's place in the room's order (B, or C with B gone).
+        host.Get("Canvas/PopUp").SetActive(false);
+        host.Frame();
+        Assert.Equal("A", Ringed(host));
+    }
+
     [Fact]
     public void Keys_show_the_ring_first_then_move_and_choose_and_a_touch_hides_it()
     {
