@@ -53,6 +53,7 @@ public sealed class ChoiceCursor : EngineSystem
     private readonly List<(ChoiceScope Scope, SceneObject? Before)> _openScopes = new(8);
     private bool _scopeOpened;
     private bool _scopeClosed;
+    private bool _parked;
 
     private IChoicePlaces? _holder;
     private SceneObject? _holderObject;
@@ -233,6 +234,7 @@ public sealed class ChoiceCursor : EngineSystem
     /// <summary>Moves the ring on (1) or back (−1) along the order, round at the ends; it shows if it was hidden.</summary>
     public void Step(int by)
     {
+        _parked = false;
         _shownByKey = true;
         RefreshOrder();
         if (_order.Count == 0) return;
@@ -245,6 +247,7 @@ public sealed class ChoiceCursor : EngineSystem
     /// <summary>Chooses the ringed thing: a place for the tool in hand, the tool itself (put back), or a tap.</summary>
     public void Choose()
     {
+        _parked = false;
         RefreshOrder();
         var c = _current;
         if (c == null) return;
@@ -409,6 +412,7 @@ public sealed class ChoiceCursor : EngineSystem
         ChoiceOrder.Sort(_entries.AsSpan(0, count));
         ChoiceOrder.Sort(_always.AsSpan(0, always));
         for (int i = 0; i < count; i++) _order.Add(_entries[i].Object);
+        int own = _order.Count;
         for (int i = 0; i < always; i++)
             if (!_order.Contains(_always[i].Object)) _order.Add(_always[i].Object);
         Array.Clear(_entries, 0, count);
@@ -419,13 +423,29 @@ public sealed class ChoiceCursor : EngineSystem
         // what the pop-up uncovers starts at its first thing, as a pop-up that opens does.
         else if (_scopeClosed) _scopeOpened = true;
         _scopeClosed = false;
+        bool moved = false;
         if (_current != null && !_order.Contains(_current))
         {
             // A pop-up just opened starts at its first thing; otherwise the ring keeps its place in the order.
             if (_order.Count == 0) _current = null;
             else MoveTo(_scopeOpened ? 0 : Math.Min(_currentIndex, _order.Count - 1));
+            moved = true;
         }
-        else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey)) MoveTo(0);
+        else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey))
+        {
+            MoveTo(0);
+            moved = true;
+        }
+        // Moved by itself onto home because the room's things were away for a moment (frozen while
+        // a tool finishes), the ring waits there only until they are back, then goes to the first of
+        // them: a switch pressed a moment later must not leave the room. A key or a switch that moves
+        // or chooses meanwhile means it.
+        if (moved) _parked = own == 0 && _current != null;
+        else if (_parked && own > 0)
+        {
+            _parked = false;
+            MoveTo(0);
+        }
         if (_order.Count > 0) _scopeOpened = false;
         if (_current != null) _currentIndex = _order.IndexOf(_current);
     }

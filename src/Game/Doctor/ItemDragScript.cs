@@ -45,25 +45,63 @@ public sealed class ItemDragScript : DraggableTool, IPressHandler, IReleaseHandl
         originalScale = Owner.LocalScale;
     }
 
+    protected override void OnStart() => topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
+
+    // The tool's own work beside it, looked up once it is asked for: the builders add it after
+    // this component, and a tool is asked for its spots from the frame it appears.
     private HoldItemOverItem? _hold;
     private TapingItem? _tap;
+    private ThroatObject? _light;
+    private bool _knowsWork;
 
-    protected override void OnStart()
+    // The tools beside it on its shelf or panel: while one is at work, this one waits, as it
+    // would for a child's one hand.
+    private ItemDragScript[] _neighbours = [];
+
+    private void KnowWork()
     {
-        topLimit = FingerFollow.LimitOnScreen(TopLimitPath);
+        if (_knowsWork) return;
+        _knowsWork = true;
         _hold = GetComponent<HoldItemOverItem>();
         _tap = GetComponent<TapingItem>();
+        _light = GetComponent<ThroatObject>();
+        var shelf = Owner.Parent;
+        if (shelf == null) return;
+        var found = new List<ItemDragScript>();
+        for (int i = 0; i < shelf.ChildCount; i++)
+            if (shelf.GetChild(i).GetComponent<ItemDragScript>() is { } other && other != this) found.Add(other);
+        _neighbours = found.ToArray();
+    }
+
+    /// <summary>True while another tool on its shelf or panel is at work.</summary>
+    public bool NeighbourAtWork
+    {
+        get
+        {
+            KnowWork();
+            foreach (var other in _neighbours)
+                if (other.Owner.ActiveInHierarchy && other.IsAtWork) return true;
+            return false;
+        }
     }
 
     /// <summary>True while the tool is carried or works by itself (waits on a spot, travels, slides or is tapped there).</summary>
-    public bool IsAtWork => IsCarried || (_hold?.IsBusy ?? false) || (_tap?.IsBusy ?? false);
+    public bool IsAtWork
+    {
+        get
+        {
+            KnowWork();
+            return IsCarried || (_hold?.IsBusy ?? false) || (_tap?.IsBusy ?? false);
+        }
+    }
 
     protected override void AddTargets(List<SceneObject> into)
     {
+        if (NeighbourAtWork) return;
         int first = into.Count;
         if (_hold != null) AddSpots(_hold, into);
         else if (_tap != null) AddSpots(_tap, into);
-        else if (GetComponent<ThroatObject>() is { } light) light.AddGerms(into);
+        else _light?.AddGerms(into);
         PlaceOrder.Sort(into, first);
     }
 

@@ -18,13 +18,12 @@ public sealed class ToolChoice : Component, IChooseHandler
 {
     public ItemDragScript? drag;
 
-    // The tools beside it on its shelf or panel: one at work keeps the others out of the order.
-    private ItemDragScript[] _neighbours = [];
     private ClickItem? _sleepy;
+    private bool _knowsSleepy;
     private bool _wasAtWork;
 
-    // Main thread only: the spots asked for when the order is made.
-    private static readonly List<SceneObject> s_places = new(8);
+    // The spots asked for when the order is made.
+    private readonly List<SceneObject> _places = new(8);
 
     /// <summary>Makes the tool choosable; <paramref name="group"/> puts it before (lower) or after the rest of its screen.</summary>
     public static ToolChoice Mark(ItemDragScript drag, int group = 0)
@@ -35,15 +34,18 @@ public sealed class ToolChoice : Component, IChooseHandler
         return choice;
     }
 
-    protected override void OnStart()
+    // Looked up when first asked: the sleepy torch's lock is added after this component.
+    private ClickItem? Sleepy
     {
-        _sleepy = GetComponent<ClickItem>();
-        var shelf = Owner.Parent;
-        if (shelf == null) return;
-        var found = new List<ItemDragScript>();
-        for (int i = 0; i < shelf.ChildCount; i++)
-            if (shelf.GetChild(i).GetComponent<ItemDragScript>() is { } other && other != drag) found.Add(other);
-        _neighbours = found.ToArray();
+        get
+        {
+            if (!_knowsSleepy)
+            {
+                _sleepy = GetComponent<ClickItem>();
+                _knowsSleepy = true;
+            }
+            return _sleepy;
+        }
     }
 
     /// <summary>Whether the tool is in the order now (asked every frame the order is made).</summary>
@@ -51,14 +53,13 @@ public sealed class ToolChoice : Component, IChooseHandler
     {
         if (drag == null) return false;
         if (drag.IsAtWork) return true;
-        foreach (var other in _neighbours)
-            if (other.IsAtWork && other.Owner.ActiveInHierarchy) return false;
-        if (_sleepy is { miniGameCompleted: false, miniGamePanel: { } game }) return !game.ActiveInHierarchy;
+        if (drag.NeighbourAtWork) return false;
+        if (Sleepy is { miniGameCompleted: false, miniGamePanel: { } game }) return !game.ActiveInHierarchy;
         if (!drag.IsActiveAndEnabled) return false;
-        s_places.Clear();
-        ((IChoicePlaces)drag).GetPlaces(s_places);
-        bool any = s_places.Count > 0;
-        s_places.Clear();
+        _places.Clear();
+        ((IChoicePlaces)drag).GetPlaces(_places);
+        bool any = _places.Count > 0;
+        _places.Clear();
         return any;
     }
 
@@ -76,8 +77,10 @@ public sealed class ToolChoice : Component, IChooseHandler
         bool atWork = drag.IsAtWork;
         if (_wasAtWork && !atWork)
         {
+            // Scanning may have passed on to home meanwhile: that was the clock, not the child.
             var cursor = ChoiceCursor.Current;
-            if (cursor.Ringed == Owner && cursor.Holding == null) cursor.Offer(Owner, byFinger: false);
+            bool scannedOn = cursor.Way == ChoiceWay.OneSwitch && cursor.Ringed?.GetComponent<Choosable>() is { AlwaysInOrder: true };
+            if ((cursor.Ringed == Owner || scannedOn) && cursor.Holding == null) cursor.Offer(Owner, byFinger: false);
         }
         _wasAtWork = atWork;
     }

@@ -131,6 +131,25 @@ public sealed class ChoiceCursorTests
         Assert.Equal("A", Ringed(host));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]      // the child moved it on meanwhile: it stays where the child put it
+    public void The_ring_left_on_home_only_while_the_room_s_things_are_away_goes_to_the_first_when_they_are_back(bool moved)
+    {
+        using var host = Room();
+        host.KeyTap(Key.Tab);
+        Assert.Equal("A", Ringed(host));
+        string[] things = ["Canvas/A", "Canvas/B", "Canvas/C", "Canvas/Tool"];
+        foreach (var path in things) host.Get(path).SetActive(false);
+        host.Frame();
+        Assert.Equal("Home", Ringed(host));
+        if (moved) host.KeyTap(Key.Tab);
+
+        foreach (var path in things) host.Get(path).SetActive(true);
+        host.Frame();
+        Assert.Equal(moved ? "Home" : "A", Ringed(host));
+    }
+
     [Fact]
     public void Keys_show_the_ring_first_then_move_and_choose_and_a_touch_hides_it()
     {
