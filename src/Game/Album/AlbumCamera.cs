@@ -77,11 +77,11 @@ public sealed class AlbumCamera : Component
         {
             _hop?.Hop();
             _albumHop?.Hop();
-            SoundManager.Instance?.Play_MissSound();
+            SoundManager.PlaySound("MissSound");
             Log.Write(AlbumLog.Full);
             return;
         }
-        SoundManager.Instance?.Play_Shutter();
+        SoundManager.PlaySound("Shutter");
         StartFlash();
         var folder = AlbumPlace.CurrentFolder;
         if (folder == null)
@@ -190,7 +190,7 @@ public sealed class AlbumCamera : Component
                 card.Owner.SetActive(false);
                 card.Owner.LocalScale = _cardRest;
                 _albumHop?.Hop();
-                SoundManager.Instance?.Play_ButtonClick();
+                SoundManager.Click();
             }
         }
     }

@@ -51,7 +51,7 @@ public sealed class AlbumViewer : Component
     private void Step(int by)
     {
         if (Showing < 0 || _pictures.Count < 2) return;
-        SoundManager.Instance?.Play_ButtonClick();
+        SoundManager.Click();
         Show(Showing + by);
     }
 

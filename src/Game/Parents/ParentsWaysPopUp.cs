@@ -78,7 +78,8 @@ public static class ParentsWaysPopUp
 
     private static Text Label(SceneObject parent, string name, string value, float x, float y, float width, float size = 42f)
     {
-        var text = Ui.Text(parent, name, value, x, y, width, size * 2f, size);
+        // Room for two lines of the smaller words.
+        var text = Ui.Text(parent, name, value, x, y, width, size * 2.6f, size);
         text.Color = s_ink;
         return text;
     }
