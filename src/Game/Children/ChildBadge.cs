@@ -7,37 +7,56 @@ namespace BubbleReef.Game.Children;
 
 /// <summary>
 /// The playing child's bubble in the top left corner of the main menu (and of the resting
-/// screen), when more than one child plays here: a tap goes back to the choice of child.
+/// screen), shown while more than one child plays here: a tap goes back to the choice of child.
+/// It follows the grown-ups' changes at once (a child added, changed or removed in their corner).
 /// </summary>
-public static class ChildBadge
+public sealed class ChildBadge : Component
 {
-    public const string Name = "ChildBadge";
+    public const string BadgeName = "ChildBadge";
+    public const string HolderName = "ChildBadgeHolder";
 
-    /// <summary>The badge with the menu's curtain; nothing with one child.</summary>
-    public static Button? Build(SceneObject canvas, MenuManager menus)
+    public Button? badge;
+    private int _shownVersion = -1;
+
+    /// <summary>The badge with the menu's curtain.</summary>
+    public static ChildBadge Build(SceneObject canvas, MenuManager menus)
     {
-        var badge = Picture(canvas);
-        if (badge == null) return null;
-        badge.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
-        badge.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.WhoIsPlaying));
-        return badge;
+        var view = Picture(canvas);
+        view.badge!.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
+        view.badge.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.WhoIsPlaying));
+        return view;
     }
 
     /// <summary>The badge on a screen without a curtain: the choice opens at once.</summary>
-    public static Button? Build(SceneObject canvas)
+    public static ChildBadge Build(SceneObject canvas)
     {
-        var badge = Picture(canvas);
-        if (badge == null) return null;
-        badge.OnClick.Add(SoundManager.Click);
-        badge.OnClick.Add(() => Runtime.Current.Scenes.Load(SceneNames.WhoIsPlaying));
-        return badge;
+        var view = Picture(canvas);
+        view.badge!.OnClick.Add(SoundManager.Click);
+        view.badge.OnClick.Add(() => Runtime.Current.Scenes.Load(SceneNames.WhoIsPlaying));
+        return view;
     }
 
-    private static Button? Picture(SceneObject canvas)
+    private static ChildBadge Picture(SceneObject canvas)
     {
-        if (Family.Count < 2) return null;
         var (x, y) = ChildrenData.BadgeAt;
-        var badge = ChildPicture.Build(canvas, Name, Family.Current, x, y, ChildrenData.BadgeSize);
-        return Ui.PinTo(badge, new Vector2(0f, 1f));
+        var holder = Ui.PinTo(Ui.Holder(canvas, HolderName, x, y, ChildrenData.BadgeSize, ChildrenData.BadgeSize), new Vector2(0f, 1f));
+        var view = holder.AddComponent<ChildBadge>();
+        view.badge = ChildPicture.Build(holder, BadgeName, Family.Current, 0f, 0f, ChildrenData.BadgeSize);
+        view.Refresh();
+        return view;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_shownVersion != Family.Version) Refresh();
+    }
+
+    private void Refresh()
+    {
+        _shownVersion = Family.Version;
+        if (badge == null) return;
+        bool shown = Family.Count > 1;
+        if (badge.Owner.ActiveSelf != shown) badge.Owner.SetActive(shown);
+        if (shown) ChildPicture.Show(badge, Family.Current);
     }
 }

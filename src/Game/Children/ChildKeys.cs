@@ -1,4 +1,5 @@
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Decoration;
 using BubbleReef.Game.Extras.Gate;
 using BubbleReef.Game.Extras.SettingsMenu;
 using BubbleReef.Game.Parents;
@@ -9,7 +10,8 @@ namespace BubbleReef.Game.Children;
 /// <summary>
 /// Which stored keys belong to the device and which to a child. The device keeps the sound and
 /// its volumes (one pair of speakers), the household's rules (no quitting, no promotions, the
-/// grown-ups' gate and its lock), the start count, the rating and the list of children. Every
+/// grown-ups' gate and its lock, whether the aquarium is kept), the start count, the rating and
+/// the list of children. Every
 /// other key is the child's own: the outfit, hints, the daily present, play time and its limit,
 /// the access choices, and any key added later, without a line here.
 /// </summary>
@@ -32,6 +34,8 @@ public static class ChildKeys
         GrownUpSettings.NoQuitKey, GrownUpSettings.NoPromotionsKey,
         GateLock.MissesKey, GateLock.LockEndsKey,
         SplashScene.StartsKey, Rate.AlreadyRatedKey,
+        // Whether the tanks are kept is the grown-ups' one choice; each child's tank is their own.
+        KeptTank.ChoiceKey,
     ];
 
     /// <summary>Tells the run's settings which keys stay the device's.</summary>

@@ -39,6 +39,9 @@ public static class Family
 
     public static int Count => State.roster.Count;
 
+    /// <summary>Goes up with every change of who there is, who plays or how a child looks: a picture of a child compares it to know when to look again.</summary>
+    public static int Version => State.version;
+
     /// <summary>Every child, lowest number first.</summary>
     public static List<Child> All()
     {
@@ -94,6 +97,7 @@ public static class Family
         state.current = number;
         Profiles.Store = state.stores[number];
         foreach (var l in listeners) l.ChildComes();
+        state.version++;
         Log.Write(ChildrenLog.Playing(number));
         return true;
     }
@@ -119,6 +123,7 @@ public static class Family
         state.roster.Add(n);
         state.roster.Sort();
         WriteRoster(state);
+        state.version++;
         Log.Write(ChildrenLog.Added(n));
         return LookOf(n);
     }
@@ -131,6 +136,7 @@ public static class Family
         WriteLook(store, animal, colour, name);
         if (number == 1) Device.Flush();
         else store.Flush();
+        State.version++;
         Log.Write(ChildrenLog.Changed(number));
         return true;
     }
@@ -156,6 +162,7 @@ public static class Family
         state.stores[number] = null;
         state.roster.Remove(number);
         WriteRoster(state);
+        state.version++;
         Log.Write(ChildrenLog.Removed(number, shelfName));
         return true;
     }
@@ -183,6 +190,7 @@ public static class Family
         state.roster.Add(n);
         state.roster.Sort();
         WriteRoster(state);
+        state.version++;
         Log.Write(ChildrenLog.Restored(shelfName, n));
         return LookOf(n);
     }
@@ -192,7 +200,7 @@ public static class Family
 
     // ---------- the look ----------
 
-    internal static Child LookOf(int number) => ReadLook(number, StoreOf(number));
+    public static Child LookOf(int number) => ReadLook(number, StoreOf(number));
 
     /// <summary>A child's look as stored; a value out of range takes the child's own default (logged, not stored).</summary>
     internal static Child ReadLook(int number, SettingsStore store)

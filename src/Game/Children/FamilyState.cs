@@ -13,6 +13,7 @@ public sealed class FamilyState : RunState<FamilyState>
     public readonly SettingsStore?[] stores = new SettingsStore?[ChildrenData.MaxChildren + 1];
 
     public int current = 1;
+    public int version;
     public bool opened;
 
     /// <summary>Children set aside while the run keeps its settings in memory only (no data folder).</summary>

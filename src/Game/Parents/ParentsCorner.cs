@@ -17,6 +17,7 @@ public sealed class ParentsCorner : Component
 {
     public const string PopUpName = "PopUpParents";
     public const string GateAddress = "grown-ups:corner";
+    public const string ChildrenButtonName = "ChildrenButton";
 
     /// <summary>The four volume rows, top to bottom.</summary>
     public enum Volume { Music, Effects, Voice, Ceiling }
@@ -54,6 +55,16 @@ public sealed class ParentsCorner : Component
     }
 
     protected override void OnEnable() => Refresh();
+
+    /// <summary>The children button: their page opens over the corner.</summary>
+    public static void OpenChildren()
+    {
+        SoundManager.Click();
+        var page = Runtime.Current.Scenes.Find(ChildrenPage.PopUpName, includeInactive: true);
+        if (page == null) return;
+        page.MoveToLastSibling();
+        PopUpMenus.Show(page);
+    }
 
     public int Level(Volume which)
     {

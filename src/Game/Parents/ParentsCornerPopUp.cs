@@ -54,6 +54,8 @@ public static class ParentsCornerPopUp
         var version = Label(body, "VersionLabel", "Version " + GameVersion.Text, Width / 2f - 200f, -Height / 2f + 64f, 320f, 26f);
         version.Color = s_ink with { W = 0.6f };
 
+        ChildrenButton(body);
+
         // The child's album and tank have a page of their own, opened from here.
         var album = Ui.Button(body, ParentsAlbum.OpenButtonName, "ui/button-pill", -Width / 2f + 230f, -Height / 2f + 80f, 300f, 110f, ParentsAlbum.Open);
         ((Image)album.TargetGraphic!).Sliced = true;
@@ -69,6 +71,17 @@ public static class ParentsCornerPopUp
         PopUpFrame.OpenedByFlag(popUp);
         popUp.SetActive(false);
         return popUp;
+    }
+
+    // Along the bottom, after the album and the ways to play: the page of the children, behind the same gate as the corner.
+    private static void ChildrenButton(SceneObject body)
+    {
+        var button = Ui.Button(body, ParentsCorner.ChildrenButtonName, "ui/button-pill", -Width / 2f + 1000f, -Height / 2f + 80f, 380f, 110f, ParentsCorner.OpenChildren);
+        ((Image)button.TargetGraphic!).Sliced = true;
+        var picture = Ui.Image(button.Owner, "Picture", Children.ChildrenData.BubbleSprite(3), -130f, 0f, 96f, 96f);
+        picture.RaycastTarget = false;
+        PopUpFrame.Icon(picture.Owner, Children.ChildrenData.AnimalSprite(1), 80f);
+        Label(button.Owner, "Label", "Children", 40f, 4f, 240f);
     }
 
     private static void VolumeRow(SceneObject parent, ParentsCorner corner, int row, float y)

@@ -1,6 +1,7 @@
 using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Storage;
+using BubbleReef.Game.Children;
 using BubbleReef.Game.Shell;
 
 namespace BubbleReef.Game.Parents;
@@ -12,7 +13,7 @@ namespace BubbleReef.Game.Parents;
 /// still work). Read once when the run starts, written back (and flushed) on every change, and
 /// handed to the highlight at once. Lives for the whole run beside <see cref="GrownUpSettings"/>.
 /// </summary>
-public sealed class PlayWays : Component
+public sealed class PlayWays : Component, IChildChanges
 {
     public const string SwitchWayKey = "SwitchWay";
     public const string ScanMillisecondsKey = "ScanMilliseconds";
@@ -33,6 +34,15 @@ public sealed class PlayWays : Component
     public static PlayWays? Instance => Runtime.Current.Lifecycle.FindFirst<PlayWays>(includeInactive: true);
 
     protected override void OnCreate()
+    {
+        Load();
+        Apply();
+    }
+
+    // Each child plays their own way: a new child's choices go to the highlight at once.
+    void IChildChanges.ChildLeaves() { }
+
+    void IChildChanges.ChildComes()
     {
         Load();
         Apply();

@@ -67,7 +67,7 @@ public class FamilyStoreTests
     }
 
     [Fact]
-    public void The_device_keys_stay_shared_while_the_play_time_limit_and_calm_motion_are_each_childs()
+    public void The_device_keys_stay_shared_while_the_play_time_limit_calm_motion_and_ways_to_play_are_each_childs()
     {
         using var folder = new FamilyFolder();
         using var host = folder.Start();
@@ -83,6 +83,14 @@ public class FamilyStoreTests
         Assert.Equal((20, true), (grownUps.playTimeLimitMinutes, grownUps.reducedMotion));
         Assert.Equal(10, new SettingsStore(folder.File("profiles"), "2.json").GetInt(GrownUpSettings.PlayTimeLimitKey));
         Assert.False(new SettingsStore(folder.File("profiles"), "2.json").HasKey(GrownUpSettings.MusicVolumeKey));
+
+        // The ways to play are each child's too, and reach the highlight as the child comes.
+        var ways = PlayWays.Instance!;
+        ways.SetSwitchWay(BubbleReef.Engine.Choosing.ChoiceWay.OneSwitch);
+        Family.Choose(2);
+        Assert.Equal(BubbleReef.Engine.Choosing.ChoiceWay.Keys, host.Runtime.GetSystem<BubbleReef.Engine.Choosing.ChoiceCursor>().Way);
+        Family.Choose(1);
+        Assert.Equal(BubbleReef.Engine.Choosing.ChoiceWay.OneSwitch, host.Runtime.GetSystem<BubbleReef.Engine.Choosing.ChoiceCursor>().Way);
     }
 
     [Fact]
@@ -100,6 +108,22 @@ public class FamilyStoreTests
         Family.Choose(1);
         Assert.True(timer.Time.IsResting);
         Assert.Equal(120, timer.Time.UsedSeconds, 3);
+    }
+
+    [Fact]
+    public void A_child_who_hands_over_the_game_gets_no_second_present_when_they_come_back_the_same_day()
+    {
+        using var folder = new FamilyFolder();
+        using var host = folder.Start();
+        Family.Add(1, 1);
+        // Yesterday's quit: today's first visit to the menu brings the present.
+        Settings.SetString(BubbleReef.Game.Extras.Rewards.DailyRewards.QuitTimeKey, BubbleReef.Game.Extras.Rewards.QuitTimeText.Write(DateTime.Now.AddDays(-1)));
+        Family.Choose(2);
+        Family.Choose(1);
+        host.Runtime.Scenes.Load(SceneNames.MainScene);
+        host.Frames(2);
+        var rewards = host.Runtime.Lifecycle.FindFirst<BubbleReef.Game.Extras.Rewards.DailyRewards>();
+        Assert.Equal(BubbleReef.Game.Extras.Rewards.RewardGap.SameDayOrEarlier, rewards!.LastDecision);
     }
 
     [Fact]

@@ -21,14 +21,14 @@ public class WhoIsPlayingTests
     }
 
     private static string? BadgeAnimal(HeadlessHost host) =>
-        host.Find(ChildBadge.Name)?.FindChild(ChildPicture.AnimalName)?.GetComponent<Image>()?.Sprite;
+        host.Find(ChildBadge.BadgeName)?.FindChild(ChildPicture.AnimalName)?.GetComponent<Image>()?.Sprite;
 
     [Fact]
     public void With_one_child_the_splash_opens_the_menu_and_nothing_is_asked()
     {
         using var host = FromTheStart(roster: null);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.MainScene));
-        Assert.Null(host.Find(ChildBadge.Name));
+        Assert.False(host.Get(ChildBadge.BadgeName).ActiveInHierarchy);
         Assert.DoesNotContain(ShellLog.Speaking + HostLines.WhoIsPlaying, host.LogLines.Lines);
     }
 
@@ -50,7 +50,7 @@ public class WhoIsPlayingTests
         Assert.Equal(ChildrenData.AnimalSprite(2), BadgeAnimal(host));
 
         host.Settle();
-        host.Tap(ChildBadge.Name);
+        host.Tap(ChildBadge.BadgeName);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.WhoIsPlaying));
         host.Settle();
         host.Tap(WhoIsPlayingScene.TileName(1));
@@ -88,7 +88,7 @@ public class WhoIsPlayingTests
         host.Tap(WhoIsPlayingScene.TileName(1));
         Assert.True(host.RunUntil(() => host.SceneName == RestingScene.Name));
         host.Run(1f);
-        host.Tap(ChildBadge.Name);
+        host.Tap(ChildBadge.BadgeName);
         Assert.True(host.RunUntil(() => host.SceneName == SceneNames.WhoIsPlaying));
         host.Settle();
         host.Tap(WhoIsPlayingScene.TileName(2));

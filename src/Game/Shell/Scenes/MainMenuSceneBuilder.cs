@@ -39,6 +39,9 @@ public static class MainMenuSceneBuilder
         PopUpBuilder.Register(shell.Menus, settings);
         PopUpBuilder.Register(shell.Menus, RatePopUp.Build(shell.PopUps).Owner);
         PopUpBuilder.Register(shell.Menus, ParentsCornerPopUp.Build(shell.PopUps));
+        var (children, namePad) = ChildrenPagePopUp.Build(shell.PopUps);
+        PopUpBuilder.Register(shell.Menus, children);
+        PopUpBuilder.Register(shell.Menus, namePad);
         PopUpBuilder.Register(shell.Menus, ParentsAlbumPopUp.Build(shell.PopUps));
         PopUpBuilder.Register(shell.Menus, ParentsWaysPopUp.Build(shell.PopUps));
         var reward = DailyRewardPopUp.Build(shell.PopUps).dailyRewardPopUp!;

@@ -19,6 +19,7 @@ public static class StartupObjects
         var grownUps = scene.CreateObject("GrownUpSettings");
         grownUps.AddComponent<GrownUpSettings>();
         grownUps.AddComponent<PlayTimer>();
+        grownUps.AddComponent<BubbleReef.Game.Extras.Rewards.QuitTimeStamp>();
         grownUps.AddComponent<PlayWays>();
         ChoiceRing.Build(scene);
         BuildSoundManager(scene, GameSetup.ClipFor);
