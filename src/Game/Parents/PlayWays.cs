@@ -11,7 +11,8 @@ namespace BubbleReef.Game.Parents;
 /// how long one-switch scanning stays on each thing, and "tap instead of drag". Each is its own
 /// key in the store; with none stored the game plays as it always has (the keyboard and a pad
 /// still work). Read once when the run starts, written back (and flushed) on every change, and
-/// handed to the highlight at once. Lives for the whole run beside <see cref="GrownUpSettings"/>.
+/// handed to the highlight at once; they are each child's own, read again when another child
+/// plays. Lives for the whole run beside <see cref="GrownUpSettings"/>.
 /// </summary>
 public sealed class PlayWays : Component, IChildChanges
 {
@@ -39,21 +40,21 @@ public sealed class PlayWays : Component, IChildChanges
         Apply();
     }
 
-    // Each child plays their own way: a new child's choices go to the highlight at once.
-    void IChildChanges.ChildLeaves() { }
-
-    void IChildChanges.ChildComes()
-    {
-        Load();
-        Apply();
-    }
-
     /// <summary>Reads every key: a missing key keeps its default, a bad one logs a line and stores its default back.</summary>
     public void Load()
     {
         switchWay = (ChoiceWay)GrownUpSettings.ReadChoice(SwitchWayKey, SwitchWays, (int)ChoiceWay.Keys);
         scanMilliseconds = GrownUpSettings.ReadChoice(ScanMillisecondsKey, ScanTimes, DefaultScanMilliseconds);
         tapInsteadOfDrag = GrownUpSettings.ReadSwitch(TapInsteadOfDragKey);
+    }
+
+    // Each child has their own ways: a child with a switch and a sibling with a finger share the game.
+    void IChildChanges.ChildLeaves() { }
+
+    void IChildChanges.ChildComes()
+    {
+        Load();
+        Apply();
     }
 
     public void SetSwitchWay(ChoiceWay way)

@@ -73,4 +73,36 @@ public sealed class SteadyStateAllocationTests
         Assert.True(renderer.List.Count > 40, "the scene was drawn");
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void The_highlight_scanning_moving_and_choosing_allocates_nothing()
+    {
+        using var host = UiScene.Start(Build);
+        var renderer = new SceneRenderer();
+        var runtime = host.Runtime;
+        runtime.Render = () => renderer.Build(runtime);
+        var cursor = runtime.GetSystem<BubbleReef.Engine.Choosing.ChoiceCursor>();
+        cursor.Way = BubbleReef.Engine.Choosing.ChoiceWay.OneSwitch;
+        cursor.ScanSeconds = 0.25f;
+        var counter = host.Get("Canvas").GetComponent<Counter>()!;
+
+        void Play()
+        {
+            host.Run(1f);
+            host.KeyTap(Input.Key.Tab);
+            host.KeyTap(Input.Key.Left);
+            host.KeyTap(Input.Key.Enter);
+            host.Frame();
+        }
+
+        Play();
+        Play();
+        int chosen = counter.Count;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++) Play();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(counter.Count > chosen, "the highlight chose buttons");
+        Assert.Equal(0, allocated);
+    }
 }

@@ -116,4 +116,22 @@ public sealed class ChoosingTests
         Assert.False(store.IsDirty);
         Assert.Equal((ChoiceWay.TwoSwitches, 1.5f, true), (cursor.Way, cursor.ScanSeconds, cursor.TapInsteadOfDrag));
     }
+
+    [Fact]
+    public void Each_child_has_their_own_ways_and_they_follow_the_child_playing()
+    {
+        using var folder = new BubbleReef.Game.Tests.Children.FamilyFolder();
+        using var host = folder.Start();
+        BubbleReef.Game.Children.Family.Add(3, 2, "Mia");
+        PlayWays.Instance!.SetSwitchWay(ChoiceWay.OneSwitch);
+
+        BubbleReef.Game.Children.Family.Choose(2);
+        Assert.Equal(ChoiceWay.Keys, Cursor(host).Way);
+        PlayWays.Instance!.SetTapInsteadOfDrag(true);
+
+        BubbleReef.Game.Children.Family.Choose(1);
+        Assert.Equal((ChoiceWay.OneSwitch, false), (Cursor(host).Way, Cursor(host).TapInsteadOfDrag));
+        BubbleReef.Game.Children.Family.Choose(2);
+        Assert.Equal((ChoiceWay.Keys, true), (Cursor(host).Way, Cursor(host).TapInsteadOfDrag));
+    }
 }

@@ -30,6 +30,8 @@ public static class PopUpBuilder
     public static PopUpParts Create(SceneObject popUps, string name, float width, float height, string title = "", bool exitButton = true)
     {
         var root = Ui.Fill(popUps, name);
+        // While it is open the highlight stays inside it, listed with a menu manager or not.
+        root.AddComponent<ChoiceScope>();
         var anim = root.AddComponent<AnimationController>();
         PopUpAnimation.Add(anim);
         var menu = root.AddComponent<Menu>();
