@@ -394,9 +394,12 @@ public sealed class ChoiceCursor : EngineSystem
                 _order.Add(_holderObject);
             }
         }
+        SceneObject? claim = null;
         for (int i = 0; i < _choosables.Count; i++)
         {
             var c = _choosables[i];
+            bool was = c.WasInOrder;
+            c.WasInOrder = false;
             if (!CanChoose(c)) continue;
             if (c.AlwaysInOrder)
             {
@@ -407,6 +410,8 @@ public sealed class ChoiceCursor : EngineSystem
             {
                 if (count == _entries.Length) Array.Resize(ref _entries, count * 2);
                 _entries[count++] = Entry(c);
+                c.WasInOrder = true;
+                if (c.TakesRing && !was) claim = c.Owner;
             }
         }
         ChoiceOrder.Sort(_entries.AsSpan(0, count));
@@ -428,7 +433,8 @@ public sealed class ChoiceCursor : EngineSystem
         {
             // A pop-up just opened starts at its first thing; otherwise the ring keeps its place in the order.
             if (_order.Count == 0) _current = null;
-            else MoveTo(_scopeOpened ? 0 : Math.Min(_currentIndex, _order.Count - 1));
+            // Home only when nothing else is left: a switch pressed a moment later must not leave the room.
+            else MoveTo(_scopeOpened ? 0 : Math.Min(_currentIndex, (own > 0 ? own : _order.Count) - 1));
             moved = true;
         }
         else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey))
@@ -445,6 +451,12 @@ public sealed class ChoiceCursor : EngineSystem
         {
             _parked = false;
             MoveTo(0);
+        }
+        // Something that takes the ring as it comes (a done button) takes it from wherever it was.
+        if (claim != null && IsShown)
+        {
+            _parked = false;
+            SetCurrent(claim);
         }
         if (_order.Count > 0) _scopeOpened = false;
         if (_current != null) _currentIndex = _order.IndexOf(_current);

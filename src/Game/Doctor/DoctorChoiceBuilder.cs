@@ -63,8 +63,10 @@ public static class DoctorChoiceBuilder
         var done = Ui.Button(canvas, DoneButtonName, DoctorArt.DoneButton, DoctorData.TrayCentre.X - 300f, DoctorData.TrayCentre.Y - 250f, 240f, 240f);
         done.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         done.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Doctor));
-        // Once it shows it comes first for the highlight, before the camera beside it: the visit's next step.
-        done.Owner.GetComponent<Choosable>()!.Group = -1;
+        // The visit's next step: as it shows it takes the ring, and it comes first, before the camera beside it.
+        var choosable = done.Owner.GetComponent<Choosable>()!;
+        choosable.Group = -1;
+        choosable.TakesRing = true;
         var anim = done.Owner.AddComponent<AnimationController>();
         anim.AddState("Pulse", AnimationClip.Create(1.2f, loop: true)
             .Scale("", 0f, 1.15f, 0f, 0.3f, Ease.EaseOut)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
@@ -65,6 +66,7 @@ public static class SewingPanelBuilder
         picture.LocalEulerAngles = new Vector3(0f, 0f, 180f);
 
         var done = Ui.Button(parts.Body, DoneName, DoctorArt.DoneButton, 500f, -270f, 220f, 220f);
+        done.Owner.GetComponent<Choosable>()!.TakesRing = true;
         PopUpBuilder.AddClose(done, parts.Root, shell.Menus);
         DoctorPopUpBuilder.BindClose(done, needleTool);
         var closeObject = done.Owner;

@@ -151,6 +151,24 @@ public sealed class ChoiceCursorTests
     }
 
     [Fact]
+    public void The_ring_falls_on_home_only_when_nothing_else_is_left_and_a_thing_that_takes_it_takes_it_as_it_comes()
+    {
+        using var host = Room();
+        for (int i = 0; i < 6 && Ringed(host) != "Tool"; i++) host.KeyTap(Key.Tab);
+        host.Get("Canvas/Tool").SetActive(false);
+        host.Frame();
+        Assert.Equal("C", Ringed(host));        // the last of the room's own things, not home after them
+
+        var done = Ui.Button(host.Get("Canvas"), "Done", null, 600, -300, 150, 150).Owner;
+        done.GetComponent<Choosable>()!.TakesRing = true;
+        host.Frame();
+        Assert.Equal("Done", Ringed(host));
+        host.KeyTap(Key.Tab);
+        host.Frame();
+        Assert.Equal("Home", Ringed(host));     // once: it does not pull the ring back every frame
+    }
+
+    [Fact]
     public void Keys_show_the_ring_first_then_move_and_choose_and_a_touch_hides_it()
     {
         using var host = Room();

@@ -148,8 +148,9 @@ public sealed class DoctorChoosingTests
         Assert.DoesNotContain("Tweezers", play.Order());
         play.UseUp("Pump");
         play.UseUp("Plaster");
-        // The visit's next step comes first.
-        Assert.True(play.Run.Host.RunUntil(() => play.Order().FirstOrDefault() == DoctorChoiceBuilder.DoneButtonName, 5f), string.Join(" ", play.Order()));
+        // The visit's next step comes first, and takes the ring as it shows.
+        Assert.True(play.Run.Host.RunUntil(() => play.Ringed == DoctorChoiceBuilder.DoneButtonName, 5f), play.Ringed);
+        Assert.Equal(DoctorChoiceBuilder.DoneButtonName, play.Order()[0]);
     }
 
     [Fact]
@@ -182,7 +183,8 @@ public sealed class DoctorChoosingTests
             Assert.True(play.Run.Host.RunUntil(() => panel.IsSewn(line - 1), 3f), $"line {line} is not sewn");
         }
         Assert.Equal(3, panel.threadsPatched);
-        Assert.True(play.Run.Host.RunUntil(() => play.Order().Contains(SewingPanelBuilder.DoneName), 3f));
+        // The tick takes the ring as it shows.
+        Assert.True(play.Run.Host.RunUntil(() => play.Ringed == SewingPanelBuilder.DoneName, 3f), play.Ringed);
         play.Choose(SewingPanelBuilder.DoneName);
         Assert.True(play.Run.Host.RunUntil(() => !play.Run.Host.Get(DoctorData.SewingPanel).ActiveInHierarchy, 3f));
         var needle = play.Run.Hold("Needle");
