@@ -119,12 +119,21 @@ public sealed class AlbumCamera : Component
             case AlbumFiles.SaveResult.Full:
                 KnownCount = AlbumFiles.MaxPictures;
                 Log.Write(AlbumLog.Full);
+                NotKept();
                 break;
             default:
                 Log.Write(AlbumLog.Lost(error ?? "unknown"));
+                NotKept();
                 break;
         }
         ShowState();
+    }
+
+    // The card flew, but the album did not take it: the album says "no" as a full one does.
+    private void NotKept()
+    {
+        _albumHop?.Hop();
+        SoundManager.Instance?.Play_MissSound();
     }
 
     private void ShowState()

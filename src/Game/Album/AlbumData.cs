@@ -28,6 +28,8 @@ public static class AlbumData
 
     /// <summary>The whole view: the picture, the arrows either side and the close button.</summary>
     public const string ViewName = "PictureView";
+    /// <summary>Between the host (30) and the home button (40).</summary>
+    public const int ViewDrawingOrder = 35;
     public static readonly Vector2 WholeSize = new(1500f, 844f);
     public const float ArrowX = 830f;
     public const float ArrowSize = 150f;

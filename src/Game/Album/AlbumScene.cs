@@ -39,13 +39,17 @@ public static class AlbumScene
 
         HomeButton.Create(canvas, shell.Menus);
         screen.mermaidHolder = MermaidHostBuilder.Create(canvas, SceneNames.Album);
-        screen.viewer = BuildViewer(shell.PopUps, shell.Menus);
+        screen.viewer = BuildViewer(canvas, shell.Menus);
     }
 
-    /// <summary>The whole view, laid out like a pop-up ("AnimationHolder/Body/ButtonExit"), so the back key closes it.</summary>
-    private static AlbumViewer BuildViewer(SceneObject popUps, MenuManager menus)
+    /// <summary>
+    /// The whole view, laid out like a pop-up ("AnimationHolder/Body/ButtonExit"), so the back key
+    /// closes it; over the host, under the home button, so home still works while it is open.
+    /// </summary>
+    private static AlbumViewer BuildViewer(SceneObject canvas, MenuManager menus)
     {
-        var root = Ui.Fill(popUps, ViewName);
+        var root = Ui.Fill(canvas, ViewName);
+        Ui.DrawingOrder(root, ViewDrawingOrder);
         var viewer = root.AddComponent<AlbumViewer>();
         var shade = Ui.Cover(Ui.Image(root, "Shade", "ui/white", 0f, 0f, Ui.CanvasWidth, Ui.CanvasHeight));
         shade.Color = ShellColors.Shade with { W = 0.9f };
@@ -77,7 +81,7 @@ public static class AlbumScene
         var close = ShellButtons.Round(body, "ButtonExit", "pink", "close", WholeSize.X * 0.5f + 10f, WholeSize.Y * 0.5f + 10f, PopUpBuilder.ExitSize);
         close.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         close.OnClick.Add(viewer, nameof(AlbumViewer.Close));
-        PopUpBuilder.Register(menus, root);
+        PopUpBuilder.Register(menus, root, onTop: true);
         root.SetActive(false);
         return viewer;
     }

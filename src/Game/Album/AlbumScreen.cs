@@ -24,9 +24,6 @@ public sealed class AlbumScreen : Component
     /// <summary>The pictures laid out, oldest first; null until they have been read.</summary>
     public IReadOnlyList<string>? Pictures { get; private set; }
 
-    private SceneObject[] _tiles = Array.Empty<SceneObject>();
-    private float[] _tileXs = Array.Empty<float>();
-
     protected override void OnStart()
     {
         mermaidHolder?.ShowMermaid(1f);
@@ -61,8 +58,8 @@ public sealed class AlbumScreen : Component
         // A few pictures stand in the middle; more fill the strip from its left end.
         float start = width < view ? (view - width) * 0.5f : 0f;
         content.SizeDelta = new Vector2(MathF.Max(width, view), 0f);
-        _tiles = new SceneObject[pictures.Count];
-        _tileXs = new float[pictures.Count];
+        var tiles = new SceneObject[pictures.Count];
+        var middles = new float[pictures.Count];
         for (int i = 0; i < pictures.Count; i++)
         {
             int index = i;
@@ -76,30 +73,11 @@ public sealed class AlbumScreen : Component
             photo.RaycastTarget = false;
             if (menus != null) tile.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
             tile.OnClick.Add(() => viewer?.Show(index));
-            _tiles[i] = tile.Owner;
-            _tileXs[i] = x;
+            tiles[i] = tile.Owner;
+            middles[i] = x;
         }
         // The newest pictures are the ones a child has just made: the strip starts at them.
         if (width > view) strip.HorizontalNormalizedPosition = 1f;
-        strip.ValueChanged += _ => ShowNearTiles();
-        ShowNearTiles();
-    }
-
-    /// <summary>
-    /// Only the pictures in the strip's window and one either side are switched on: the others
-    /// would be painted for nothing (a full album holds 200).
-    /// </summary>
-    private void ShowNearTiles()
-    {
-        if (strip?.Content is not { } content) return;
-        float view = strip.Viewport?.Width ?? Ui.CanvasWidth;
-        float offset = content.AnchoredPosition.X;
-        float margin = AlbumData.TileWidth + AlbumData.TileGap;
-        for (int i = 0; i < _tiles.Length; i++)
-        {
-            float x = _tileXs[i] + offset;
-            bool near = x > -margin && x < view + margin;
-            if (_tiles[i].ActiveSelf != near) _tiles[i].SetActive(near);
-        }
+        (strip.GetComponent<NearTilesOnly>() ?? strip.Owner.AddComponent<NearTilesOnly>()).SetTiles(tiles, middles, AlbumData.TileWidth + AlbumData.TileGap);
     }
 }

@@ -157,6 +157,8 @@ public sealed class ParentsAlbum : Component
         var holder = content.Owner;
         for (int i = holder.ChildCount - 1; i >= 0; i--) Destroy(holder.GetChild(i));
         content.SizeDelta = new Vector2(MathF.Max(strip.Viewport?.Width ?? 0f, 40f + pictures.Count * TileStep), 0f);
+        var tiles = new SceneObject[pictures.Count];
+        var middles = new float[pictures.Count];
         for (int i = 0; i < pictures.Count; i++)
         {
             int index = i;
@@ -167,6 +169,9 @@ public sealed class ParentsAlbum : Component
             rect.AnchoredPosition = new Vector2(40f + TileWidth * 0.5f + i * TileStep, 30f);
             var delete = Ui.Button(tile.Owner, DeletePrefix + (i + 1), "ui/button-round-pink", 0f, -TileHeight * 0.5f - 20f, DeleteSize, DeleteSize, () => Delete(index));
             Extras.Widgets.PopUpFrame.Icon(delete.Owner, AlbumSprites.DeleteIcon, DeleteSize * 0.6f);
+            tiles[i] = tile.Owner;
+            middles[i] = rect.AnchoredPosition.X;
         }
+        (strip.GetComponent<NearTilesOnly>() ?? strip.Owner.AddComponent<NearTilesOnly>()).SetTiles(tiles, middles, TileStep);
     }
 }

@@ -73,6 +73,18 @@ public sealed class AlbumSceneTests : IDisposable
     }
 
     [Fact]
+    public void Home_works_while_a_picture_is_open_whole()
+    {
+        _run.Fill(1);
+        _run.Open(SceneNames.Album);
+        _run.Host.Tap(AlbumData.TilePrefix + "1");
+        _run.Host.Frame();
+        Assert.True(Viewer.Owner.ActiveSelf);
+        _run.Host.Tap(BubbleReef.Game.Shell.Scenes.HomeButton.Name);
+        Assert.True(_run.Host.RunUntil(() => _run.Host.SceneName == SceneNames.MainScene, 3f));
+    }
+
+    [Fact]
     public void An_empty_album_shows_its_empty_page_and_no_pictures()
     {
         _run.Open(SceneNames.Album);

@@ -56,6 +56,16 @@ public sealed class ParentsAlbumTests : IDisposable
     }
 
     [Fact]
+    public void A_full_album_on_the_page_switches_on_only_the_pictures_in_sight()
+    {
+        _run.Fill(AlbumFiles.MaxPictures);
+        using var host = OpenPage();
+        int shown = Enumerable.Range(1, AlbumFiles.MaxPictures).Count(i => host.Get("Tile" + i).ActiveSelf);
+        Assert.True(host.Get("Tile1").ActiveSelf);
+        Assert.InRange(shown, 3, 8);
+    }
+
+    [Fact]
     public void Save_to_this_computer_copies_the_album_into_a_bubble_reef_folder_of_the_pictures()
     {
         _run.Fill(2);
