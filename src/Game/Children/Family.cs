@@ -22,7 +22,7 @@ public static class Family
     public const string RemovedFolder = "removed";
 
     /// <summary>Folders under the data folder with one folder per child in them (<c>album/2/</c>): moved aside and back with the child.</summary>
-    public static readonly string[] ChildFolders = ["album"];
+    public static readonly string[] ChildFolders = [Album.AlbumFiles.FolderName];
 
     private static FamilyState State => FamilyState.Current;
     private static ProfileSettings Profiles => Runtime.Current.GetSystem<ProfileSettings>();
