@@ -2,6 +2,7 @@ using BubbleReef.Engine.Hosting;
 using BubbleReef.Engine.Platform;
 using BubbleReef.Engine.Storage;
 using BubbleReef.Game.Album;
+using BubbleReef.Game.Shell;
 using BubbleReef.Game.Tests.Shell;
 
 namespace BubbleReef.Game.Tests.Album;
@@ -27,10 +28,14 @@ internal sealed class AlbumRun : IDisposable
     }
 
     /// <summary>Starts the game and opens the scene; the host is sent away and the camera has counted the album.</summary>
-    public AlbumRun Open(string scene)
+    public AlbumRun Open(string scene, bool lessonSeen = false)
     {
         Host?.Dispose();
-        Host = ShellRun.In(scene, new SettingsStore(DataFolder));
+        Host = ShellRun.NewHost(new SettingsStore(DataFolder));
+        if (lessonSeen) GlobalVariables.decoTutorialShown = true;
+        Host.Start(GameSetup.FirstScene);
+        Host.Runtime.Scenes.Load(scene);
+        Host.Frames(2);
         Host.Run(2.2f);
         Host.Tap(BubbleReef.Game.Shell.Scenes.MermaidHostBuilder.HostName);
         Host.Run(1.2f);
