@@ -11,6 +11,8 @@ public sealed class SwitchScriptWindowTests : IDisposable
     public static TheoryData<string, string, int> Scripts() => new()
     {
         { "switch-menu.script", "MainScene", 3 },
+        { "switch-aquarium.script", "Decoration", 5 },
+        { "switch-dressup.script", "DressUp", 4 },
     };
 
     [XvfbTheory]
@@ -30,7 +32,7 @@ public sealed class SwitchScriptWindowTests : IDisposable
         Assert.Contains(log, l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
     }
 
-    private static bool IsSwitchLine(string line)
+    internal static bool IsSwitchLine(string line)
     {
         var t = line.Trim();
         if (t.Length == 0 || t.StartsWith('#')) return true;

@@ -65,6 +65,10 @@ public sealed class ChoiceCursor : EngineSystem
     private Vector4 _glideFrom;
     private float _glideTime = GlideSeconds;
     private bool _ringPlaced;
+    private SceneObject? _revealed;
+
+    /// <summary>Room kept (list units) round a thing a scrolling list brings into view for the ring.</summary>
+    public const float RevealRoom = 12f;
 
     public override int Order => -100;
 
@@ -566,6 +570,15 @@ public sealed class ChoiceCursor : EngineSystem
         return new Vector4(min.X - margin, min.Y - margin, max.X - min.X + 2f * margin, max.Y - min.Y + 2f * margin);
     }
 
+    // A thing inside a scrolling list (a button scrolled out of sight) is brought into view as the
+    // ring comes to it; the ring follows it there.
+    private static void RevealInLists(SceneObject obj)
+    {
+        for (var o = obj.Parent; o != null; o = o.Parent)
+            if (o.GetComponent<ScrollView>() is { Content: { } content } view && IsInside(obj, content.Owner))
+                view.Reveal(obj, RevealRoom);
+    }
+
     private static Vector2 Centre(Vector4 r) => new(r.X + r.Z * 0.5f, r.Y + r.W * 0.5f);
 
     private void Glide(float dt)
@@ -580,10 +593,17 @@ public sealed class ChoiceCursor : EngineSystem
         if (!IsShown)
         {
             // Hidden, it waits where its thing is: it appears there, not gliding in from far away.
+            _revealed = null;
             RingRect = target;
             _ringPlaced = false;
             _glideTime = GlideSeconds;
             return;
+        }
+        if (_revealed != _current)
+        {
+            _revealed = _current;
+            RevealInLists(_current);
+            target = RingTarget(_current, margin);
         }
         _glideTime = MathF.Min(GlideSeconds, _glideTime + dt);
         float t = _glideTime / GlideSeconds;

@@ -26,6 +26,12 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
     private Vector2 _lastPosition;
     private Vector2 _reported;
     private bool _hasReported;
+    // Gliding to show a thing inside it (Reveal), until a finger takes the list or it is there.
+    private bool _revealing;
+    private Vector2 _revealGoal;
+
+    /// <summary>How quickly a reveal glides (the share of the way left it keeps after a second is e^-this).</summary>
+    public const float RevealRate = 14f;
 
     public RectTransform? Content { get; set; }
 
@@ -78,8 +84,58 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
         }
     }
 
-    /// <summary>Stops coasting.</summary>
-    public void StopMovement() => Velocity = Vector2.Zero;
+    /// <summary>Stops coasting, and a reveal under way.</summary>
+    public void StopMovement()
+    {
+        Velocity = Vector2.Zero;
+        _revealing = false;
+    }
+
+    /// <summary>True while a <see cref="Reveal"/> glides the content.</summary>
+    public bool IsRevealing => _revealing;
+
+    /// <summary>
+    /// Glides the content, never past its edges, until <paramref name="thing"/> (anything inside
+    /// it) is wholly in view with <paramref name="room"/> to spare (view units); nothing when it is
+    /// already, or when the view is switched off. A finger's drag takes over at once.
+    /// </summary>
+    public void Reveal(SceneObject thing, float room = 0f)
+    {
+        if (Content == null || !IsActiveAndEnabled || thing.IsDestroyed) return;
+        var rt = thing.GetComponent<RectTransform>();
+        if (rt == null) return;
+        var view = ViewRect();
+        var viewRt = ViewRectTransform();
+        var camera = World.Camera;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rt.GetWorldCorners(corners);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int i = 0; i < 4; i++)
+        {
+            var p = viewRt.ScreenToLocal(camera.WorldToScreen(corners[i]));
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        var shift = new Vector2(
+            Horizontal ? AxisShift(min.X, max.X, view.X, view.X + view.Z, room) : 0f,
+            Vertical ? AxisShift(min.Y, max.Y, view.Y, view.Y + view.W, room) : 0f);
+        if (shift == Vector2.Zero) return;
+        var goal = ContentPosition() + shift;
+        goal += RestOffset(goal);
+        Velocity = Vector2.Zero;
+        _revealGoal = goal;
+        _revealing = true;
+    }
+
+    // How far to move along one axis to bring [min, max] inside the view (its start first when it is longer).
+    private static float AxisShift(float min, float max, float viewMin, float viewMax, float room)
+    {
+        room = MathF.Max(0f, MathF.Min(room, (viewMax - viewMin - (max - min)) * 0.5f));
+        if (min < viewMin + room) return viewMin + room - min;
+        if (max > viewMax - room) return viewMax - room - max;
+        return 0f;
+    }
 
     // ---------- touches ----------
 
@@ -87,6 +143,7 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
     {
         if (Content == null) return;
         IsDragging = true;
+        _revealing = false;
         Velocity = Vector2.Zero;
         // From where the finger went down, so the list stays under the finger past the threshold.
         _pointerStart = ViewRectTransform().ScreenToLocal(e.PressScreenPosition);
@@ -126,7 +183,8 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
         FollowScrollbars();
 
         var pos = ContentPosition();
-        if (!IsDragging && dt > 0f) pos = Coast(pos, dt);
+        if (_revealing && !IsDragging) pos = RevealStep(pos, dt);
+        else if (!IsDragging && dt > 0f) pos = Coast(pos, dt);
         if (IsDragging && Inertia && dt > 0f)
             Velocity = Vector2.Lerp(Velocity, (pos - _lastPosition) / dt, MathF.Min(1f, dt * 10f));
         _lastPosition = pos;
@@ -141,14 +199,31 @@ public sealed class ScrollView : Component, IDragBeginHandler, IDragHandler, IDr
         }
     }
 
-    protected internal override void OnDisable() => IsDragging = false;
+    protected internal override void OnDisable()
+    {
+        IsDragging = false;
+        _revealing = false;
+    }
 
     protected internal override void OnCopied()
     {
         ValueChanged = null;
         IsDragging = false;
+        _revealing = false;
         Velocity = Vector2.Zero;
         _hasReported = false;
+    }
+
+    private Vector2 RevealStep(Vector2 pos, float dt)
+    {
+        pos = Vector2.Lerp(pos, _revealGoal, 1f - MathF.Exp(-RevealRate * dt));
+        if (Vector2.Distance(pos, _revealGoal) < 0.5f)
+        {
+            pos = _revealGoal;
+            _revealing = false;
+        }
+        SetContentPosition(pos);
+        return pos;
     }
 
     private Vector2 Coast(Vector2 pos, float dt)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Decoration;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Common;
@@ -32,6 +33,7 @@ public static class ButtonListBuilder
         {
             var (w, h) = DecorationArt.SpotSize(d / DecorationArt.PiecesPerSpot);
             var button = Slot(content, "DecoButton" + (d + 1), d, DecorationArt.PieceId(d), new Vector2(w, h));
+            Choosable.Mark(button.Owner, DecoButtonsGroup);
             var mark = Ui.Image(button.Owner, "Selected", DecorationArt.SelectedMark, ButtonSize * 0.34f, -ButtonSize * 0.34f, MarkSize, MarkSize);
             mark.RaycastTarget = false;
             mark.Owner.SetActive(false);

@@ -42,6 +42,18 @@ public static class DecorationData
         (new(610f, -210f), new(240f, 200f)),
     ];
 
+    // ---------- the highlight's order ----------
+
+    /// <summary>
+    /// The order the highlight takes: the fish buttons (with the clear and camera buttons above
+    /// them, in reading order), the decoration buttons, the pieces standing in the tank, then the
+    /// fish in the tank in the order they came (a swimming fish keeps its place in the order).
+    /// </summary>
+    public const int FishButtonsGroup = 0;
+    public const int DecoButtonsGroup = 1;
+    public const int PiecesGroup = 2;
+    public const int FirstFishGroup = 3;
+
     // ---------- fish ----------
 
     /// <summary>How long each species is in the tank, so a guppy is small and a shark is big.</summary>

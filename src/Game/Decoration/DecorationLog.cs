@@ -22,6 +22,9 @@ public static class DecorationLog
     /// <summary>A tap soon after a clear brought the tank back.</summary>
     public const string TankBack = "Tank back as it was";
 
+    /// <summary>A fish let go over the bin went into it; its kind (1 to 20) follows.</summary>
+    public static string FishThrown(int species) => "Fish thrown away: " + (species + 1).ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Written every frame a fish is held: the screen height (pixels) of the tank's rim it never rises above.</summary>
     public static string RimHeight(float screenY) => screenY.ToString(CultureInfo.InvariantCulture);
 }

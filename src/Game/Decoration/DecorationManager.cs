@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
@@ -50,6 +51,9 @@ public sealed class DecorationManager : Component, ISparkleShower
     private readonly int[] _keptFish = new int[GlobalVariables.fishIndexes.Length];
     private readonly int[] _keptDecos = new int[GlobalVariables.decoIndexes.Length];
     private bool _canUndoClear;
+
+    // Fish made in this visit, for their places in the highlight's order.
+    private int _fishMade;
 
     private static readonly string[] s_fishAdded = CountLines(DecorationLog.FishAddedPrefix);
 
@@ -112,6 +116,9 @@ public sealed class DecorationManager : Component, ISparkleShower
         clone.Position = Vector3.Zero;
         clone.LocalEulerAngles = Vector3.Zero;
         clone.LocalScale = Vector3.One;
+        // Each fish after the ones before it in the highlight's order, wherever it swims.
+        var choosable = clone.GetComponent<Choosable>();
+        if (choosable != null) choosable.Group = DecorationData.FirstFishGroup + _fishMade++;
         clone.GetComponent<ObjectMovementScript>()?.InitializeMovement(Rng.Range(0f, 0.5f), 15f, 0f, 0f, true, true);
         if (!counted) return true;
         int count = ++GlobalVariables.fishIndexes[species];

@@ -61,6 +61,15 @@ public sealed class DecorationScript : DraggableTool, IPressHandler, IReleaseHan
     /// <summary>Carried to a place in the tank, the piece is let go once it stands there, and glides back onto its spot.</summary>
     public override bool IsDoneWith(SceneObject target) => CaughtUp(FingerFollow.NoLimit);
 
+    /// <summary>Chosen without a finger, a piece offers the other spots of the tank to be carried about to.</summary>
+    protected override void AddTargets(List<SceneObject> into)
+    {
+        var spots = Owner.Parent;
+        if (spots == null) return;
+        for (int i = 0; i < spots.ChildCount; i++)
+            if (spots.GetChild(i) != Owner) into.Add(spots.GetChild(i));
+    }
+
     private void LetGo()
     {
         isHoldingItem = false;

@@ -104,6 +104,7 @@ public sealed class FishDragScript : DraggableTool, IPressHandler, IReleaseHandl
                 World.Scenes.Find(TutorialPath)?.GetComponent<DecorationTutorial>()?.EndTutorial();
             }
             SoundManager.PlaySound(ThrownSound);
+            Log.Write(DecorationLog.FishThrown(siblingIndex));
             Destroy(Owner);
         }
         else
@@ -125,6 +126,16 @@ public sealed class FishDragScript : DraggableTool, IPressHandler, IReleaseHandl
     /// </summary>
     public override bool IsDoneWith(SceneObject target) =>
         target.Name == BinName ? destroyItem : CaughtUp(topLimit.Y);
+
+    /// <summary>Chosen without a finger, a fish offers the bin first, then the places in the tank (the decoration spots).</summary>
+    protected override void AddTargets(List<SceneObject> into)
+    {
+        var bin = World.Scenes.Find(BinPath);
+        if (bin != null) into.Add(bin);
+        var spots = tank != null && tank.ChildCount > 0 ? tank.GetChild(0) : null;
+        if (spots == null) return;
+        for (int i = 0; i < spots.ChildCount; i++) into.Add(spots.GetChild(i));
+    }
 
     // The fish eases after the finger, so a quick flick lets go over the bin before the fish has
     // caught up: where the finger lets go is where the child meant it to go.

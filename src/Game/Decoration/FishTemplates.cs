@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Decoration;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
@@ -38,6 +39,8 @@ public static class FishTemplates
         swim.redirectTimeMin = FishRedirectMin;
         swim.redirectTimeMax = FishRedirectMax;
 
+        // Chosen, a fish offers the bin and the places in the tank.
+        Choosable.Mark(fish, FirstFishGroup);
         var drag = fish.AddComponent<FishDragScript>();
         drag.siblingIndex = species;
         drag.draggingSpeed = FishDragSpeed;

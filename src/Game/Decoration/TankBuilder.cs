@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Decoration;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
@@ -69,6 +70,8 @@ public static class TankBuilder
         // Nothing to pick up until a piece stands there; a touch on the empty spot still answers.
         drag.Enabled = false;
         wiggle.Enabled = false;
+        // A piece standing on the spot can be chosen and carried; an empty spot is only a place to take things to.
+        Choosable.Mark(image.Owner, PiecesGroup).When = () => drag.Enabled;
         image.Owner.AddComponent<DecoSpotTouch>().emptySprite = DecorationArt.EmptySpot;
         image.Owner.AddComponent<TouchHop>().hopOnPress = false;
         return image.Owner;

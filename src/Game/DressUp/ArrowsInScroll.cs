@@ -32,6 +32,8 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
     private float _glideFrom, _glideTo, _glideTime;
     // A drag ended: once the list has nearly stopped, it settles on whole items.
     private bool _settling;
+    // The list is gliding to show the item the highlight came to: the arrows are chosen as it rests.
+    private bool _revealing;
 
     /// <summary>Below this speed (list units a second) a list let go settles onto whole items.</summary>
     public const float SettleSpeed = 80f;
@@ -108,6 +110,8 @@ public sealed class ArrowsInScroll : Component, IDragEndHandler
     protected override void OnFrame()
     {
         if (sr == null) return;
+        if (_revealing && !sr.IsRevealing) UpdateArrows();
+        _revealing = sr.IsRevealing;
         if (sr.IsDragging)
         {
             // A finger took the list over: its drag's end chooses the arrows.

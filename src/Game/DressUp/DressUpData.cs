@@ -12,6 +12,13 @@ public static class DressUpData
 {
     public const string Background = "dressup/background";
 
+    /// <summary>
+    /// The highlight's order: the open list from its upper arrow through its items (the list
+    /// scrolls to the ringed one) to its lower arrow, then the categories head to toe, then the
+    /// camera; home comes last as everywhere.
+    /// </summary>
+    public const int UpArrowGroup = 0, ItemsGroup = 1, DownArrowGroup = 2, CategoriesGroup = 3, CameraGroup = 4;
+
     public const string MermaidName = "Mermaid";
     public static readonly Vector2 MermaidAt = new(-250f, -6f);
     public const float MermaidScale = 0.9f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Rendering;
 using BubbleReef.Game.Album;
@@ -50,7 +51,7 @@ public static class DressUpScene
         // A picture of the mermaid alone: the wardrobe stays out of it.
         lists.AddComponent<LeftOutOfPictures>();
         buttons.AddComponent<LeftOutOfPictures>();
-        CameraBuilder.Add(canvas, CameraAt, new Vector2(0.5f, 1f), albumSide: 1f);
+        Choosable.Mark(CameraBuilder.Add(canvas, CameraAt, new Vector2(0.5f, 1f), albumSide: 1f).Owner, CameraGroup);
     }
 
     private static Image CategoryButton(SceneObject parent, DressUpCategory category, float y, DressUpLogic logic, MenuManager menu)
@@ -59,6 +60,7 @@ public static class DressUpScene
         Picture(button.Owner, "Badge", category.Badge, CategoryBadgeSize);
         button.OnClick.Add(menu, nameof(MenuManager.ButtonClickSound));
         button.OnClick.Add(logic, category.ShowOperation);
+        Choosable.Mark(button.Owner, CategoriesGroup);
         // Each category says its word, for children who cannot read the pictures' names.
         var word = HostLines.WordFor(category.Name);
         SpeechPlayer.Prepare(word);
@@ -95,6 +97,7 @@ public static class DressUpScene
             picture.PreserveAspect = true;
             item.OnClick.Add(logic, category.ChangeOperation, EventArgument.Of(k));
             item.OnClick.Add(menu, nameof(MenuManager.PlayChangeCloath));
+            OpenListOnly(Choosable.Mark(item.Owner, ItemsGroup), logic, category);
         }
 
         var arrowsHolder = Ui.Holder(list, "Arrows", 0f, 0f, ListWidth, ListHeight);
@@ -105,8 +108,8 @@ public static class DressUpScene
         var scrolling = scroll.Owner.AddComponent<ArrowsInScroll>();
         scrolling.arrowsAnimator = arrows;
         scrolling.itemStep = ItemSize + ItemSpacing;
-        Arrow(arrowsHolder, DressUpClips.ArrowUp, ArrowUpSprite, ArrowY, scrolling, nameof(ArrowsInScroll.StepUp));
-        Arrow(arrowsHolder, DressUpClips.ArrowDown, ArrowDownSprite, -ArrowY, scrolling, nameof(ArrowsInScroll.StepDown));
+        OpenListOnly(Choosable.Mark(Arrow(arrowsHolder, DressUpClips.ArrowUp, ArrowUpSprite, ArrowY, scrolling, nameof(ArrowsInScroll.StepUp)), UpArrowGroup), logic, category);
+        OpenListOnly(Choosable.Mark(Arrow(arrowsHolder, DressUpClips.ArrowDown, ArrowDownSprite, -ArrowY, scrolling, nameof(ArrowsInScroll.StepDown)), DownArrowGroup), logic, category);
 
         var slide = list.AddComponent<AnimationController>();
         slide.AddState(DressUpClips.AwayState, DressUpClips.Away);
@@ -115,14 +118,19 @@ public static class DressUpScene
         return slide;
     }
 
+    // The lists that are away stand ready off the screen: only the open one's arrows and items can be chosen.
+    private static void OpenListOnly(Choosable choosable, DressUpLogic logic, DressUpCategory category) =>
+        choosable.When = () => logic.currentCategory == category.Number;
+
     /// <summary>An arrow button: pressed it shrinks, and its tap clicks and glides the list one item its way.</summary>
-    private static void Arrow(SceneObject parent, string name, string sprite, float y, ArrowsInScroll scrolling, string step)
+    private static SceneObject Arrow(SceneObject parent, string name, string sprite, float y, ArrowsInScroll scrolling, string step)
     {
         var arrow = Ui.Button(parent, name, sprite, 0f, y, ArrowSize, ArrowSize);
         ((Image)arrow.TargetGraphic!).Color = ArrowColor;
         arrow.PressedScale = ArrowPressedScale;
         arrow.OnClick.Add(SoundManager.Click);
         arrow.OnClick.Add(scrolling, step);
+        return arrow.Owner;
     }
 
     /// <summary>A see-through area over her: a touch makes her hop with a sparkle of sound.</summary>

@@ -17,6 +17,7 @@ internal sealed class FindList
 {
     private readonly HiddenLevelManager _round;
     private readonly List<int> _chosen = new(16);
+    private readonly List<int> _found = new(16);
 
     public FindList(HiddenLevelManager round) => _round = round;
 
@@ -25,12 +26,16 @@ internal sealed class FindList
 
     public bool IsListed(int itemIndex) => _chosen.Contains(itemIndex);
 
+    /// <summary>Whether the object was on the list and has been found this round.</summary>
+    public bool IsFound(int itemIndex) => _found.Contains(itemIndex);
+
     /// <summary>Chooses the objects to find and lists them, then hides objects until only the round's number shows.</summary>
     public void Choose()
     {
         var holder = _round.hiddenObjectsHolder;
         if (holder == null || _round.itemsToFindHolder == null) return;
         _chosen.Clear();
+        _found.Clear();
         int n = holder.ChildCount;
         if (n == 0) return;
         Grow(HiddenScreen.ListEdgeRoom);
@@ -65,6 +70,7 @@ internal sealed class FindList
     public void MarkFound(int itemIndex)
     {
         _chosen.Remove(itemIndex);
+        if (!_found.Contains(itemIndex)) _found.Add(itemIndex);
         var entry = _round.itemsToFindHolder?.FindChild(itemIndex.ToString(CultureInfo.InvariantCulture));
         if (entry != null && entry.ChildCount > 1) entry.GetChild(1).SetActive(true);
         if (entry != null) ScrollTo(entry);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
@@ -52,6 +53,8 @@ public static class HiddenControlsBuilder
         button.TargetGraphic = hintsLeft;
         HiddenClips.AddRefillStates(button.Owner.AddComponent<AnimationController>(), HintsLeftName, NoHintsName);
         button.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        Choosable.Mark(button.Owner, HiddenData.HintGroup);
+        button.Owner.AddComponent<HintChoice>().round = manager;
         // A hint works at once, also while the host is still talking.
         Ui.DrawingOrder(button.Owner, MermaidHostBuilder.AboveHostOrder);
         return Ui.PinTo(button, Vector2.Zero);

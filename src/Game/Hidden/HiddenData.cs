@@ -13,6 +13,14 @@ public static class HiddenData
     /// <summary>How many objects the child looks for in one round.</summary>
     public const int ItemsToFind = 6;
 
+    /// <summary>
+    /// The highlight's order: the objects on the picture, every one still there (found or not on
+    /// the list alike, so the ring shows no more than a finger sweeping the picture would), in
+    /// reading order; then the list from its upper arrow through its entries to its lower arrow;
+    /// then the hint; home last as everywhere.
+    /// </summary>
+    public const int ObjectsGroup = 0, ListUpGroup = 1, EntriesGroup = 2, ListDownGroup = 3, HintGroup = 4;
+
     /// <summary>How many objects stay in the picture, the ones to find included.</summary>
     public const int ItemsDisplayed = 14;
 

@@ -268,6 +268,17 @@ public sealed class HiddenLevelManager : Component, IVideoRewardReceiver
         }
     }
 
+    /// <summary>
+    /// Whether the highlight can choose the object at this place in the holder now: it is still
+    /// on the picture (not found), the round plays, and the host is not talking over the picture
+    /// (her overlay would take the tap).
+    /// </summary>
+    public bool CanChooseObject(int index) => !GlobalVariables.paused && !(_list?.IsFound(index) ?? false) && !(mermaidHolder?.IsShown ?? false);
+
+    /// <summary>The picture of the object at this place in the holder, the part that takes taps.</summary>
+    public SceneObject? ItemPicture(int index) =>
+        hiddenObjectsHolder != null && index >= 0 && index < hiddenObjectsHolder.ChildCount ? hiddenObjectsHolder.GetChild(index).GetChild(0).GetChild(0) : null;
+
     private AnimationController? ItemAnimator(int index) =>
         hiddenObjectsHolder?.GetChild(index).GetChild(0).GetComponent<AnimationController>();
 

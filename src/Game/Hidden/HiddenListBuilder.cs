@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Game.Common;
 using BubbleReef.Engine.Physics;
@@ -47,6 +48,8 @@ public static class HiddenListBuilder
         float arrowY = HiddenScreen.ListViewHeight * 0.5f - arrow * 0.4f;
         var up = Ui.Button(panel.Owner, ArrowUpName, "ui/icon-arrow-up", 0f, arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, 1); });
         var down = Ui.Button(panel.Owner, ArrowDownName, "ui/icon-arrow-down", 0f, -arrowY, arrow, arrow, () => { SoundManager.Click(); Step(view, -1); });
+        Choosable.Mark(up.Owner, HiddenData.ListUpGroup);
+        Choosable.Mark(down.Owner, HiddenData.ListDownGroup);
         PictureTouch.AddTo(panel.Owner, round);
         PictureTouch.AddTo(up.Owner, round);
         PictureTouch.AddTo(down.Owner, round);
@@ -67,6 +70,7 @@ public static class HiddenListBuilder
         entry.AddComponent<CanvasGroup>();
         // A tap on an entry says what to look for, and the entry hops.
         entry.AddComponent<SaysItsName>();
+        Choosable.Mark(entry, HiddenData.EntriesGroup);
         entry.AddComponent<TouchHop>();
 
         var picture = Ui.Image(entry, "Picture", null, 0f, 0f, PictureSize, PictureSize);

@@ -4,6 +4,7 @@ using System.Numerics;
 using BubbleReef.Content.Art;
 using BubbleReef.Content.Art.Hidden;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.Physics;
@@ -111,6 +112,8 @@ public static class HiddenPictureBuilder
         picture.Owner.AddComponent<BoxCollider2D>().Size = new Vector2(w, h) * TouchShare;
         picture.Owner.AddComponent<HiddenItem>().index = index;
         PictureTouch.AddTo(picture.Owner, round);
+        // Chosen where it sits, as a finger taps it there.
+        Choosable.Mark(picture.Owner, HiddenData.ObjectsGroup).When = () => round.CanChooseObject(index);
         Ui.DrawingOrder(picture.Owner, HiddenData.InFront);
 
         var ring = Ui.Image(animated, HiddenClips.HintRingPath, HiddenArt.HintRing, 0f, 0f, HintRingSize, HintRingSize);

@@ -164,4 +164,52 @@ public sealed class ScrollViewTests
         host.DragAt(new Vector2(1220, 540 + 120), new Vector2(1220, 200), seconds: 0.2f);
         Assert.Equal(0f, View(host).VerticalNormalizedPosition, 3);
     }
+
+    // A row of the list 100 high at this height in the content (its middle, from the content's middle).
+    private static HeadlessHost ListWithRow(float rowY) => List(change: view => Ui.Image(view.Content!.Owner, "Row", null, 0, rowY, 400, 100));
+
+    // Where the row's bottom and top stand in the view's units.
+    private static (float Bottom, float Top) RowInView(HeadlessHost host)
+    {
+        var view = View(host).Owner.Rect();
+        var row = host.Get("Canvas/List/Viewport/Content/Row").Rect();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        row.GetWorldCorners(corners);
+        float a = view.ScreenToLocal(host.Runtime.Camera.WorldToScreen(corners[0])).Y;
+        float b = view.ScreenToLocal(host.Runtime.Camera.WorldToScreen(corners[1])).Y;
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    [Theory]
+    [InlineData(400f, 200f)]        // in view already: nothing moves
+    [InlineData(0f, 360f)]          // below the view: just enough to show it, with its room
+    [InlineData(-450f, 800f)]       // the last row: the list stops at its bottom edge, never past it
+    public void A_reveal_glides_just_far_enough_to_show_a_row_and_never_past_the_edges(float rowY, float contentY)
+    {
+        using var host = ListWithRow(rowY);
+        host.Frame();
+        View(host).Reveal(host.Get("Canvas/List/Viewport/Content/Row"), room: 10f);
+        host.Run(1f);
+
+        Assert.False(View(host).IsRevealing);
+        Assert.Equal(contentY, ContentY(host), 0);
+        var (bottom, top) = RowInView(host);
+        Assert.InRange(bottom, -200.5f, 200.5f);
+        Assert.InRange(top, -200.5f, 200.5f);
+    }
+
+    [Fact]
+    public void A_finger_on_the_list_takes_it_from_a_reveal_at_once()
+    {
+        using var host = ListWithRow(-450f);
+        host.Frame();
+        View(host).Reveal(host.Get("Canvas/List/Viewport/Content/Row"));
+        host.Frame();
+        Assert.True(View(host).IsRevealing);
+        host.Press(host.Get("Canvas/List"));
+        host.MoveTo(960, 540 - 40);
+        host.MoveTo(960, 540 - 80);
+        Assert.False(View(host).IsRevealing);
+        host.Release();
+    }
 }
