@@ -39,7 +39,7 @@ internal static class SceneRace
             Raylib.SetWindowSize(w, h);
             for (int i = 0; i < 10; i++) { Raylib.BeginDrawing(); Raylib.EndDrawing(); }
             camera.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            shipped.RenderScale = RenderScalePolicy.Choose(null, gl, camera.ScreenSize.X, camera.ScreenSize.Y, out _);
+            shipped.RenderScale = RenderScalePolicy.Choose(null, gl, camera.ScreenSize.X, camera.ScreenSize.Y, Environment.ProcessorCount, out _);
             foreach (var scene in scenes)
             {
                 Settle(old, camera, scene.List);

@@ -86,9 +86,9 @@ public class CommandLineParserTests
     [InlineData("--quit-after soon", "above 0")]
     [InlineData("--quit-after NaN", "above 0")]
     [InlineData("--quit-after 1e9", "above 0")]
-    [InlineData("--render-scale 0.4", "from 0.5 to 1.0")]
-    [InlineData("--render-scale 1.5", "from 0.5 to 1.0")]
-    [InlineData("--render-scale half", "from 0.5 to 1.0")]
+    [InlineData("--render-scale 0.3", "from 0.4 to 1.0")]
+    [InlineData("--render-scale 1.5", "from 0.4 to 1.0")]
+    [InlineData("--render-scale half", "from 0.4 to 1.0")]
     public void Bad_command_lines_are_refused_with_a_reason(string args, string message)
     {
         var r = CommandLineParser.Parse(args.Split(' '));

@@ -72,16 +72,35 @@ public class PartRedrawTests
     {
         var damage = new WindowDamage();
         damage.Clear(1000, 500);
+        // A picture's old and new place: the box around both is smaller than the two together.
         damage.Add(10.5f, 10f, 50f, 40.2f);
-        damage.Add(40f, 30f, 80f, 60f);
+        damage.Add(20f, 15f, 60f, 45f);
         damage.Add(900f, 400f, 1200f, 700f);
         Assert.Equal(
-            new[] { new WindowDamage.Box(10, 10, 80, 60), new WindowDamage.Box(900, 400, 1000, 500) }.OrderBy(b => b.Left),
+            new[] { new WindowDamage.Box(10, 10, 60, 45), new WindowDamage.Box(900, 400, 1000, 500) }.OrderBy(b => b.Left),
             damage.Boxes.ToArray().OrderBy(b => b.Left));
-        Assert.Equal(70 * 50 + 100 * 100, damage.Area);
+        Assert.Equal(50 * 35 + 100 * 100, damage.Area);
 
         damage.Add(-50f, -50f, -1f, 20f);
-        damage.Add(10f, 10f, 10f, 90f);
+        damage.Add(12f, 12f, 30f, 30f);
+        Assert.Equal(2, damage.Count);
+    }
+
+    [Fact]
+    public void Boxes_that_only_cross_stay_two_and_each_crossing_is_counted_as_drawn()
+    {
+        var damage = new WindowDamage();
+        damage.Clear(1920, 1080);
+        // A tall light ray across the wide title: the box around both would be half the window.
+        damage.Add(600f, 0f, 1000f, 1080f);
+        damage.Add(500f, 150f, 1400f, 450f);
+        Assert.Equal(
+            new[] { new WindowDamage.Box(500, 150, 1400, 450), new WindowDamage.Box(600, 0, 1000, 1080) },
+            damage.Boxes.ToArray().OrderBy(b => b.Left));
+        Assert.Equal(400L * 1080 + 900L * 300, damage.Area);
+
+        // A third box over their crossing is cheaper as part of either: it joins one of them.
+        damage.Add(650f, 200f, 950f, 400f);
         Assert.Equal(2, damage.Count);
     }
 

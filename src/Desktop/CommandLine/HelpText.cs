@@ -27,7 +27,7 @@ public static class HelpText
                                   next stage
           --ads fill|nofill|slow  the local ad network always fills, never fills, or fills after 5 s
           --quit-after SECONDS    quit through the normal path after that long
-          --render-scale S        draw at S (0.5-1.0) of the window's resolution, scaled up
+          --render-scale S        draw at S (0.4-1.0) of the window's resolution, scaled up
                                   (default 1; above 1080p less on a software renderer)
           --whole-frames          draw every frame whole (by default a software renderer
                                   draws only what changed)

@@ -5,7 +5,7 @@ public sealed record LaunchOptions
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
-    public const float MinRenderScale = 0.5f;
+    public const float MinRenderScale = 0.4f;
     public const float MaxRenderScale = 1f;
 
     public bool Help { get; init; }

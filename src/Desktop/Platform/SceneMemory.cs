@@ -11,6 +11,20 @@ namespace BubbleReef.Desktop.Platform;
 /// </summary>
 internal static class SceneMemory
 {
+    /// <summary>A new scene is being made: its painting's leftovers go back at once.</summary>
+    public static void SceneLoaded()
+    {
+        NativeHeap.KeepTopForFrames(false);
+        Collect();
+    }
+
+    /// <summary>The scene's pictures are all painted: from now on frames keep the heap's top for the next ones.</summary>
+    public static void SceneSettled()
+    {
+        Collect();
+        NativeHeap.KeepTopForFrames(true);
+    }
+
     public static void Collect()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

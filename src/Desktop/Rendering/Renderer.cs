@@ -20,6 +20,7 @@ internal sealed class Renderer : IDisposable
     private readonly Patch[] _patches = new Patch[9];
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxVertices];
     private Matrix3x2 _worldToScreen;
+    private float _glyphScale = 1f;
     private int _screenWidth, _screenHeight;
 
     public Renderer(ISpriteSource sprites, FontSource? font, RenderShortcuts shortcuts = RenderShortcuts.All)
@@ -71,8 +72,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Uploads what the workers have painted and follows the window's scale. Call once a frame before drawing.</summary>
     public void Prepare(Camera camera)
     {
-        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * RenderScale / Camera.CanvasWidth);
-        Sprites.SetWindow((int)MathF.Round(camera.ScreenSize.X * RenderScale), (int)MathF.Round(camera.ScreenSize.Y * RenderScale));
+        float paint = PaintScale;
+        if (camera.Viewport.Z >= 1f) Sprites.SetScale(camera.Viewport.Z * paint / Camera.CanvasWidth);
+        Sprites.SetWindow((int)MathF.Round(camera.ScreenSize.X * paint), (int)MathF.Round(camera.ScreenSize.Y * paint));
         Sprites.FrameStarted();
         Fonts.Pump();
         Sprites.Pump(UploadBudgetMs);
@@ -81,7 +83,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Starts painting the list's pictures and the usual text size for this camera, before the window exists if need be.</summary>
     public void Prefetch(DrawList list, Camera camera)
     {
-        float scale = camera.Viewport.Z * RenderScale / Camera.CanvasWidth;
+        float scale = camera.Viewport.Z * PaintScale / Camera.CanvasWidth;
         Sprites.SetScale(scale);
         HasPictures(list);
         Sprites.IssueDeferred();
@@ -217,8 +219,21 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The share of the window's resolution the canvas is drawn at (0.5..1); below 1 it is drawn into a texture and scaled up.</summary>
+    /// <summary>The share of the window's resolution the canvas is drawn at (0.4..1); below 1 it is drawn into a texture and scaled up.</summary>
     public float RenderScale { get; set; } = 1f;
+
+    private float _paintScale = float.NaN;
+
+    /// <summary>
+    /// The render scale pictures are painted for: the render scale itself unless set. Set to the
+    /// window's own choice, the steps the frames then take below it draw the same pictures a little
+    /// smaller instead of painting every picture again (and holding both while they are).
+    /// </summary>
+    public float PaintScale
+    {
+        get => float.IsNaN(_paintScale) ? RenderScale : _paintScale;
+        set => _paintScale = value;
+    }
 
     private RenderTexture2D _target;
     private bool _targetIsNew;
@@ -297,6 +312,11 @@ internal sealed class Renderer : IDisposable
     {
         LastMissing = 0;
         _worldToScreen = WorldToScreen(camera, k, out _screenWidth, out _screenHeight);
+        // Text drawn a step below the painting scale keeps the glyphs painted for it.
+        _glyphScale = MathF.Max(1f, PaintScale / k);
+        // Pictures are measured as they would be drawn at the painting scale, so a frame drawn a
+        // step below it neither paints them smaller nor, back at it, paints them all again bigger.
+        Sprites.DrawnToPainted = _glyphScale;
 
         // Scenes fill the whole window, whatever its shape: nothing is cut at the 16:9 area.
         _viewportScissor = new Vector4(0f, 0f, _screenWidth, _screenHeight);
@@ -936,7 +956,7 @@ internal sealed class Renderer : IDisposable
         if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0f) return;
         // Pixels per local unit along the text's up axis.
         float pixelsPerLocal = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-        var face = Fonts.Pick(c.FontSize * pixelsPerLocal);
+        var face = Fonts.Pick(c.FontSize * pixelsPerLocal * _glyphScale);
         if (face == null) return;
         _batch.Blending(true);
         _batch.Use(face.Region.Page.TextureId);

@@ -173,11 +173,14 @@ internal sealed class SpriteCache
         _shown.Clear();
     }
 
+    /// <summary>How much bigger the pictures would be drawn at the scale they are painted for than in this frame (1: the same).</summary>
+    public float DrawnToPainted { get; set; } = 1f;
+
     /// <summary>Notes how big a picture is drawn this frame (window pixels of its whole box).</summary>
     private void Note(SpriteEntry e, Vector2 onScreen)
     {
         if (e.Def == null || (onScreen.X <= 0f && onScreen.Y <= 0f)) return;
-        float shown = MathF.Max(onScreen.X / e.Def.Width, onScreen.Y / e.Def.Height);
+        float shown = MathF.Max(onScreen.X / e.Def.Width, onScreen.Y / e.Def.Height) * DrawnToPainted;
         if (e.ShownFrame != _frame)
         {
             e.ShownFrame = _frame;

@@ -3,8 +3,12 @@ namespace BubbleReef.Desktop.Rendering;
 /// <summary>
 /// The parts of the window a frame changes: a few boxes of whole window pixels, or the whole
 /// window. Bubbles rising all over a screen make many small boxes, not one the size of the
-/// screen: boxes are merged only where they overlap, or when there are more than
-/// <see cref="MaxBoxes"/> (then the two that grow least by it). Reused from frame to frame.
+/// screen: two boxes become one only where the box around both holds no more pixels than the
+/// two do (one inside the other, or side by side), or when there are more than
+/// <see cref="MaxBoxes"/> (then the two that grow least by it). Boxes that only cross, as a
+/// tall light ray crosses the wide title, stay two: each is drawn whole on its own, so their
+/// crossing is drawn twice, which costs far less than the empty corners of the box around them.
+/// Reused from frame to frame.
 /// </summary>
 public sealed class WindowDamage
 {
@@ -38,7 +42,7 @@ public sealed class WindowDamage
     public bool IsEmpty => !IsWhole && Count == 0;
     public ReadOnlySpan<Box> Boxes => _boxes.AsSpan(0, Count);
 
-    /// <summary>The pixels the boxes hold (each counted once only where boxes do not overlap, which merging keeps so).</summary>
+    /// <summary>The pixels drawn for the boxes: where two cross, their crossing counts in each, as it is drawn in each.</summary>
     public long Area
     {
         get
@@ -76,10 +80,10 @@ public sealed class WindowDamage
         int x1 = (int)Math.Clamp(MathF.Ceiling(right), 0f, _width), y1 = (int)Math.Clamp(MathF.Ceiling(bottom), 0f, _height);
         if (x1 <= x0 || y1 <= y0) return;
         var box = new Box(x0, y0, x1, y1);
-        // Overlapping boxes become one, again and again as the one grows.
+        // Boxes that are cheaper drawn as one become one, again and again as the one grows.
         for (int i = 0; i < Count;)
         {
-            if (!_boxes[i].Meets(box))
+            if (!_boxes[i].Meets(box) || box.With(_boxes[i]).Area > box.Area + _boxes[i].Area)
             {
                 i++;
                 continue;

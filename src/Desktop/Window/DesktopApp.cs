@@ -40,6 +40,7 @@ internal sealed class DesktopApp : IScriptHost
     private string? _glRenderer;
     private System.Numerics.Vector2 _scaledFor;
     private bool _renderScaleLogged;
+    private RenderScaleGovernor? _governor;
     private readonly FrameSkip _frames = new();
     private bool _drewThisFrame;
     private long _awayLooks;
@@ -158,10 +159,10 @@ internal sealed class DesktopApp : IScriptHost
         runtime.Scenes.Loaded += _ =>
         {
             renderer.SceneChanged();
-            SceneMemory.Collect();
+            SceneMemory.SceneLoaded();
             _opening.SceneLoaded();
         };
-        renderer.Sprites.Settled += SceneMemory.Collect;
+        renderer.Sprites.Settled += SceneMemory.SceneSettled;
         renderer.Sprites.Settled += sounds.MakeTheRest;
         runtime.Settings = LoadedSettings(settingsLoad, dataDir);
         try
@@ -169,7 +170,7 @@ internal sealed class DesktopApp : IScriptHost
             runtime.Camera.SetScreen(_options.WindowWidth, _options.WindowHeight);
             runtime.Scenes.LoadNow(GameEntry.FirstScene);
             sceneRenderer.Build(runtime, drawList);
-            renderer.RenderScale = RenderScalePolicy.Choose(_options.RenderScale, GlInfo.RendererBeforeWindow(), _options.WindowWidth, _options.WindowHeight, out _);
+            renderer.RenderScale = RenderScalePolicy.Choose(_options.RenderScale, GlInfo.RendererBeforeWindow(), _options.WindowWidth, _options.WindowHeight, Environment.ProcessorCount, out _);
             // A run asked to start in another scene shows the first one for a single frame only:
             // its pictures are not worth painting.
             if (_options.Scene == null) renderer.Prefetch(drawList, runtime.Camera);
@@ -212,6 +213,7 @@ internal sealed class DesktopApp : IScriptHost
         Log.Write(_inPart ? "Frames are drawn only where they change" : "Frames are drawn whole");
         runtime.Render = () =>
         {
+            long started = Stopwatch.GetTimestamp();
             sceneRenderer.Build(runtime, drawList);
             int uploads = renderer.Atlas.Uploads;
             var camera = runtime.Camera;
@@ -272,6 +274,12 @@ internal sealed class DesktopApp : IScriptHost
             _frames.WasDrawn(drawList, camera, renderer.RenderScale, uploads, inPart: !damage.IsWhole);
             _drewThisFrame = true;
             _drewInPart = !damage.IsWhole;
+            // A screenshot or a redraw check draws more than a frame: it says nothing of the machine.
+            if (!forced && _governor != null && _governor.FrameDrawn(Stopwatch.GetElapsedTime(started).TotalMilliseconds))
+            {
+                renderer.RenderScale = _governor.Scale;
+                Log.Write($"Render scale {_governor.Scale:0.###} for a {width}x{height} window (the slow frames took {_governor.LastSlowMs:F1} ms to draw)");
+            }
         };
         var audio = runtime.GetSystem<AudioSystem>();
         var runner = script != null ? new ScriptRunner(script, runtime, memory!, this) : null;
@@ -444,17 +452,25 @@ internal sealed class DesktopApp : IScriptHost
         }
     }
 
-    /// <summary>Picks the canvas's resolution for the window's size, and logs each new choice.</summary>
+    /// <summary>Picks the canvas's resolution for the window's size, and logs each new choice; the frames then move it (see the governor).</summary>
     private void FollowRenderScale(Renderer renderer, Camera camera)
     {
         var size = camera.ScreenSize;
         if (size == _scaledFor) return;
         _scaledFor = size;
-        float scale = RenderScalePolicy.Choose(_options.RenderScale, _glRenderer, size.X, size.Y, out string reason);
+        int cores = Environment.ProcessorCount;
+        float scale = RenderScalePolicy.Choose(_options.RenderScale, _glRenderer, size.X, size.Y, cores, out string reason);
+        if (RenderScalePolicy.Adapts(_options.RenderScale, _glRenderer))
+        {
+            float floor = RenderScalePolicy.Floor(size.X, size.Y);
+            if (_governor == null) _governor = new RenderScaleGovernor(scale, floor, scale);
+            else _governor.Reset(scale, floor, scale);
+        }
+        renderer.PaintScale = scale;
         if (scale == renderer.RenderScale && _renderScaleLogged) return;
         renderer.RenderScale = scale;
         _renderScaleLogged = true;
-        Log.Write($"Render scale {scale:0.##} for a {size.X:0}x{size.Y:0} window ({reason})");
+        Log.Write($"Render scale {scale:0.###} for a {size.X:0}x{size.Y:0} window ({reason})");
     }
 
     /// <summary>Losing focus or being minimised pauses the game; coming back resumes it.</summary>

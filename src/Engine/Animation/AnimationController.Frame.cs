@@ -227,7 +227,8 @@ public sealed partial class AnimationController
         double length = clip.LengthSeconds;
         double at = state.Loops ? _time % length : Math.Min(_time, length);
         // Posed on the last step of its own pace (its end is still reached, at the end).
-        if (_posesPerSecond > 0f && at < length) at = Math.Floor(at * _posesPerSecond + 1e-6) / _posesPerSecond;
+        if (_posesPerSecond > 0f && at < length)
+            at = Math.Max(0.0, (Math.Floor(at * _posesPerSecond - _posePhase + 1e-6) + _posePhase) / _posesPerSecond);
         float t = (float)at;
         var tracks = clip.Tracks;
         int n = Math.Min(bindings.Length, tracks.Count);

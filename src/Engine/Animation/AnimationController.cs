@@ -198,6 +198,19 @@ public sealed partial class AnimationController : Component
         set => _posesPerSecond = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
     }
 
+    private float _posePhase;
+
+    /// <summary>
+    /// Where in each step of <see cref="PosesPerSecond"/> this controller takes its new pose, as a
+    /// share of the step (0 to 1). Several big pieces posed at the same pace take turns when their
+    /// phases differ: three rays a third of a step apart never change on the same frame.
+    /// </summary>
+    public float PosePhase
+    {
+        get => _posePhase;
+        set => _posePhase = float.IsFinite(value) ? value - MathF.Floor(value) : 0f;
+    }
+
     /// <summary>Plays the state from its start, unless it is the state already playing.</summary>
     public void Play(string stateName) => Play(stateName, restart: false);
 

@@ -23,6 +23,14 @@ public sealed class TimeState
 
     public float TimeSinceSceneLoad => (float)(Time - SceneLoadedAt);
 
+    /// <summary>
+    /// True on the frames where game time enters a new step of 1/<paramref name="posesPerSecond"/>
+    /// seconds (every frame for 0): everything posed at the same pace moves on the same frames,
+    /// and the frames between have nothing of it to draw again.
+    /// </summary>
+    public bool PoseDue(float posesPerSecond) =>
+        !(posesPerSecond > 0f) || Math.Floor(Time * posesPerSecond + 1e-6) != Math.Floor((Time - FrameDelta) * posesPerSecond + 1e-6);
+
     internal void BeginFrame(float realSeconds)
     {
         FrameCount++;
@@ -48,6 +56,9 @@ public static class Clock
     public static float FixedDeltaTime => TimeState.FixedStep;
     public static float TimeSinceSceneLoad => T.TimeSinceSceneLoad;
     public static long FrameCount => T.FrameCount;
+
+    /// <inheritdoc cref="TimeState.PoseDue"/>
+    public static bool PoseDue(float posesPerSecond) => T.PoseDue(posesPerSecond);
 
     public static float TimeScale
     {

@@ -14,7 +14,7 @@ public sealed class SpriteMeshRenderer : Component, IDrawable, IHasColor
 {
     private const float FullTurn = MathF.PI * 2f;
 
-    private float _phase;
+    private float _phase, _shownPhase;
 
     /// <summary>The mesh shown; nothing is drawn without one.</summary>
     public SpriteMesh? Mesh { get; set; }
@@ -32,12 +32,21 @@ public sealed class SpriteMeshRenderer : Component, IDrawable, IHasColor
     public float SwayPhase
     {
         get => _phase;
-        set => _phase = Wrap(value);
+        set => _shownPhase = _phase = Wrap(value);
     }
+
+    /// <summary>
+    /// How often a second the sway is shown in a new place; 0 (the default) every frame. A slow
+    /// sway on a calm screen shown less often looks the same, and the frames between draw nothing
+    /// of it. The swing itself runs on at its speed (see <see cref="Clock.PoseDue"/>).
+    /// </summary>
+    public float PosesPerSecond { get; set; }
 
     protected internal override void OnFrame()
     {
-        if (SwayAmplitude != 0f) _phase = Wrap(_phase + SwaySpeed * Clock.DeltaTime);
+        if (SwayAmplitude == 0f) return;
+        _phase = Wrap(_phase + SwaySpeed * Clock.DeltaTime);
+        if (Clock.PoseDue(PosesPerSecond)) _shownPhase = _phase;
     }
 
     public void AppendDraw(DrawList list, in DrawContext context)
@@ -54,7 +63,7 @@ public sealed class SpriteMeshRenderer : Component, IDrawable, IHasColor
         cmd.Rect = new Vector4(-mesh.Size.X * 0.5f, -mesh.Size.Y * 0.5f, mesh.Size.X, mesh.Size.Y);
         cmd.Color = color;
         cmd.SpriteId = mesh.Sprite;
-        cmd.Sway = SwayAmplitude != 0f ? new Vector4(SwayAmplitude, _phase, mesh.Root.X, mesh.Root.Y) : default;
+        cmd.Sway = SwayAmplitude != 0f ? new Vector4(SwayAmplitude, _shownPhase, mesh.Root.X, mesh.Root.Y) : default;
         cmd.Layer = context.Layer;
     }
 

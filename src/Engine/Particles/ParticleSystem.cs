@@ -166,6 +166,28 @@ public sealed class ParticleSystem : Component, IDrawable
 
     // ---------- simulation ----------
 
+    /// <summary>
+    /// How often a second the particles move on; 0 (the default) every frame. Slow bubbles on a
+    /// calm screen moved on less often, in the same steps as everything else posed at that pace
+    /// (see <see cref="Clock.PoseDue"/>), leave the frames between with nothing to draw again.
+    /// The time between is not lost: each step moves them on by all of it.
+    /// </summary>
+    public float PosesPerSecond { get; set; }
+
+    private float _heldSeconds;
+
+    /// <summary>The frame's share of the simulation: all of it, or held until the next pose.</summary>
+    internal void Advance(float dt)
+    {
+        if (PosesPerSecond > 0f && !Clock.PoseDue(PosesPerSecond))
+        {
+            _heldSeconds = Math.Min(_heldSeconds + Math.Max(0f, dt), TimeState.MaxFrame);
+            return;
+        }
+        Simulate(dt + _heldSeconds);
+        _heldSeconds = 0f;
+    }
+
     internal void Simulate(float dt)
     {
         if (dt <= 0f) return;

@@ -30,7 +30,7 @@ public sealed class ParticleSystemWorld : EngineSystem
         for (int i = 0; i < _systems.Count; i++)
         {
             var s = _systems[i];
-            if (s.IsActiveAndEnabled) s.Simulate(deltaSeconds);
+            if (s.IsActiveAndEnabled) s.Advance(deltaSeconds);
         }
     }
 }

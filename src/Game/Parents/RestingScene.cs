@@ -1,5 +1,6 @@
 using System.Numerics;
 using BubbleReef.Engine.Core;
+using BubbleReef.Engine.Particles;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Children;
 using BubbleReef.Game.DressUp;
@@ -32,7 +33,7 @@ public static class RestingScene
         background.RaycastTarget = false;
         Ui.MirrorAtEdges(background);
         Ui.Image(canvas, "Moon", "ui/icon-moon", 520f, 290f, 300f, 300f).RaycastTarget = false;
-        SeaBubbles.Build(canvas, [-300f, 700f]);
+        CalmBubbles(SeaBubbles.Build(canvas, [-300f, 700f]));
 
         var figure = MermaidFigure.Build(Ui.Holder(canvas, "Swimmer", -480f, -110f, 400f, 660f), "Figure", 0.6f);
         var bubble = Ui.Image(canvas, "Bubble", "ui/speech-bubble", 120f, 40f, 700f, 360f);
@@ -49,6 +50,26 @@ public static class RestingScene
         // A brother or sister whose time is not up can still take the game.
         ChildBadge.Build(canvas);
     }
+
+    /// <summary>
+    /// The bubbles rise more slowly here than in the menu and move on with the mermaid's
+    /// poses: most frames of the calm screen have nothing to draw.
+    /// </summary>
+    private static void CalmBubbles(SceneObject bubbles)
+    {
+        var systems = new List<ParticleSystem>();
+        bubbles.GetComponentsInChildren(systems);
+        foreach (var ps in systems)
+        {
+            ps.PosesPerSecond = RestingSway.PosesPerSecond;
+            ps.StartSpeed = new FloatRange(ps.StartSpeed.Min * CalmBubblePace, ps.StartSpeed.Max * CalmBubblePace);
+            ps.StartLifetime = new FloatRange(ps.StartLifetime.Min / CalmBubblePace, ps.StartLifetime.Max / CalmBubblePace);
+            ps.EmissionRateOverTime *= CalmBubblePace;
+        }
+    }
+
+    /// <summary>The bubbles' pace here, against the menu's.</summary>
+    public const float CalmBubblePace = 0.6f;
 
     /// <summary>The grown-ups' button: the gate first; a pass ends the rest.</summary>
     public static void AskToEndRest()

@@ -158,4 +158,25 @@ public class AnimationPlayTests
         rig.Frame();
         Assert.Equal(45f, obj.LocalPosition.X, 3);
     }
+
+    [Theory]
+    [InlineData(0f, new[] { 0f, 0f, 0f, 0f, 25f, 25f, 25f, 25f })]
+    // A quarter of a step later: the first pose held until 0.0625 s, then that one until 0.3125 s.
+    [InlineData(0.25f, new[] { 0f, 6.25f, 6.25f, 6.25f, 6.25f, 6.25f, 31.25f, 31.25f })]
+    [InlineData(1.25f, new[] { 0f, 6.25f, 6.25f, 6.25f, 6.25f, 6.25f, 31.25f, 31.25f })]
+    public void A_controller_with_a_pose_phase_takes_its_poses_that_share_of_a_step_later(float phase, float[] expected)
+    {
+        using var rig = AnimationRig.WithStates(0.05f, ("A", AnimationClip.Create(2f).MoveX("", 0f, 200f)));
+        var anim = rig.Controller("Obj");
+        anim.PosesPerSecond = 4f;
+        anim.PosePhase = phase;
+        var obj = rig.Get("Obj");
+        var xs = new List<float>();
+        for (int i = 0; i < 8; i++)
+        {
+            rig.Frame();
+            xs.Add(MathF.Round(obj.LocalPosition.X, 3));
+        }
+        Assert.Equal(expected, xs);
+    }
 }

@@ -15,7 +15,13 @@ public static class MainMenuData
 
     public static readonly float[] LightRayXs = [-620f, -140f, 430f];
 
-    /// <summary>How often a second the light rays take a new pose.</summary>
-    public const float LightRayPosesPerSecond = 30f;
+    /// <summary>How often a second each light ray takes a new pose.</summary>
+    public const float LightRayPosesPerSecond = 15f;
+
+    /// <summary>How far apart the rays' poses are, as a share of a step: at 60 frames a second each ray has a frame of its own.</summary>
+    public const float LightRayPoseTurn = 0.25f;
+
+    /// <summary>How often a second the title takes a new pose as it bobs.</summary>
+    public const float TitlePosesPerSecond = 10f;
     public static readonly float[] BubbleXs = [-840f, -420f, 60f, 520f, 880f];
 }

@@ -29,7 +29,8 @@ public static class MainMenuSceneBuilder
         SeaBubbles.Build(canvas, MainMenuData.BubbleXs);
         var title = Ui.Image(canvas, "Title", "intro/title", 0f, 300f, 880f, 288f);
         title.RaycastTarget = false;
-        Bob(title.Owner, 4f);
+        // The title drifts half a pixel in a twentieth of a second: ten poses a second look the same.
+        Bob(title.Owner, 4f).PosesPerSecond = MainMenuData.TitlePosesPerSecond;
 
         var tiles = Ui.Holder(canvas, "Modes", 0f, MainMenuData.TileY, Ui.CanvasWidth, MainMenuData.TileSize + 120f);
         var modes = GameSetup.Modes;
@@ -69,9 +70,11 @@ public static class MainMenuSceneBuilder
             ray.RaycastTarget = false;
             ray.Owner.Rect().Pivot = new Vector2(0.5f, 1f);
             var anim = ray.Owner.AddComponent<AnimationController>();
-            // The rays are big and sway slowly: a new pose thirty times a second looks the same,
-            // and every other frame has only the bubbles and the tiles to draw again.
+            // The rays are big, faint and sway slowly: a new pose fifteen times a second looks the
+            // same. They take turns, a quarter of a step apart, so a frame draws one ray again at
+            // most, never all three together (which is most of the window).
             anim.PosesPerSecond = MainMenuData.LightRayPosesPerSecond;
+            anim.PosePhase = i * MainMenuData.LightRayPoseTurn;
             float swing = 4f + i;
             float half = 3f + i * 0.5f;
             anim.AddState("Sway", AnimationClip.Create(half * 2f, loop: true)
@@ -113,12 +116,13 @@ public static class MainMenuSceneBuilder
             .MoveY("", 40f, 40f, delay + 0.65f, end));
     }
 
-    private static void Bob(SceneObject obj, float seconds)
+    private static AnimationController Bob(SceneObject obj, float seconds)
     {
         var start = obj.LocalPosition.Y;
         var anim = obj.AddComponent<AnimationController>();
         anim.AddState("Float", AnimationClip.Create(seconds, loop: true)
             .MoveY("", start, start + 14f, 0f, seconds * 0.5f, Ease.EaseInOut)
             .MoveY("", start + 14f, start, seconds * 0.5f, seconds, Ease.EaseInOut));
+        return anim;
     }
 }
