@@ -40,21 +40,21 @@ public sealed class PlayWays : Component, IChildChanges
         Apply();
     }
 
-    /// <summary>Reads every key: a missing key keeps its default, a bad one logs a line and stores its default back.</summary>
-    public void Load()
-    {
-        switchWay = (ChoiceWay)GrownUpSettings.ReadChoice(SwitchWayKey, SwitchWays, (int)ChoiceWay.Keys);
-        scanMilliseconds = GrownUpSettings.ReadChoice(ScanMillisecondsKey, ScanTimes, DefaultScanMilliseconds);
-        tapInsteadOfDrag = GrownUpSettings.ReadSwitch(TapInsteadOfDragKey);
-    }
-
-    // Each child has their own ways: a child with a switch and a sibling with a finger share the game.
+    // Each child plays their own way: a new child's choices go to the highlight at once.
     void IChildChanges.ChildLeaves() { }
 
     void IChildChanges.ChildComes()
     {
         Load();
         Apply();
+    }
+
+    /// <summary>Reads every key: a missing key keeps its default, a bad one logs a line and stores its default back.</summary>
+    public void Load()
+    {
+        switchWay = (ChoiceWay)GrownUpSettings.ReadChoice(SwitchWayKey, SwitchWays, (int)ChoiceWay.Keys);
+        scanMilliseconds = GrownUpSettings.ReadChoice(ScanMillisecondsKey, ScanTimes, DefaultScanMilliseconds);
+        tapInsteadOfDrag = GrownUpSettings.ReadSwitch(TapInsteadOfDragKey);
     }
 
     public void SetSwitchWay(ChoiceWay way)
