@@ -17,14 +17,17 @@ public sealed class SwitchScriptWindowTests : IDisposable
 
     [XvfbTheory]
     [MemberData(nameof(Scripts))]
-    public void The_script_plays_through_with_keys_alone(string script, string scene, int seed)
+    public void The_script_plays_through_with_keys_alone(string script, string scene, int seed) => PlaysThrough(_window, script, scene, seed);
+
+    /// <summary>Runs a keys-only script in the window and checks it played to its end (a long one runs in a class of its own, beside the others).</summary>
+    internal static void PlaysThrough(DesktopWindow window, string script, string scene, int seed)
     {
         var lines = System.IO.File.ReadAllLines(System.IO.Path.Combine(AppContext.BaseDirectory, "Scripts", script));
         Assert.All(lines, line => Assert.True(IsSwitchLine(line), $"{script}: '{line}' is not a key, wait, expect, screenshot or quit line"));
 
-        var (code, output) = _window.RunDesktop(DesktopWindow.ScriptFile(script), "--scene", scene,
+        var (code, output) = window.RunDesktop(DesktopWindow.ScriptFile(script), "--scene", scene,
             "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var log = _window.LogLines();
+        var log = window.LogLines();
         Assert.True(code == 0, $"{script}: exit code {code}: {output}\n{string.Join("\n", log.Where(l => l.StartsWith("Script", StringComparison.Ordinal)))}");
         Assert.Contains(log, l => l.StartsWith("Script quit at line ", StringComparison.Ordinal));
     }

@@ -52,6 +52,8 @@ public sealed class ChoiceCursor : EngineSystem
     // The ring's thing before each open pop-up took it, to go back to when that pop-up closes.
     private readonly List<(ChoiceScope Scope, SceneObject? Before)> _openScopes = new(8);
     private bool _scopeOpened;
+    private bool _scopeClosed;
+    private bool _parked;
 
     private IChoicePlaces? _holder;
     private SceneObject? _holderObject;
@@ -63,8 +65,6 @@ public sealed class ChoiceCursor : EngineSystem
     private Vector4 _glideFrom;
     private float _glideTime = GlideSeconds;
     private bool _ringPlaced;
-    // The ring is on home only because everything else went (a stage over, a pop-up's things used up).
-    private bool _fellBack;
     private SceneObject? _revealed;
 
     /// <summary>Room kept (list units) round a thing a scrolling list brings into view for the ring.</summary>
@@ -180,7 +180,6 @@ public sealed class ChoiceCursor : EngineSystem
         for (int i = _openScopes.Count - 1; i >= 0; i--)
             if (_openScopes[i].Scope.Owner.Scene == scene) _openScopes.RemoveAt(i);
         _currentIndex = 0;
-        _fellBack = false;
     }
 
     private void Touch(InputState input)
@@ -239,8 +238,8 @@ public sealed class ChoiceCursor : EngineSystem
     /// <summary>Moves the ring on (1) or back (−1) along the order, round at the ends; it shows if it was hidden.</summary>
     public void Step(int by)
     {
+        _parked = false;
         _shownByKey = true;
-        _fellBack = false;
         RefreshOrder();
         if (_order.Count == 0) return;
         int i = _current == null ? (by > 0 ? -1 : 0) : _order.IndexOf(_current);
@@ -252,8 +251,8 @@ public sealed class ChoiceCursor : EngineSystem
     /// <summary>Chooses the ringed thing: a place for the tool in hand, the tool itself (put back), or a tap.</summary>
     public void Choose()
     {
+        _parked = false;
         RefreshOrder();
-        _fellBack = false;
         var c = _current;
         if (c == null) return;
         Chose?.Invoke(c);
@@ -311,7 +310,6 @@ public sealed class ChoiceCursor : EngineSystem
         if (_places.Count == 0) return false;
         _holder = holder;
         _holderObject = thing;
-        _fellBack = false;
         _heldByFinger = byFinger;
         // Where it stands in the order of places: the places first, then the thing itself.
         _currentIndex = byFinger ? _places.Count : 0;
@@ -400,9 +398,12 @@ public sealed class ChoiceCursor : EngineSystem
                 _order.Add(_holderObject);
             }
         }
+        SceneObject? claim = null;
         for (int i = 0; i < _choosables.Count; i++)
         {
             var c = _choosables[i];
+            bool was = c.WasInOrder;
+            c.WasInOrder = false;
             if (!CanChoose(c)) continue;
             if (c.AlwaysInOrder)
             {
@@ -413,36 +414,54 @@ public sealed class ChoiceCursor : EngineSystem
             {
                 if (count == _entries.Length) Array.Resize(ref _entries, count * 2);
                 _entries[count++] = Entry(c);
+                c.WasInOrder = true;
+                if (c.TakesRing && !was) claim = c.Owner;
             }
         }
         ChoiceOrder.Sort(_entries.AsSpan(0, count));
         ChoiceOrder.Sort(_always.AsSpan(0, always));
         for (int i = 0; i < count; i++) _order.Add(_entries[i].Object);
+        int own = _order.Count;
         for (int i = 0; i < always; i++)
             if (!_order.Contains(_always[i].Object)) _order.Add(_always[i].Object);
         Array.Clear(_entries, 0, count);
         Array.Clear(_always, 0, always);
 
-        if (back != null && _order.Contains(back) && (_current == null || !_order.Contains(_current))) SetCurrent(back);
+        if (back != null && _order.Contains(back)) { if (_current == null || !_order.Contains(_current)) SetCurrent(back); }
+        // With nothing to go back to (a room's opening choice, or a tool used up in its pop-up),
+        // what the pop-up uncovers starts at its first thing, as a pop-up that opens does.
+        else if (_scopeClosed) _scopeOpened = true;
+        _scopeClosed = false;
+        bool moved = false;
         if (_current != null && !_order.Contains(_current))
         {
             // A pop-up just opened starts at its first thing; otherwise the ring keeps its place in the order.
             if (_order.Count == 0) _current = null;
-            else
-            {
-                int at = _scopeOpened ? 0 : Math.Min(_currentIndex, _order.Count - 1);
-                MoveTo(at);
-                _fellBack = _holder == null && at >= count;
-            }
+            // Home only when nothing else is left: a switch pressed a moment later must not leave the room.
+            else MoveTo(_scopeOpened ? 0 : Math.Min(_currentIndex, (own > 0 ? own : _order.Count) - 1));
+            moved = true;
         }
-        else if (_fellBack && count > 0)
+        else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey))
         {
-            // What comes next (the next stage's things) takes the ring from home: a child who
-            // chooses again goes on playing rather than out of the game.
-            _fellBack = false;
+            MoveTo(0);
+            moved = true;
+        }
+        // Moved by itself onto home because the room's things were away for a moment (frozen while
+        // a tool finishes), the ring waits there only until they are back, then goes to the first of
+        // them: a switch pressed a moment later must not leave the room. A key or a switch that moves
+        // or chooses meanwhile means it.
+        if (moved) _parked = own == 0 && _current != null;
+        else if (_parked && own > 0)
+        {
+            _parked = false;
             MoveTo(0);
         }
-        else if (_current == null && _order.Count > 0 && (_way != ChoiceWay.Keys || _shownByKey)) MoveTo(0);
+        // Something that takes the ring as it comes (a done button) takes it from wherever it was.
+        if (claim != null && IsShown)
+        {
+            _parked = false;
+            SetCurrent(claim);
+        }
         if (_order.Count > 0) _scopeOpened = false;
         if (_current != null) _currentIndex = _order.IndexOf(_current);
     }
@@ -456,6 +475,7 @@ public sealed class ChoiceCursor : EngineSystem
         {
             if (_openScopes[i].Scope.IsActiveAndEnabled) continue;
             back = _openScopes[i].Before;
+            _scopeClosed = true;
             _openScopes.RemoveAt(i);
         }
         if (top != null && (_openScopes.Count == 0 || _openScopes[^1].Scope != top))

@@ -33,6 +33,15 @@ public sealed class Choosable : Component
     /// </summary>
     public SceneObject? BelongsTo { get; set; }
 
+    /// <summary>
+    /// Takes the ring as it comes into the order (a done button, the next step of the screen),
+    /// wherever the ring was, unless a tool's places are offered.
+    /// </summary>
+    public bool TakesRing { get; set; }
+
+    // Whether it was in the order when the order was last made: a ring-taker takes the ring once as it comes.
+    internal bool WasInOrder { get; set; }
+
     /// <summary>How far the ring stands outside the thing's rectangle (canvas units).</summary>
     public float RingMargin { get; set; } = 14f;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
@@ -23,6 +24,8 @@ public static class DoctorChoiceBuilder
     public static SceneObject Choice(SceneObject canvas, DoctorLevelManager manager, MenuManager menus)
     {
         var choice = Ui.Fill(canvas, ChoiceName);
+        // Like a pop-up over the room: while it shows, the highlight stays on its cards.
+        choice.AddComponent<ChoiceScope>();
         // The room waits dimmed and bluish behind the cards: tinted rather than covered by a
         // see-through layer, so it costs no extra window of pixels. The blue is a little lighter
         // than a layer's would be, as a tint cannot lift the room's darker colours.
@@ -60,6 +63,10 @@ public static class DoctorChoiceBuilder
         var done = Ui.Button(canvas, DoneButtonName, DoctorArt.DoneButton, DoctorData.TrayCentre.X - 300f, DoctorData.TrayCentre.Y - 250f, 240f, 240f);
         done.OnClick.Add(menus, nameof(MenuManager.ButtonClickSound));
         done.OnClick.Add(menus, nameof(MenuManager.LoadSceneAndShowTransitionScreen), EventArgument.Of(SceneNames.Doctor));
+        // The visit's next step: as it shows it takes the ring, and it comes first, before the camera beside it.
+        var choosable = done.Owner.GetComponent<Choosable>()!;
+        choosable.Group = -1;
+        choosable.TakesRing = true;
         var anim = done.Owner.AddComponent<AnimationController>();
         anim.AddState("Pulse", AnimationClip.Create(1.2f, loop: true)
             .Scale("", 0f, 1.15f, 0f, 0.3f, Ease.EaseOut)

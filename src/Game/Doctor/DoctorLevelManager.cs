@@ -183,6 +183,7 @@ public sealed class DoctorLevelManager : Component
     /// <summary>The patient on the table is healed and dances for joy from now on.</summary>
     public void Cheer()
     {
+        if (!Healed) Log.Write(DoctorLog.Healed(CurrentPatient));
         Healed = true;
         if (CurrentPatient > 0) DoctorState.Current.healedPatients |= 1 << (CurrentPatient - 1);
         characterAnimator?.PlayFromStart(HappyState);

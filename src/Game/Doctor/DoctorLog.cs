@@ -9,6 +9,9 @@ public static class DoctorLog
     /// <summary>A patient card asked for a patient the room does not have; nothing is shown.</summary>
     public static string NoSuchPatient(int index) => "Patient with index: " + index + " does not exist!";
 
+    /// <summary>The patient on the table is healed (its number): the done button or the win screen follows.</summary>
+    public static string Healed(int index) => "Patient " + index + " is healed";
+
     /// <summary>A second patient was chosen in the same visit and ignored.</summary>
     public static string PatientOnTable(int index) => "Patient " + index + " is on the table already";
 

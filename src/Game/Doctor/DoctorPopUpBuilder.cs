@@ -1,5 +1,6 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Doctor;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.UI;
 using BubbleReef.Game.Shell;
@@ -52,6 +53,8 @@ public static class DoctorPopUpBuilder
         var button = Ui.Holder(content, ButtonName, 0f, -330f, 240f, 240f);
         Ui.Holder(button, "Waiting", 0f, 0f, 10f, 10f);
         var done = Ui.Button(button, "ButtonDone", DoctorArt.DoneButton, 0f, 0f, 200f, 200f);
+        // The washing's tick takes the ring as it shows.
+        done.Owner.GetComponent<Choosable>()!.TakesRing = true;
         PopUpBuilder.AddClose(done, parts.Root, manager.menuManager);
         done.Owner.SetActive(false);
         BindClose(done, basin);

@@ -44,6 +44,7 @@ public static class DoctorToolBuilder
         drag.scaleWhenGrabbed = true;
         drag.scaleVector = new Vector3(DoctorData.GrabScale, DoctorData.GrabScale, 1f);
         Answer(drag);
+        ToolChoice.Mark(drag);
 
         var graphics = Ui.Fill(tool, GraphicsName);
         var anim = graphics.AddComponent<AnimationController>();

@@ -1,5 +1,6 @@
 using BubbleReef.Engine;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Events;
 using BubbleReef.Game.Common.Tools;
@@ -95,9 +96,28 @@ public sealed class DoctorTutorial : Component, ITouchWatcher
 
     public void UnpauseTutorial() => tutorialPaused = false;
 
-    protected override void OnEnable() => EventSystem.Current.Watch(this);
+    private ChoiceCursor? _cursor;
+    private Action<SceneObject>? _chose;
 
-    protected override void OnDisable() => EventSystem.Current.Unwatch(this);
+    protected override void OnEnable()
+    {
+        EventSystem.Current.Watch(this);
+        // A choice with the highlight is the child's touch too: the hand goes and comes again later.
+        _chose ??= _ =>
+        {
+            StopShowHand();
+            StopAnimateHand();
+            if (Started) StartShowHand();
+        };
+        _cursor = ChoiceCursor.Current;
+        _cursor.Chose += _chose;
+    }
+
+    protected override void OnDisable()
+    {
+        EventSystem.Current.Unwatch(this);
+        if (_cursor != null) _cursor.Chose -= _chose;
+    }
 
     void ITouchWatcher.TouchBegan(PointerEvent e)
     {

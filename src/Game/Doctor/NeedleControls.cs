@@ -45,7 +45,17 @@ public sealed class NeedleControls : Component
     public SceneObject? closeButtonFinishedAnimationHolder;
     public HoldItemOverItem? needleItem;
 
+    /// <summary>A needle led to a dot without a finger gives up on it after this long (seconds).</summary>
+    public const float LeadGiveUpSeconds = 2f;
+
+    /// <summary>Led there, the needle stays on a dot this long, so its touch is surely felt (seconds).</summary>
+    public const float LeadStaySeconds = 0.15f;
+
     private BoxCollider2D? _needleCollider;
+    // The dots the needle is led to without a finger, in turn (a stitch chosen as its two dots).
+    private readonly SceneObject?[] _path = new SceneObject?[4];
+    private int _pathCount;
+    private bool _leading;
     // Where the finger leading the needle is on the screen, as the panel's touches tell it.
     private Vector2 _finger;
     private Vector3 _needleHome;
@@ -63,6 +73,9 @@ public sealed class NeedleControls : Component
     protected override void OnEnable()
     {
         holdingMouseDown = false;
+        _leading = false;
+        _pathCount = 0;
+        Array.Clear(_path);
         needleControls = this;
         StartRoutine(StartGameRoutine(), nameof(StartGameRoutine));
     }
@@ -78,7 +91,7 @@ public sealed class NeedleControls : Component
     {
         // Opened again on the next wound before it had quite closed: that wound gets a fresh game too.
         if (needleItem?.activeGameobject is { } wound && _wound != null && wound != _wound) StartGame();
-        if (!holdingMouseDown || needle == null) return;
+        if (!(holdingMouseDown || _leading) || needle == null) return;
         var goal = FingerFollow.Target(_finger, Vector3.Zero, topLimit.Y);
         var here = needle.Position;
         goal.Z = here.Z;
@@ -95,6 +108,53 @@ public sealed class NeedleControls : Component
     }
 
     public void MouseUp() => holdingMouseDown = false;
+
+    // Which lines the game under way has sewn: none as the panel opens, before the lines are drawn afresh.
+    private bool[] _sewn = [];
+
+    /// <summary>Whether line <paramref name="index"/> (0 is "Thread1") is sewn in the game under way.</summary>
+    public bool IsSewn(int index) => index >= 0 && index < _sewn.Length && _sewn[index];
+
+    /// <summary>
+    /// Leads the needle to a dot of a stitch line as a finger drawing it there would, after the
+    /// dots it is being led to already: the start of a line and then its end sew it.
+    /// </summary>
+    public void LeadTo(SceneObject dot)
+    {
+        if (_pathCount == _path.Length) return;
+        _path[_pathCount++] = dot;
+        if (_pathCount == 1) StartRoutine(Lead(), nameof(Lead));
+    }
+
+    private IEnumerator<Wait> Lead()
+    {
+        SoundManager.PlaySound(ToolWiggle.PressSound);
+        _leading = true;
+        try
+        {
+            while (_pathCount > 0)
+            {
+                var dot = _path[0];
+                if (dot != null && !dot.IsDestroyed && needle != null)
+                {
+                    _finger = FingerFollow.ToScreen(dot.Position);
+                    yield return Wait.NextFrame;
+                    // The needle's tip feels the dot once it has caught up with the leading point.
+                    for (float t = 0f; t < LeadGiveUpSeconds && !(_needleCollider?.Enabled ?? true); t += Clock.DeltaTime)
+                        yield return Wait.NextFrame;
+                    yield return Wait.Seconds(LeadStaySeconds);
+                }
+                for (int i = 1; i < _pathCount; i++) _path[i - 1] = _path[i];
+                _path[--_pathCount] = null;
+            }
+        }
+        finally
+        {
+            _leading = false;
+            _pathCount = 0;
+            Array.Clear(_path);
+        }
+    }
 
     /// <summary>The finger on the panel is at this screen point (it went down there or was dragged there).</summary>
     public void FingerAt(Vector2 screen) => _finger = screen;
@@ -133,6 +193,8 @@ public sealed class NeedleControls : Component
 
     private IEnumerator<Wait> StartGameRoutine()
     {
+        if (_sewn.Length != threads.Length) _sewn = new bool[threads.Length];
+        else Array.Clear(_sewn);
         _wound = needleItem?.activeGameobject;
         if (needle != null)
         {
@@ -160,6 +222,8 @@ public sealed class NeedleControls : Component
         if (threadsPatched < WoundStates.Length)
             woundAnimationHolder?.GetComponent<AnimationController>()?.PlayFromStart(WoundStates[threadsPatched]);
         line.GetComponent<AnimationController>()?.PlayFromStart(StitchedState);
+        int index = Array.IndexOf(threads, line);
+        if (index >= 0 && index < _sewn.Length) _sewn[index] = true;
         threadsPatched++;
         if (threadsPatched == threads.Length) GameCompleted();
     }

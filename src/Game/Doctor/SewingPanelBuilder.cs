@@ -1,6 +1,7 @@
 using System.Numerics;
 using BubbleReef.Content.Art.Doctor;
 using BubbleReef.Engine.Animation;
+using BubbleReef.Engine.Choosing;
 using BubbleReef.Engine.Core;
 using BubbleReef.Engine.Physics;
 using BubbleReef.Engine.UI;
@@ -65,6 +66,7 @@ public static class SewingPanelBuilder
         picture.LocalEulerAngles = new Vector3(0f, 0f, 180f);
 
         var done = Ui.Button(parts.Body, DoneName, DoctorArt.DoneButton, 500f, -270f, 220f, 220f);
+        done.Owner.GetComponent<Choosable>()!.TakesRing = true;
         PopUpBuilder.AddClose(done, parts.Root, shell.Menus);
         DoctorPopUpBuilder.BindClose(done, needleTool);
         var closeObject = done.Owner;
@@ -79,6 +81,9 @@ public static class SewingPanelBuilder
         controls.woundAnimationHolder = wound;
         controls.closeButtonFinishedAnimationHolder = closeObject;
         controls.needleItem = needleTool;
+        // With the highlight a stitch is chosen as its two dots.
+        for (int i = 0; i < lines.Length; i++)
+            StitchDot.Mark(lines[i].FindChild(DotName(i + 1, 1))!, lines[i].FindChild(DotName(i + 1, 2))!, i, controls);
         // Left before the wound is sewn, the wound waits for the needle and the tools are freed.
         parts.Exit!.OnClick.Add(controls, nameof(NeedleControls.LeaveUnsewn));
         DoctorPopUpBuilder.BindClose(parts.Exit, needleTool);
@@ -92,6 +97,9 @@ public static class SewingPanelBuilder
         return parts.Root;
     }
 
+    /// <summary>A line's start dot (1, above the cut) or end dot (2): "Collider11" … "Collider32".</summary>
+    public static string DotName(int line, int dot) => "Collider" + line + dot;
+
     /// <summary>One stitch line: a guide from its start dot above the cut to its end dot below, the stitch, and the two colliders.</summary>
     private static SceneObject Line(SceneObject threads, int number, float x)
     {
@@ -100,8 +108,8 @@ public static class SewingPanelBuilder
         var stitch = DoctorRoomBuilder.Picture(line, "Stitch", GameArt.SewStitch, 0f, 0f, GameArt.StitchWidth, GameArt.StitchHeight).Owner;
         stitch.SetActive(false);
         float reach = DoctorGameData.StitchReach, size = DoctorGameData.StitchColliderSize;
-        Ui.Holder(line, "Collider" + number + "1", 0f, reach, size, size).AddComponent<BoxCollider2D>().Size = new Vector2(size);
-        Ui.Holder(line, "Collider" + number + "2", 0f, -reach, size, size).AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        Ui.Holder(line, DotName(number, 1), 0f, reach, size, size).AddComponent<BoxCollider2D>().Size = new Vector2(size);
+        Ui.Holder(line, DotName(number, 2), 0f, -reach, size, size).AddComponent<BoxCollider2D>().Size = new Vector2(size);
         var anim = line.AddComponent<AnimationController>();
         anim.AddState(NeedleControls.EmptyState, AnimationClip.Create(0f).Activate("Stitch", 0f, false).Activate("Guide", 0f, true));
         anim.AddState(NeedleControls.StitchedState, AnimationClip.Create(0.35f)

@@ -22,6 +22,7 @@ public static class ThroatViewBuilder
 {
     public const string ViewName = "ThroatView";
     public const string LightName = "Light";
+    public const string GermsName = "Germs";
 
     public static SceneObject Build(SceneObject parent, Vector2 at)
     {
@@ -32,7 +33,7 @@ public static class ThroatViewBuilder
             DoctorGameData.DarkSize.X, DoctorGameData.DarkSize.Y);
         dark.AddComponent<BoxCollider2D>().Size = DoctorGameData.DarkSize;
 
-        var germs = Ui.Fill(view, "Germs");
+        var germs = Ui.Fill(view, GermsName);
         for (int i = 0; i < DoctorGameData.Germs.Length; i++)
         {
             var p = DoctorGameData.Germs[i];
@@ -56,6 +57,8 @@ public static class ThroatViewBuilder
         var drag = light.AddComponent<ItemDragScript>();
         drag.draggingSpeed = DoctorData.DraggingSpeed;
         DoctorToolBuilder.Answer(drag);
+        // The look inside comes first in the pop-up, then the lollipops.
+        ToolChoice.Mark(drag, group: -1);
         return view;
     }
 }

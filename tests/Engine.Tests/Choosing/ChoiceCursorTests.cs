@@ -107,6 +107,67 @@ public sealed class ChoiceCursorTests
         Assert.Equal("B", Ringed(host));        // back where it was before the pop-up took it
     }
 
+    [Theory]
+    [InlineData(false)]     // open from the start, like a room's opening choice: the ring was on nothing before it
+    [InlineData(true)]      // what the ring was on went while the pop-up was open (a tool used up there)
+    public void A_pop_up_with_nothing_to_give_back_gives_the_room_back_at_its_first_thing(bool ringedBefore)
+    {
+        using var host = Room();
+        if (ringedBefore)
+        {
+            host.KeyTap(Key.Tab);
+            host.KeyTap(Key.Tab);
+            Assert.Equal("B", Ringed(host));
+        }
+        host.Get("Canvas/PopUp").SetActive(true);
+        host.Frame();
+        for (int i = 0; i < 4 && Ringed(host) != "Y"; i++) host.KeyTap(Key.Tab);
+        Assert.Equal("Y", Ringed(host));
+        if (ringedBefore) host.Get("Canvas/B").SetActive(false);
+
+        // Not at Y's place in the room's order (B, or C with B gone).
+        host.Get("Canvas/PopUp").SetActive(false);
+        host.Frame();
+        Assert.Equal("A", Ringed(host));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]      // the child moved it on meanwhile: it stays where the child put it
+    public void The_ring_left_on_home_only_while_the_room_s_things_are_away_goes_to_the_first_when_they_are_back(bool moved)
+    {
+        using var host = Room();
+        host.KeyTap(Key.Tab);
+        Assert.Equal("A", Ringed(host));
+        string[] things = ["Canvas/A", "Canvas/B", "Canvas/C", "Canvas/Tool"];
+        foreach (var path in things) host.Get(path).SetActive(false);
+        host.Frame();
+        Assert.Equal("Home", Ringed(host));
+        if (moved) host.KeyTap(Key.Tab);
+
+        foreach (var path in things) host.Get(path).SetActive(true);
+        host.Frame();
+        Assert.Equal(moved ? "Home" : "A", Ringed(host));
+    }
+
+    [Fact]
+    public void The_ring_falls_on_home_only_when_nothing_else_is_left_and_a_thing_that_takes_it_takes_it_as_it_comes()
+    {
+        using var host = Room();
+        for (int i = 0; i < 6 && Ringed(host) != "Tool"; i++) host.KeyTap(Key.Tab);
+        host.Get("Canvas/Tool").SetActive(false);
+        host.Frame();
+        Assert.Equal("C", Ringed(host));        // the last of the room's own things, not home after them
+
+        var done = Ui.Button(host.Get("Canvas"), "Done", null, 600, -300, 150, 150).Owner;
+        done.GetComponent<Choosable>()!.TakesRing = true;
+        host.Frame();
+        Assert.Equal("Done", Ringed(host));
+        host.KeyTap(Key.Tab);
+        host.Frame();
+        Assert.Equal("Home", Ringed(host));     // once: it does not pull the ring back every frame
+    }
+
     [Fact]
     public void A_ring_left_on_home_when_everything_else_went_goes_to_what_comes_next_but_one_moved_there_stays()
     {

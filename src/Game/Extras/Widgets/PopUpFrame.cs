@@ -53,6 +53,8 @@ public static class PopUpFrame
     {
         var button = Ui.Button(body, "ButtonExit", "ui/button-round-pink", width * 0.5f - 50f, height * 0.5f - 50f, ExitButtonSize, ExitButtonSize, SoundManager.Click);
         button.OnClick.Add(onClick);
+        // The way out comes after what the pop-up offers, for the highlight.
+        button.Owner.GetComponent<Choosable>()!.Group = 1;
         Icon(button.Owner, "ui/icon-close", ExitButtonSize * 0.6f);
         return button;
     }

@@ -58,6 +58,8 @@ public static class PopUpBuilder
         {
             exit = ShellButtons.Round(body, "ButtonExit", "pink", "close", width * 0.5f - 30f, height * 0.5f - 30f, ExitSize);
             AddClose(exit, root, manager);
+            // The way out comes after what the pop-up offers, for the highlight.
+            exit.Owner.GetComponent<Choosable>()!.Group = 1;
         }
         if (manager != null) Register(manager, root);
         return new PopUpParts(root, menu, holder, body, headerText, content, exit);
