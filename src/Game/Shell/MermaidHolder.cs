@@ -69,6 +69,9 @@ public sealed class MermaidHolder : Component
 
     public void HideMermaid() => StartRoutine(Hide(), nameof(Hide));
 
+    /// <summary>True once a tap on her would send her off (a moment after she arrives, until she leaves).</summary>
+    public bool CanBeTapped => _button != null && _button.Enabled;
+
     /// <summary>True while she is on screen (arriving, there or leaving).</summary>
     public bool IsShown => animHolder != null && animHolder.ActiveSelf;
 

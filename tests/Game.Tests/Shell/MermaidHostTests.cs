@@ -94,3 +94,38 @@ public class MermaidHostTests
         }
     }
 }
+
+/// <summary>
+/// While she talks her overlay keeps the room from a finger; a child on keys or a switch finds
+/// her in the order too, just before home, and choosing her does what a tap on her does.
+/// </summary>
+public class MermaidHostChoiceTests
+{
+    private const string HostPath = "Canvas/" + MermaidHostBuilder.HostName;
+
+    [Theory]
+    [InlineData(SceneNames.Cleaning)]
+    [InlineData(SceneNames.Hidden)]
+    [InlineData(SceneNames.Decoration)]
+    public void While_she_talks_she_is_in_the_order_before_home_and_choosing_her_sends_her_off(string scene)
+    {
+        using var host = ShellRun.In(scene);
+        var holder = host.Get(HostPath).GetComponent<MermaidHolder>()!;
+        var cursor = host.Runtime.GetSystem<Engine.Choosing.ChoiceCursor>();
+        Assert.True(host.RunUntil(() => holder.CanBeTapped, 2.5f));
+
+        // She comes after the room's things and before home.
+        var order = new List<BubbleReef.Engine.Core.SceneObject>();
+        cursor.GetOrder(order);
+        var names = order.Select(o => o.Name).ToList();
+        Assert.Equal(names.Count - 2, names.IndexOf("Swimmer"));
+        for (int i = 0; i < 60 && cursor.Ringed?.Name != "Swimmer"; i++) host.KeyTap(Engine.Input.Key.Tab);
+        Assert.Equal("Swimmer", cursor.Ringed?.Name);
+        host.KeyTap(Engine.Input.Key.Enter);
+        Assert.Equal(MermaidHolder.DepartState, holder.anim!.CurrentStateName);
+        host.Run(MermaidHolder.DepartSeconds + 0.2f);
+        Assert.False(holder.IsShown);
+        Assert.Equal(scene, host.SceneName);
+        Assert.NotEqual("Swimmer", cursor.Ringed?.Name);
+    }
+}

@@ -61,6 +61,7 @@ public static class MermaidHostBuilder
 
         var swimmer = Ui.Holder(mermaid, "Swimmer", OffScreenX, RestY, 400f, 660f);
         MermaidFigure.Build(swimmer, "Figure", FigureScale).AddComponent<MermaidTalking>().holder = holder;
+        HostChoice.Attach(swimmer, holder);
 
         var bubble = Ui.Image(mermaid, "Bubble", "ui/speech-bubble", RestX + 250f, RestY + 250f, 640f, 340f);
         bubble.Sliced = true;
