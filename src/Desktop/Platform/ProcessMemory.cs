@@ -15,8 +15,12 @@ internal static class ProcessMemory
     /// <summary>Bytes resident now.</summary>
     public static long InUse() => Read("VmRSS:") ?? Fallback(p => p.WorkingSet64);
 
-    /// <summary>The most bytes ever resident at once.</summary>
-    public static long Peak() => Read("VmHWM:") ?? Fallback(p => p.PeakWorkingSet64);
+    /// <summary>
+    /// The most bytes ever resident at once. The kernel brings its high-water mark up to date only
+    /// now and then, so a moment after memory grew it can stand below what is resident: never
+    /// less than what is in use now.
+    /// </summary>
+    public static long Peak() => Math.Max(Read("VmHWM:") ?? Fallback(p => p.PeakWorkingSet64), InUse());
 
     /// <summary>The value of a "Name:   1234 kB" line of the status text, in bytes; null when it has none.</summary>
     public static long? FromStatus(string status, string name)
