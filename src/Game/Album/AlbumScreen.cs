@@ -28,21 +28,7 @@ public sealed class AlbumScreen : Component
     {
         mermaidHolder?.ShowMermaid(1f);
         emptyPage?.SetActive(false);
-        var folder = AlbumPlace.CurrentFolder;
-        if (folder == null)
-        {
-            LayOut(new List<string>());
-            return;
-        }
-        var runtime = Runtime.Current;
-        runtime.Background(() =>
-        {
-            var pictures = AlbumFiles.List(folder);
-            runtime.Post(() =>
-            {
-                if (IsAlive) LayOut(pictures);
-            });
-        });
+        AlbumPlace.ListCurrent(this, LayOut);
     }
 
     private void LayOut(List<string> pictures)

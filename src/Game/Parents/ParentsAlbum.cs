@@ -128,21 +128,7 @@ public sealed class ParentsAlbum : Component
 
     private void Reload()
     {
-        var folder = AlbumPlace.CurrentFolder;
-        if (folder == null)
-        {
-            LayOut(new List<string>());
-            return;
-        }
-        var runtime = Runtime.Current;
-        runtime.Background(() =>
-        {
-            var pictures = AlbumFiles.List(folder);
-            runtime.Post(() =>
-            {
-                if (IsAlive) LayOut(pictures);
-            });
-        });
+        AlbumPlace.ListCurrent(this, LayOut);
     }
 
     public const float TileWidth = 320f;
