@@ -26,20 +26,7 @@ public class ChildrenPageTests
     private static HeadlessHost OnThePage(FamilyFolder folder)
     {
         var host = folder.Start();
-        host.Settle();
-        host.Tap(MainMenuSceneBuilder.SettingsButtonName);
-        host.Run(0.6f);
-        host.Tap(SettingsPopUp.ParentsButtonName);
-        host.Run(0.5f);
-        var gate = host.Get(ParentalGate.GateName).GetComponent<ParentalGate>()!;
-        for (int i = 0, n = gate.QuestionsNeeded; i < n; i++)
-        {
-            host.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
-            host.Frame();
-        }
-        host.Run(0.6f);
-        host.Tap(ParentsCorner.ChildrenButtonName);
-        host.Run(0.6f);
+        CornerPages.Open(host, ParentsCorner.ChildrenButtonName);
         return host;
     }
 

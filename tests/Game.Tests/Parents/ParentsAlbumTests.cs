@@ -21,20 +21,7 @@ public sealed class ParentsAlbumTests : IDisposable
     private HeadlessHost OpenPage()
     {
         var host = ShellRun.In(SceneNames.MainScene, new SettingsStore(_run.DataFolder));
-        host.Settle();
-        host.Tap(MainMenuSceneBuilder.SettingsButtonName);
-        host.Run(0.6f);
-        host.Tap(SettingsPopUp.ParentsButtonName);
-        host.Run(0.5f);
-        var gate = host.Get(ParentalGate.GateName).GetComponent<ParentalGate>()!;
-        for (int i = 0, n = gate.QuestionsNeeded; i < n; i++)
-        {
-            host.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
-            host.Frame();
-        }
-        host.Run(0.6f);
-        host.Tap(ParentsAlbum.OpenButtonName);
-        host.Run(0.6f);
+        CornerPages.Open(host, ParentsAlbum.OpenButtonName);
         Assert.True(host.Get(ParentsAlbum.PopUpName).ActiveInHierarchy);
         return host;
     }

@@ -16,20 +16,7 @@ public sealed class ParentsWaysTests
     private static HeadlessHost OpenPage(SettingsStore store)
     {
         var host = ShellRun.In(SceneNames.MainScene, store);
-        host.Settle();
-        host.Tap(MainMenuSceneBuilder.SettingsButtonName);
-        host.Run(0.6f);
-        host.Tap(SettingsPopUp.ParentsButtonName);
-        host.Run(0.5f);
-        var gate = host.Get(ParentalGate.GateName).GetComponent<ParentalGate>()!;
-        for (int i = 0, n = gate.QuestionsNeeded; i < n; i++)
-        {
-            host.Tap(gate.answerButtons[gate.Question!.CorrectIndex]!.Owner);
-            host.Frame();
-        }
-        host.Run(0.6f);
-        host.Tap(ParentsWays.OpenButtonName);
-        host.Run(0.6f);
+        CornerPages.Open(host, ParentsWays.OpenButtonName);
         Assert.True(host.Get(ParentsWays.PopUpName).ActiveInHierarchy);
         return host;
     }
