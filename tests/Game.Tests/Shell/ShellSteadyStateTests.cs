@@ -10,6 +10,7 @@ public class ShellSteadyStateTests
     [InlineData(SceneNames.Cleaning, null)]
     [InlineData(SceneNames.MainScene, "1,2,3")]     // with the playing child's badge
     [InlineData(SceneNames.WhoIsPlaying, "1,2,3")]
+    [InlineData(SceneNames.Album, null)]
     public void A_settled_shell_scene_allocates_nothing_frame_after_frame(string scene, string? children)
     {
         var store = new Engine.Storage.SettingsStore();
