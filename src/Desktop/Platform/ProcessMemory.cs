@@ -13,14 +13,29 @@ internal static class ProcessMemory
     private const string StatusFile = "/proc/self/status";
 
     /// <summary>Bytes resident now.</summary>
-    public static long InUse() => Read("VmRSS:") ?? Fallback(p => p.WorkingSet64);
+    public static long InUse()
+    {
+        long now = Read("VmRSS:") ?? Fallback(p => p.WorkingSet64);
+        // Kept so the peak is never below anything once seen in use.
+        long seen;
+        do seen = Interlocked.Read(ref s_mostSeen);
+        while (now > seen && Interlocked.CompareExchange(ref s_mostSeen, now, seen) != seen);
+        return now;
+    }
+
+    private static long s_mostSeen;
 
     /// <summary>
     /// The most bytes ever resident at once. The kernel brings its high-water mark up to date only
     /// now and then, so a moment after memory grew it can stand below what is resident: never
-    /// less than what is in use now.
+    /// less than what is in use now, nor than the most an earlier <see cref="InUse"/> saw.
     /// </summary>
-    public static long Peak() => Math.Max(Read("VmHWM:") ?? Fallback(p => p.PeakWorkingSet64), InUse());
+    public static long Peak()
+    {
+        long hwm = Read("VmHWM:") ?? Fallback(p => p.PeakWorkingSet64);
+        long now = InUse();
+        return Math.Max(Math.Max(hwm, now), Interlocked.Read(ref s_mostSeen));
+    }
 
     /// <summary>The value of a "Name:   1234 kB" line of the status text, in bytes; null when it has none.</summary>
     public static long? FromStatus(string status, string name)
